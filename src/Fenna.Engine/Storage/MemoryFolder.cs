@@ -1,0 +1,28 @@
+namespace Fenna.Engine;
+
+/// <summary>A data folder that lives in memory, for runs that must leave nothing behind.</summary>
+public sealed class MemoryFolder : IDataFolder
+{
+    private readonly Dictionary<string, byte[]> files = [];
+
+    public IReadOnlyCollection<string> Names => files.Keys;
+
+    public bool Exists(string name) => ReadBytes(name) is not null;
+
+    public byte[]? ReadBytes(string name) => RelativePath.Clean(name) is { } path ? files.GetValueOrDefault(path) : null;
+
+    public bool TryWrite(string name, byte[] bytes)
+    {
+        if (RelativePath.Clean(name) is not { } path)
+            return false;
+
+        files[path] = [.. bytes];
+        return true;
+    }
+
+    public void Delete(string name)
+    {
+        if (RelativePath.Clean(name) is { } path)
+            files.Remove(path);
+    }
+}

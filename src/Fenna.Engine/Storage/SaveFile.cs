@@ -1,0 +1,127 @@
+using Microsoft.Data.Sqlite;
+
+namespace Fenna.Engine;
+
+/// <summary>The save on disk: its lock, its copy from the last good start, and its repair after damage.</summary>
+internal sealed class SaveFile : IDisposable
+{
+    // What opening a file reports when another process holds it, on Linux, macOS and Windows.
+    private static readonly int[] InUseCodes = [11, 35, unchecked((int)0x80070020)];
+
+    private readonly string folder;
+    private FileStream? folderLock;
+    private SqliteConnection? connection;
+    private bool mustSetAside;
+    private bool mustRebuild;
+
+    public SaveFile(string folder)
+    {
+        this.folder = Path.GetFullPath(folder);
+        if (Attempt(Lock) is IOException inUse && InUseCodes.Contains(inUse.HResult))
+            throw new SaveUnavailableException($"Another copy of the game is already using {this.folder}.", inUse);
+
+        if (Attempt(Load) is { } unreadable)
+        {
+            Dispose();
+            throw new SaveUnavailableException($"Cannot read {SavePath}: {unreadable.Message}", unreadable);
+        }
+
+        // A failure here shows again, and is reported, at the first write.
+        Write([]);
+    }
+
+    public Dictionary<string, SettingValue> Values { get; private set; } = [];
+
+    public bool WasDamaged { get; private set; }
+
+    public bool HadBackup { get; private set; }
+
+    private string SavePath => Path.Combine(folder, "save.db");
+
+    private string BackupPath => Path.Combine(folder, "save.backup.db");
+
+    /// <summary>Saves the keys' present values, all or none. Returns what went wrong, or null.</summary>
+    public string? Write(IEnumerable<string> keys)
+    {
+        if (Attempt(() => SettingsTable.Write(connection ??= Connect(), keys, Values)) is not { } error)
+            return null;
+
+        Disconnect();
+        if (SettingsTable.IsDamage(error))
+            mustSetAside = mustRebuild = true;
+        return error.Message;
+    }
+
+    public void Dispose()
+    {
+        Disconnect();
+        folderLock?.Dispose();
+    }
+
+    private static Exception? Attempt(Action action)
+    {
+        try
+        {
+            action();
+            return null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or SqliteException)
+        {
+            return error;
+        }
+    }
+
+    private void Lock()
+    {
+        Directory.CreateDirectory(folder);
+        var path = Path.Combine(folder, "save.lock");
+        folderLock ??= new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+    }
+
+    private void Load()
+    {
+        if (!File.Exists(SavePath))
+            return;
+
+        if (SettingsTable.Read(SavePath) is { } saved)
+        {
+            Values = saved;
+            Attempt(() => SettingsTable.Replace(BackupPath, saved));
+            return;
+        }
+
+        var backup = File.Exists(BackupPath) ? SettingsTable.Read(BackupPath) : null;
+        Values = backup ?? [];
+        HadBackup = backup is not null;
+        WasDamaged = mustSetAside = mustRebuild = true;
+    }
+
+    private SqliteConnection Connect()
+    {
+        Lock();
+        if (mustSetAside && File.Exists(SavePath))
+            SetAside();
+        mustSetAside = false;
+        if (mustRebuild || !File.Exists(SavePath))
+            SettingsTable.Replace(SavePath, Values);
+        mustRebuild = false;
+        return SettingsTable.OpenForWriting(SavePath);
+    }
+
+    /// <summary>Copies, not moves: a crash before the rebuild must not look like a first start.</summary>
+    private void SetAside()
+    {
+        var kept = Enumerable.Range(1, int.MaxValue - 1)
+            .Select(number => Path.Combine(folder, $"save.damaged-{number}.db"))
+            .First(path => !File.Exists(path));
+        File.Copy(SavePath, kept);
+        if (File.Exists(SavePath + "-wal"))
+            File.Copy(SavePath + "-wal", kept + "-wal", overwrite: true);
+    }
+
+    private void Disconnect()
+    {
+        Attempt(() => connection?.Dispose());
+        connection = null;
+    }
+}
