@@ -1,0 +1,106 @@
+namespace Fenna.Farm;
+
+/// <summary>One line of a plot's level table.</summary>
+public readonly record struct LevelRow(
+    BigNum Cost, BigNum Capacity, BigNum WorkingSpeed, BigNum WalkingSpeed, BigNum Workers)
+{
+    /// <summary>Seconds to fill a basket and carry it home.</summary>
+    public BigNum Cycle => (Capacity / WorkingSpeed) + (new BigNum(PlotRules.WalkDistance) / WalkingSpeed);
+
+    /// <summary>Seeds a cycle.</summary>
+    public BigNum Output => Capacity / Cycle * Workers;
+}
+
+/// <summary>One line of a plot's "_open" table: what the next 10 and the next 100 levels cost together.</summary>
+public readonly record struct CostSums(BigNum Next10, BigNum Next100);
+
+/// <summary>The level tables of all plots, by plot and level.</summary>
+public sealed class FarmTables
+{
+    /// <summary>A level line: the displayed level, five figures, a spare figure and an empty end field.</summary>
+    private const int LevelFields = 8;
+    private const int SumFields = 2;
+
+    private FarmTables(LevelRow[][] levels, CostSums[][] sums)
+    {
+        levelData = levels;
+        levelOpenData = sums;
+    }
+
+    private delegate T RowReader<T>(ReadOnlySpan<BigNum> figures);
+
+    public IReadOnlyList<IReadOnlyList<LevelRow>> levelData { get; }
+
+    public IReadOnlyList<IReadOnlyList<CostSums>> levelOpenData { get; }
+
+    public static string LevelFile(int plot) => $"DataEn/{plot + 1}.bytes";
+
+    public static string SumsFile(int plot) => $"DataEn/{plot + 1}_open.bytes";
+
+    /// <summary>Reads and checks every table. <paramref name="readFile"/> gives null for a missing file.</summary>
+    /// <exception cref="InvalidDataException">A table is missing or malformed; the message says where.</exception>
+    public static FarmTables Read(Func<string, byte[]?> readFile, TableScrambler scrambler)
+    {
+        var levels = new LevelRow[PlotRules.PlotCount][];
+        var sums = new CostSums[PlotRules.PlotCount][];
+        for (int plot = 0; plot < PlotRules.PlotCount; plot++)
+        {
+            levels[plot] = Load<LevelRow>(LevelFile(plot), LevelFields, 1..6, f => new(f[0], f[1], f[2], f[3], f[4]));
+            sums[plot] = Load<CostSums>(SumsFile(plot), SumFields, 0..2, f => new(f[0], f[1]));
+        }
+
+        return new FarmTables(levels, sums);
+
+        T[] Load<T>(string file, int fieldCount, Range used, RowReader<T> row)
+        {
+            byte[] bytes = readFile(file) ?? throw new InvalidDataException($"{file}: the farm table is missing");
+            return ReadRows(file, scrambler.GetEncryptString(bytes), fieldCount, used, row);
+        }
+    }
+
+    private static T[] ReadRows<T>(string file, ReadOnlySpan<char> text, int fieldCount, Range used, RowReader<T> row)
+    {
+        var rows = new T[PlotRules.MAX_LEVEL];
+        Span<BigNum> figures = stackalloc BigNum[used.GetOffsetAndLength(fieldCount).Length];
+        text = text.TrimEnd('\n');
+        int count = 0;
+        foreach (Range line in text.Split('\n'))
+        {
+            string? fault = count < rows.Length
+                ? ReadFigures(text[line], fieldCount, used.Start.Value, figures)
+                : $"there are more than {rows.Length} levels";
+            if (fault is not null)
+            {
+                throw Malformed(file, count, fault);
+            }
+
+            rows[count] = row(figures);
+            count++;
+        }
+
+        return count == rows.Length ? rows : throw Malformed(file, count, $"expected {rows.Length} levels");
+    }
+
+    /// <summary>Returns what is wrong with the line, or null.</summary>
+    private static string? ReadFigures(ReadOnlySpan<char> line, int fieldCount, int first, Span<BigNum> figures)
+    {
+        Span<Range> fields = stackalloc Range[fieldCount + 1];
+        if (line.Split(fields, '\t') != fieldCount)
+        {
+            return $"expected {fieldCount} fields";
+        }
+
+        for (int i = 0; i < figures.Length; i++)
+        {
+            if (!BigNum.TryParse(line[fields[first + i]], out figures[i]) || figures[i].bigNumValue <= 0)
+            {
+                return $"field {first + i + 1} is not a positive amount";
+            }
+        }
+
+        return null;
+    }
+
+    private static InvalidDataException Malformed(string file, int lineIndex, string fault) =>
+        new($"{file}, line {lineIndex + 1}: {fault}");
+}
