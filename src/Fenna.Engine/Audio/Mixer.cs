@@ -1,6 +1,6 @@
 namespace Fenna.Engine;
 
-/// <summary>Sums the playing sources. The game's thread starts and stops them; the sound device's thread mixes.</summary>
+/// <summary>Sums the playing sources. The game starts and stops them; the sound device's thread mixes.</summary>
 public sealed class Mixer(ContentFolder content)
 {
     public const int SampleRate = 44100;

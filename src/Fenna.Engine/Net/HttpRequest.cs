@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Fenna.Engine;
 
-/// <summary>A request under way or finished. <c>new HttpRequest()</c> stays under way until it is told its end.</summary>
+/// <summary>A request under way or finished. A new one stays under way until it is told its end.</summary>
 public sealed class HttpRequest
 {
     // Written last, so that the frame never sees a finished request without its result.

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Fenna.Engine;
 
-/// <summary>The files shipped with the game, by paths like "Map/Level001.xml". Immutable, so runs can share one.</summary>
+/// <summary>The files shipped with the game, by paths like "Map/Level001.xml". Runs can share one.</summary>
 public sealed class ContentFolder
 {
     private readonly DiskFolder disk;
@@ -36,7 +36,8 @@ public sealed class ContentFolder
         throw new DirectoryNotFoundException($"There is no content folder in or above {AppContext.BaseDirectory}.");
     }
 
-    public bool Exists(string path) => overrides.TryGetValue(path, out var bytes) ? bytes is not null : disk.Exists(path);
+    public bool Exists(string path) =>
+        overrides.TryGetValue(path, out var bytes) ? bytes is not null : disk.Exists(path);
 
     /// <summary>The file's bytes, or null if it is missing.</summary>
     public byte[]? ReadBytes(string path) => overrides.TryGetValue(path, out var bytes) ? bytes : disk.ReadBytes(path);

@@ -9,7 +9,8 @@ public sealed class MemoryFolder : IDataFolder
 
     public bool Exists(string name) => ReadBytes(name) is not null;
 
-    public byte[]? ReadBytes(string name) => RelativePath.Clean(name) is { } path ? files.GetValueOrDefault(path) : null;
+    public byte[]? ReadBytes(string name) =>
+        RelativePath.Clean(name) is { } path ? files.GetValueOrDefault(path) : null;
 
     public bool TryWrite(string name, byte[] bytes)
     {

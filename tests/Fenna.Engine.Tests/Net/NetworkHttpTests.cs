@@ -1,0 +1,52 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Fenna.Engine.Tests;
+
+public sealed class NetworkHttpTests
+{
+    [Theory]
+    [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 6\r\n\r\nhéllo", "héllo")]
+    [InlineData("HTTP/1.1 404 Not Found\r\nContent-Length: 4\r\n\r\ngone", null)]
+    [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 26\r\n\r\nmore than the limit allows", null)]
+    [InlineData("not HTTP at all\r\n\r\n", null)]
+    public async Task OnlyAGoodReplyOfAllowedSizeSucceeds(string reply, string? text)
+    {
+        using var server = Listen();
+        using var http = new NetworkHttp(sizeLimit: 20);
+
+        var request = http.Get($"http://{server.LocalEndpoint}/");
+        using var visitor = await server.AcceptSocketAsync();
+        Assert.False(request.IsDone);
+        await visitor.SendAsync(Encoding.UTF8.GetBytes(reply));
+        await Finish(request);
+
+        Assert.Equal((text is null, text ?? ""), (request.Error is not null, request.Text));
+    }
+
+    [Fact]
+    public async Task ASilentServerAndOtherSchemesFail()
+    {
+        using var server = Listen();
+        using var http = new NetworkHttp(TimeSpan.FromMilliseconds(100));
+
+        foreach (var url in new[] { $"http://{server.LocalEndpoint}/", "file:///etc/passwd", "no address" })
+            Assert.NotNull((await Finish(http.Get(url))).Error);
+    }
+
+    private static TcpListener Listen()
+    {
+        var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        return server;
+    }
+
+    private static async Task<HttpRequest> Finish(HttpRequest request)
+    {
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+        while (!request.IsDone)
+            await Task.Delay(5, patience.Token);
+        return request;
+    }
+}
