@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using System.Runtime.CompilerServices;
 using System.Text;
 
 namespace Fenna.Engine;
@@ -62,10 +63,10 @@ public sealed class ContentFolder
     }
 
     /// <summary>A copy in which one file has this text, or is missing if it is null.</summary>
+    [OverloadResolutionPriority(1)]
     public ContentFolder With(string path, string? text) =>
-        new(Root, overrides.SetItem(path, text is null ? null : Encoding.UTF8.GetBytes(text)));
+        With(path, text is null ? null : Encoding.UTF8.GetBytes(text));
 
     /// <summary>A copy in which one file has these bytes.</summary>
-    public ContentFolder With(string path, ReadOnlyMemory<byte> bytes) =>
-        new(Root, overrides.SetItem(path, bytes.ToArray()));
+    public ContentFolder With(string path, byte[]? bytes) => new(Root, overrides.SetItem(path, bytes));
 }
