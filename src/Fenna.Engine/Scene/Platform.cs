@@ -1,0 +1,15 @@
+namespace Fenna.Engine;
+
+/// <summary>Everything that a run takes from the world outside it.</summary>
+public sealed record Platform(ContentFolder Content, SettingsStore Settings, IDataFolder Files, IHttp Http, IClock Clock)
+{
+    public int Seed { get; init; }
+
+    /// <summary>The device's language as a two-letter code.</summary>
+    public string Language { get; init; } = "en";
+
+    public Action<string> Log { get; init; } = _ => { };
+
+    /// <summary>Lets a fault in a callback end the run, as tests want; otherwise it is logged and the frame goes on.</summary>
+    public bool StopsOnFault { get; init; }
+}

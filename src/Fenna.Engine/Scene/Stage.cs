@@ -1,0 +1,96 @@
+namespace Fenna.Engine;
+
+/// <summary>One run of a scene tree on a platform. It advances only in <see cref="Step"/>.</summary>
+public sealed partial class Stage : IDisposable
+{
+    public const float Width = 720;
+    public const float Height = 1280;
+
+    /// <summary>Canvas units in one world unit.</summary>
+    public const float Unit = 100;
+
+    public const float FixedStep = 0.02f;
+
+    // The one static: which run this thread is serving. Every entry point of a stage sets it.
+    [ThreadStatic]
+    private static Stage? current;
+
+    private readonly Dictionary<Type, object> scope = [];
+    private Painter? painter;
+
+    public Stage(Platform platform)
+    {
+        MakeCurrent();
+        Platform = platform;
+        Root = new Node("Root") { IsLive = true, Size = (Width, Height) };
+        Random = new Rng(platform.Seed);
+        EffectRandom = new Rng(~platform.Seed);
+        Mixer = new Mixer(platform.Content);
+        Art = new ArtLibrary(platform.Content);
+        Pointer = new Pointer(this);
+        Routines = new RoutineList(this);
+        Calls = new CallList(this);
+        Tweens = new TweenList(this);
+    }
+
+    public static Stage Current => current ?? throw new InvalidOperationException("No run is current on this thread.");
+
+    /// <summary>The whole canvas.</summary>
+    public static Rect Bounds => Rect.Around(Vec2.Zero, (Width, Height));
+
+    public Platform Platform { get; }
+    public Node Root { get; }
+    public Rng Random { get; }
+    public Rng EffectRandom { get; }
+    public Mixer Mixer { get; }
+    public ArtLibrary Art { get; }
+    public Pointer Pointer { get; }
+    public Templates Templates { get; } = new();
+
+    /// <summary>The language of the texts shown; it decides how characters shared by Chinese and Japanese look.</summary>
+    public string TextLanguage { get; set; } = "en";
+
+    public bool HasQuit { get; internal set; }
+
+    internal RoutineList Routines { get; }
+    internal CallList Calls { get; }
+    internal TweenList Tweens { get; }
+    internal DrawList DrawList { get; } = new();
+
+    public void MakeCurrent() => current = this;
+
+    public T State<T>() where T : class, new()
+    {
+        if (!scope.TryGetValue(typeof(T), out var state))
+            scope[typeof(T)] = state = new T();
+        return (T)state;
+    }
+
+    /// <summary>Draws the canvas over the rectangle from the origin to the given size in pixels.</summary>
+    public void Draw(SkiaSharp.SKCanvas canvas, int pixelWidth, int pixelHeight)
+    {
+        MakeCurrent();
+        painter ??= new Painter(this);
+        painter.DrawFrame(canvas, pixelWidth, pixelHeight);
+    }
+
+    public void Dispose()
+    {
+        painter?.Dispose();
+        Art.Dispose();
+        if (current == this)
+            current = null;
+    }
+
+    internal void Guard<T>(T target, Action<T> call)
+    {
+        try
+        {
+            call(target);
+        }
+        catch (Exception fault) when (!Platform.StopsOnFault)
+        {
+            Platform.Log($"Fault in frame {Frame}: {fault}");
+        }
+    }
+}

@@ -1,0 +1,35 @@
+using System.Numerics;
+
+namespace Fenna.Engine;
+
+/// <summary>
+/// Shaped text in any script, centred upright in the node's box. It wraps where the box is high enough and shrinks
+/// until it fits; with an empty box it is one line around the origin. <c>&lt;color=#RRGGBB&gt;</c> tags colour parts.
+/// </summary>
+public sealed class Label : Visual
+{
+    public Label(string text, TextStyle style, Vec2 size = default)
+    {
+        Text = text;
+        Style = style;
+        Size = size;
+    }
+
+    public string Text { get; set; }
+    public TextStyle Style { get; set; }
+
+    /// <summary>The size at which the text was last drawn, after shrinking; 0 before that.</summary>
+    public float FittedSize { get; private set; }
+
+    internal override bool StaysInBox => true;
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Text.Length == 0)
+            return;
+        var shaped = painter.Texts.Get(Text, Style, Size);
+        FittedSize = shaped.FontSize;
+        var center = Node.Box.Center + shaped.Offset;
+        painter.DrawPicture(shaped.Picture, Matrix3x2.CreateTranslation(center.X, center.Y), Color.White);
+    }
+}
