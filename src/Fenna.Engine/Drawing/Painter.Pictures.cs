@@ -50,7 +50,7 @@ public sealed partial class Painter
             Math.Max(top + 1, raster.Height - (int)(slice.Bottom * density)));
         SetMatrix(new Matrix3x2(unit, 0, 0, -unit, box.Left, box.Top) * nodeToScreen);
         UseImageTint(Color.White);
-        Canvas.DrawImageNine(raster, middle, SKRect.Create(box.Width / unit, box.Height / unit), SKFilterMode.Linear, paint);
+        Canvas.DrawImageNinePatch(raster, middle, SKRect.Create(box.Width / unit, box.Height / unit), SKFilterMode.Linear, paint);
     }
 
     private void UseImageTint(Color own)

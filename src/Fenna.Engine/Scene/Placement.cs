@@ -5,6 +5,9 @@ public static class Placement
 {
     extension<T>(T target) where T : SceneObject
     {
+        /// <summary>The node itself, or the node of the component.</summary>
+        public Node ToNode() => target.Place;
+
         public T At(float x, float y) => target.At(new Vec2(x, y));
 
         public T At(Vec2 position) => target.With(node => node.Position = position);
