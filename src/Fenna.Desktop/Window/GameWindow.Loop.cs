@@ -1,0 +1,99 @@
+using System.Diagnostics;
+using SDL;
+using static SDL.SDL3;
+
+namespace Fenna.Desktop;
+
+public sealed unsafe partial class GameWindow
+{
+    private const float UsualRefreshRate = 60;
+
+    // Ends the wait a little early, so that it never makes a frame miss the display's refresh.
+    private static readonly TimeSpan PacingSlack = TimeSpan.FromMilliseconds(1.5);
+
+    private bool isClosed;
+
+    /// <summary>Raised with true when the window is minimised, and with false when it is back.</summary>
+    public event Action<bool>? PauseChanged;
+
+    private bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    /// <summary>Runs frames until the window is closed or its content quits.</summary>
+    public void Run(IWindowContent content)
+    {
+        var clock = new FrameClock(TimeProvider.System);
+        var paint = content.Draw;
+        Show();
+        while (!isClosed && !content.HasQuit)
+        {
+            var frameStart = Stopwatch.GetTimestamp();
+            WaitWhileMinimised(content);
+            var (step, secondsAway) = clock.Tick();
+            if (secondsAway > 0)
+                content.Resume(secondsAway);
+            HandleEvents(content);
+            content.Step(step);
+            DrawFrame(paint);
+            WaitForNextFrame(frameStart);
+        }
+    }
+
+    private void WaitWhileMinimised(IWindowContent content)
+    {
+        if (!IsMinimised)
+            return;
+
+        PauseChanged?.Invoke(true);
+        SDL_Event next;
+        while (IsMinimised && !isClosed && SDL_WaitEvent(&next))
+            Handle(next, content);
+        PauseChanged?.Invoke(false);
+    }
+
+    private void HandleEvents(IWindowContent content)
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+            Handle(next, content);
+    }
+
+    /// <summary>The first finger on a touch screen arrives here as the left mouse button.</summary>
+    private void Handle(SDL_Event next, IWindowContent content)
+    {
+        switch (next.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                isClosed = true;
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                content.PointerDown(ToCanvas(next.button.x, next.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                content.PointerUp(ToCanvas(next.button.x, next.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                content.PointerMove(ToCanvas(next.motion.x, next.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                content.Scroll(next.wheel.y);
+                break;
+        }
+    }
+
+    private Vec2 ToCanvas(float x, float y)
+    {
+        var size = PixelSize;
+        var density = SDL_GetWindowPixelDensity(window);
+        return Letterbox.Fit(size.Width, size.Height).ToCanvas(x * density, y * density);
+    }
+
+    /// <summary>Keeps to the display's rate where showing a frame does not wait for it.</summary>
+    private void WaitForNextFrame(long frameStart)
+    {
+        var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));
+        var rate = mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : UsualRefreshRate;
+        var rest = TimeSpan.FromSeconds(1 / rate) - PacingSlack - Stopwatch.GetElapsedTime(frameStart);
+        if (rest > TimeSpan.Zero)
+            SDL_DelayNS((ulong)rest.TotalNanoseconds);
+    }
+}
