@@ -38,6 +38,13 @@ public sealed unsafe partial class GameWindow
         }
     }
 
+    /// <summary>Keeps the window answering the desktop for a caller that draws its own frames.</summary>
+    public static void DropEvents()
+    {
+        SDL_PumpEvents();
+        SDL_FlushEvents(SDL_EventType.SDL_EVENT_FIRST, SDL_EventType.SDL_EVENT_LAST);
+    }
+
     private void WaitWhileMinimised(IWindowContent content)
     {
         if (!IsMinimised)

@@ -53,9 +53,10 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     public void Show() => SDL_ShowWindow(window);
 
-    public void SetIcon(SKBitmap icon)
+    public void SetIcon(byte[] png)
     {
-        using var bgra = icon.Copy(SKColorType.Bgra8888);
+        var format = SKBitmap.DecodeBounds(png).WithColorType(SKColorType.Bgra8888).WithAlphaType(SKAlphaType.Unpremul);
+        using var bgra = SKBitmap.Decode(png, format);
         var pixels = CpuSurface.Wrap(bgra, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
         SDL_SetWindowIcon(window, pixels);
         SDL_DestroySurface(pixels);

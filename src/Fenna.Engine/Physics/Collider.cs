@@ -3,14 +3,14 @@ using nkast.Aether.Physics2D.Common;
 
 namespace Fenna.Engine;
 
-/// <summary>A body's shape around its node's origin, in the units of its world: the node's scale plays no part.</summary>
+/// <summary>A body's shape around its node's origin, in its world's units: the node's scale plays no part.</summary>
 public sealed class Collider
 {
     private const float Density = 1;
 
-    private Collider(Shape shape) => Shape = shape;
+    private Collider(params Shape[] shapes) => Shapes = shapes;
 
-    internal Shape Shape { get; }
+    internal Shape[] Shapes { get; }
 
     public static Collider Circle(float radius, Vec2 center = default) =>
         new(new CircleShape(radius / Stage.Unit, Density) { Position = center.ToMetres() });
@@ -22,6 +22,10 @@ public sealed class Collider
     }
 
     /// <summary>A wall without thickness along two or more points.</summary>
-    public static Collider Edge(params IEnumerable<Vec2> points) =>
-        new(new ChainShape(new Vertices(points.Select(Metres.ToMetres))));
+    public static Collider Edge(params IEnumerable<Vec2> points)
+    {
+        // Not the solver's chain shape: its scratch space is shared by all threads.
+        var corners = points.Select(Metres.ToMetres).ToList();
+        return new([.. corners.Zip(corners.Skip(1), (from, to) => new EdgeShape(from, to))]);
+    }
 }

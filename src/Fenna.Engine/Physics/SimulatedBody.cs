@@ -26,9 +26,9 @@ internal sealed class SimulatedBody
         solved.Tag = body;
         solved.SleepingAllowed = false;
         solved.IgnoreGravity = body.Kind != BodyKind.Dynamic;
-        foreach (var collider in body.Colliders)
+        foreach (var shape in body.Colliders.SelectMany(collider => collider.Shapes))
         {
-            var fixture = solved.CreateFixture(collider.Shape);
+            var fixture = solved.CreateFixture(shape);
             (fixture.IsSensor, fixture.Restitution, fixture.Friction) = (body.IsSensor, body.Bounciness, body.Friction);
         }
     }
