@@ -38,6 +38,7 @@ public static class Palette
         ("orange", Orange, "M0-18l19 33h-38z"),
         ("purple", Purple, "M0-21L18 0 0 21-18 0z"),
         ("green", Green, "M-17 17C-21-6-6-20 17-17 20 6 6 21-17 17z"),
+        ("wood", Wood, ""),
     ];
 
     public static Swatch Of(GameColor color) => Colors[(int)color - 1].Swatch;

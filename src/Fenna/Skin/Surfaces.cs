@@ -1,0 +1,38 @@
+namespace Fenna.Skin;
+
+/// <summary>A hollow in the paper that groups things.</summary>
+public sealed class Inset : Component
+{
+    public Inset(Vec2 size) => Add(new Sprite("ui/inset", size));
+}
+
+/// <summary>A raised slip of paper: one offer, day or row.</summary>
+public sealed class Tile : Component
+{
+    public Tile(Vec2 size) => Add(new Sprite("ui/tile", size));
+}
+
+/// <summary>A small wood-framed paper, for what stands directly on a view.</summary>
+public sealed class Plate : Component
+{
+    public Plate(Vec2 size) => Add(new Sprite("ui/plate", size));
+}
+
+/// <summary>Something said by a character; the tail hangs from the lower edge.</summary>
+public sealed class SpeechBalloon : Component
+{
+    private const float TailDrop = 4;
+
+    private readonly MultiLanguage label;
+
+    public SpeechBalloon(Phrase text, Vec2 size, float tailX = 0)
+    {
+        Add(new Sprite("ui/balloon", size));
+        Tail = Add(new Sprite("ui/balloon_tail")).At(tailX, -size.Y / 2 - TailDrop);
+        label = Add(new MultiLanguage(text, TextStyles.Body, size - (48, 36))).At(0, 3);
+    }
+
+    public Sprite Tail { get; }
+
+    public Phrase Text { get => label.Text; set => label.Text = value; }
+}
