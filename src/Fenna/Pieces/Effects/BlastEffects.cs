@@ -1,0 +1,71 @@
+namespace Fenna.Pieces;
+
+/// <summary>The explosions of bombs, colour balls and planes.</summary>
+internal static class BlastEffects
+{
+    /// <summary>When the two colour balls go off, after their build-up.</summary>
+    private const float Climax = 1.65f;
+
+    private static readonly Color Smoke = Color.Hex(0xFFE9CF);
+
+    /// <summary>A fireball that covers about <paramref name="size"/> units.</summary>
+    public static ParticleEffect Explosion(float size) => new(
+        Fx.Ring(size * 1.45f, Fx.Cream) with { Delay = 0.04f },
+        Fx.Puffs(size * 0.42f, Smoke, Color.White) with { Count = 9, Delay = 0.08f, Life = (0.3f, 0.42f) },
+        Fx.Puffs(size * 0.33f, Fx.Ember, Fx.Gold) with { Delay = 0.04f, Life = (0.25f, 0.38f) },
+        Fx.Pop("effects/boom", size * 1.1f) with
+        {
+            Life = 0.32f, Rotation = (0, 360), Spin = 60,
+            SizeOverLife = Curve.Of((0, 0.3f), (0.3f, 1), (0.55f, 1), (1, 0.2f)), AlphaOverLife = Curve.Of((0.7f, 1), (1, 0)),
+        },
+        Fx.Flash(Math.Min(size * 1.2f, 560), Fx.Cream) with { Life = 0.16f },
+        Fx.Sparks(size * 0.7f, Fx.Gold, Fx.Cream) with { Size = (60, 130), Delay = 0.05f });
+
+    public static ParticleEffect BallLight() => new(
+        Fx.Halo(280, Fx.Cream),
+        Fx.Ring(260) with { Duration = 0.3f, Loops = true },
+        Fx.Twinkles(220) with { Count = 14 });
+
+    public static ParticleEffect BoltHit() => new(
+        Fx.Flash(190, Fx.Ice),
+        Fx.Pop("pieces/cube_light", 130) with { Life = 0.5f, SizeOverLife = Curve.Of(1.2f, 1, 1, 1), AlphaOverLife = Fx.Solid },
+        Fx.Sparks(80, Color.White, Fx.Ice) with { Count = 5 });
+
+    public static ParticleEffect BallFlash() => new(
+        Fx.Rays(480, Fx.Cream),
+        Fx.Flash(360),
+        Fx.Ring(520),
+        Fx.Stars(260, Fx.Rainbow) with { Count = 14, Size = (28, 48) });
+
+    public static ParticleEffect BallBreak(GameColor color) => new(
+        Fx.Ring(300, Palette.Of(color).Light),
+        Fx.Shards(Palette.Of(color).Light, Palette.Of(color).Base, Color.White) with { Count = 12, Speed = (350, 800) },
+        Fx.Debris(Palette.Colored("effects/mark", color), 5, (34, 50)));
+
+    /// <summary>Light gathers in the two colour balls and then sweeps the whole board.</summary>
+    public static ParticleEffect DoubleBall() => new ParticleEffect(
+        Fx.Rays(640, Fx.Cream) with
+        {
+            Life = Climax, Spin = 220, SizeOverLife = Curve.Of((0, 0.2f), (0.9f, 1), (1, 0.3f)), AlphaOverLife = Fx.Solid,
+        },
+        Fx.Gather(460, Fx.Rainbow) with { Count = 64, Duration = Climax - 0.25f },
+        Fx.Ring(700, Fx.Rainbow) with
+        {
+            Count = 4, Duration = Climax - 0.1f, SizeOverLife = Curve.Of(1, 0.1f), AlphaOverLife = Fx.Swelling,
+        },
+        Fx.Flash(900) with { Delay = Climax - 0.08f },
+        Fx.Ring(1700) with { Delay = Climax - 0.04f },
+        Fx.Sparks(700, Fx.Rainbow) with { Count = 24, Delay = Climax, Life = 0.35f, Size = (120, 220) })
+        .On(SortingLayer.Tip);
+
+    public static ParticleEffect PlaneScraps(GameColor color) => new(
+        Fx.Shards(Palette.Of(color).Base, Palette.Of(color).Light, Color.White),
+        Fx.Stars(110, Palette.Of(color).Light) with { Count = 5 });
+
+    /// <summary>The light behind a special that would combine with its neighbour.</summary>
+    public static ParticleEffect CombinationMarker() => new ParticleEffect(Fx.Halo(190, Fx.Gold))
+        .And(new Flourish("effects/rays", new RigClip("turn", 3).Spin(RigClip.Whole, -60), loops: true)
+            .Scaled(0.8f).Tinted(Fx.Cream))
+        .And(new ParticleEffect(Fx.Twinkles(100)).On(null, order: 1))
+        .On(null);
+}

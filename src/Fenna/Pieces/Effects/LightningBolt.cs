@@ -1,0 +1,44 @@
+using System.Numerics;
+
+namespace Fenna.Pieces;
+
+/// <summary>A crackling bolt that grows along its node's x axis until it is <see cref="Length"/> long.</summary>
+public sealed class LightningBolt : Visual
+{
+    /// <summary>How long the bolt takes to reach its target.</summary>
+    public const float Seconds = 0.3f;
+
+    private const float LinkLength = 190;
+    private const float Thickness = 0.6f;
+    private const float FlickersPerSecond = 18;
+    private const float TipScale = 0.6f;
+
+    private double startTime;
+
+    public LightningBolt() => Node.Layer = (int)SortingLayer.Effect;
+
+    public float Length { get; set; } = LinkLength;
+
+    /// <summary>The colour of the light at the bolt's tip and in every second flicker.</summary>
+    public Color Color { get; set; } = Fx.Ice;
+
+    protected override void OnEnable() => startTime = Run.Time;
+
+    protected override void Draw(Painter painter)
+    {
+        float age = (float)(Run.Time - startTime);
+        float reached = Length * Ease.OutQuad.At(Math.Min(1, age / Seconds));
+        int links = (int)MathF.Ceiling(Length / LinkLength);
+        int flicker = (int)(age * FlickersPerSecond);
+        var link = painter.Art.Get("effects/bolt");
+        for (int i = 0; i < links; i++)
+        {
+            float width = reached / links;
+            float flipX = (flicker / 2 + i) % 2 == 0 ? 1 : -1;
+            float flipY = flicker % 2 == 0 ? 1 : -1;
+            painter.DrawPicture(link, new Matrix3x2(flipX * width / link.Size.X, 0, 0, flipY * Thickness, (i + 0.5f) * width, 0),
+                flicker % 3 == 0 ? Color : Color.White);
+        }
+        painter.DrawPicture(painter.Art.Get("effects/glow"), new Matrix3x2(TipScale, 0, 0, TipScale, reached, 0), Color);
+    }
+}
