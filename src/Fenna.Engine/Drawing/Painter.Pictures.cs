@@ -27,9 +27,20 @@ public sealed partial class Painter
         var matrix = new Matrix3x2(1, 0, 0, -1, -picture.Size.X / 2, picture.Size.Y / 2) * transform * nodeToScreen;
         float needed = ScaleOf(matrix);
         var raster = picture.Raster(pixelScale, needed);
+        bool isShrunk = needed < picture.Density * LeastPlainScale;
+        if (!isShrunk && TryBatch(raster, picture.Ink, matrix, tint))
+            return;
         SetMatrix(matrix);
         UseImageTint(tint);
-        Canvas.DrawImage(raster, picture.Ink, needed < picture.Density * LeastPlainScale ? Shrunk : Plain, paint);
+        Canvas.DrawImage(raster, picture.Ink, isShrunk ? Shrunk : Plain, paint);
+    }
+
+    private bool TryBatch(SKImage raster, SKRect ink, in Matrix3x2 matrix, Color tint)
+    {
+        if (batch is null || placed.Grey)
+            return false;
+        var toPicture = new Matrix3x2(ink.Width / raster.Width, 0, 0, ink.Height / raster.Height, ink.MidX, ink.MidY);
+        return batch.TryAdd(Target, raster, toPicture * matrix, tint * placed.Tint, paint.BlendMode);
     }
 
     private static float ScaleOf(in Matrix3x2 matrix) => MathF.Sqrt(Math.Abs(matrix.GetDeterminant()));

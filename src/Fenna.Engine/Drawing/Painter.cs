@@ -11,6 +11,8 @@ public sealed partial class Painter : IDisposable
     private readonly TintFilters filters = new();
     private readonly Action<Visual> drawVisual;
     private SKCanvas? target;
+    private SpriteBatch? gpuBatch;
+    private SpriteBatch? batch;
     private Matrix3x2 toScreen;
     private Matrix3x2 nodeToScreen;
     private Placed placed;
@@ -30,7 +32,17 @@ public sealed partial class Painter : IDisposable
 
     internal TextCache Texts { get; }
 
-    private SKCanvas Canvas => target ?? throw new InvalidOperationException("No frame is being drawn.");
+    private SKCanvas Target => target ?? throw new InvalidOperationException("No frame is being drawn.");
+
+    /// <summary>The canvas, with all that was asked for so far drawn on it.</summary>
+    private SKCanvas Canvas
+    {
+        get
+        {
+            batch?.Flush(Target);
+            return Target;
+        }
+    }
 
     /// <summary>Makes the visual's next drawings use another space, given by its transform to the canvas.</summary>
     public void UseSpace(in Matrix3x2 toWorld) => nodeToScreen = toWorld * toScreen;
@@ -39,12 +51,14 @@ public sealed partial class Painter : IDisposable
     {
         paint.Dispose();
         filters.Dispose();
+        gpuBatch?.Dispose();
         Texts.Dispose();
     }
 
     internal void DrawFrame(SKCanvas canvas, int pixelWidth, int pixelHeight)
     {
         target = canvas;
+        batch = BatchFor(canvas);
         pixelScale = pixelHeight / Stage.Height;
         var outer = canvas.TotalMatrix;
         toScreen = new Matrix3x2(pixelWidth / Stage.Width, 0, 0, -pixelScale, pixelWidth / 2f, pixelHeight / 2f)
@@ -63,7 +77,7 @@ public sealed partial class Painter : IDisposable
             if (clip != placed.Clip)
             {
                 clip = placed.Clip;
-                canvas.RestoreToCount(outside);
+                Canvas.RestoreToCount(outside);
                 canvas.Save();
                 SetMatrix(toScreen);
                 canvas.ClipRect(ToSkia(placed.Clip));
@@ -72,12 +86,18 @@ public sealed partial class Painter : IDisposable
             UseSpace(placed.Matrix);
             stage.Guard(visual, drawVisual);
         }
-        canvas.RestoreToCount(outside);
+        Canvas.RestoreToCount(outside);
+        batch?.EndFrame();
         Texts.EndFrame();
         target = null;
     }
 
     private static SKRect ToSkia(Rect box) => new(box.Left, box.Bottom, box.Right, box.Top);
+
+    // On the CPU, pictures are quicker drawn one by one.
+    private SpriteBatch? BatchFor(SKCanvas canvas) => canvas.Context is { } gpu
+        ? gpuBatch ??= AtlasPage.TryCreate(gpu) is { } page ? new SpriteBatch(page) : null
+        : null;
 
     private bool CanBeSeen(Visual visual)
     {
