@@ -3,6 +3,8 @@ using Fenna.Tools;
 
 var tool = new RootCommand("Fenna's content makers, screenshots and measurements.")
 {
+    ShotsCommand.Create(),
+
     BenchCommand.Create(),
 };
 return tool.Parse(args).Invoke();

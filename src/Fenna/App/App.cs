@@ -1,0 +1,55 @@
+using SkiaSharp;
+
+namespace Fenna;
+
+/// <summary>What a run is told at its start.</summary>
+public sealed record AppOptions(IHost Host)
+{
+    /// <summary>The web server's address; null lets the built-in responder answer.</summary>
+    public string? Server { get; init; }
+
+    /// <summary>Starts in the game scene, without the logo and the loading screen.</summary>
+    public bool SkipsIntro { get; init; }
+}
+
+/// <summary>One run of the game. A second one on the same platform is a true restart.</summary>
+public sealed class App : IDisposable
+{
+    private readonly TimeManager clock;
+    private readonly SystemNotify notify;
+
+    public App(Platform platform, AppOptions options)
+    {
+        Stage = new Stage(platform);
+        Stage.Art.Variation = Palette.Recolor;
+        GameServer.Instance.Address = options.Server;
+
+        var root = Stage.Root;
+        clock = root.Add(new TimeManager());
+        notify = root.Add(new SystemNotify(options.Host));
+        root.Add(new AudioManager());
+        root.Add(new BottomViewsManager());
+        root.Add(new PoolManager());
+        root.Add(new UIPanelViews());
+        Wiring.Connect(Stage.Templates);
+        root.Add(new GameManager());
+    }
+
+    /// <summary>Takes the pointer's events and has the sound to play.</summary>
+    public Stage Stage { get; }
+
+    public void Step(float seconds) => Stage.Step(seconds);
+
+    public void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight) => Stage.Draw(canvas, pixelWidth, pixelHeight);
+
+    /// <summary>The app goes to the background. It is not stepped until it resumes.</summary>
+    public void Pause() => clock.bPause = true;
+
+    public void Resume(TimeSpan away)
+    {
+        clock.bPause = false;
+        notify.Post(HostMessage.NotifyOnResume, ((int)away.TotalSeconds).ToString(CultureInfo.InvariantCulture));
+    }
+
+    public void Dispose() => Stage.Dispose();
+}

@@ -1,0 +1,16 @@
+namespace Fenna;
+
+/// <summary>Starts the game scene: counts the launch and shows the menu on the very first one, else the last map.</summary>
+public sealed partial class GameManager : Component
+{
+    protected override void Awake() => Language.Init();
+
+    protected override void Start()
+    {
+        var views = BottomViewsManager.Instance;
+        bool isFirstLaunch = DataManager.Instance.StartTimes == 1;
+        if (isFirstLaunch)
+            Language.InitOnlyOnce();
+        views.InitView(isFirstLaunch ? BottomViewType.ViewMenu : views.MapView);
+    }
+}

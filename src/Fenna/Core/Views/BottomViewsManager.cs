@@ -1,0 +1,56 @@
+namespace Fenna.Core;
+
+/// <summary>The full-screen views. A value's name is also its template's.</summary>
+public enum BottomViewType { ViewMenu, ViewMap, ViewMapFarm, ViewGame, ViewFinish, Count }
+
+/// <summary>Builds each view on first use and shows one at a time. The game view is made anew for every visit.</summary>
+public sealed class BottomViewsManager : MonoSingleton<BottomViewsManager>
+{
+    private const string MapViewKey = "map_view_type";
+    private const float GameViewAfterlife = 0.3f;
+
+    private readonly BottomViewController?[] bottomViewControllers = new BottomViewController?[(int)BottomViewType.Count];
+
+    public BottomViewsManager() => Node.Name = "BottomViews";
+
+    public BottomViewType currentType { get; private set; }
+
+    /// <summary>The map that the player used last, to which the game returns.</summary>
+    public BottomViewType MapView
+    {
+        get => Run.Settings.GetInt(MapViewKey) == (int)BottomViewType.ViewMapFarm
+            ? BottomViewType.ViewMapFarm
+            : BottomViewType.ViewMap;
+        set => Run.Settings.SetInt(MapViewKey, (int)value);
+    }
+
+    public bool IsOnMap => currentType is BottomViewType.ViewMap or BottomViewType.ViewMapFarm;
+
+    /// <summary>Shows the first view of the run.</summary>
+    public void InitView(BottomViewType type)
+    {
+        var view = GetViewController(type);
+        currentType = type;
+        view.SetActive(true);
+    }
+
+    public void ChangeView(BottomViewType type)
+    {
+        if (type == currentType)
+            return;
+        var leaving = bottomViewControllers[(int)currentType];
+        leaving?.SetActive(false);
+        if (currentType == BottomViewType.ViewGame)
+        {
+            leaving?.Destroy(GameViewAfterlife);
+            bottomViewControllers[(int)currentType] = null;
+        }
+        if (type is BottomViewType.ViewMap or BottomViewType.ViewMapFarm)
+            MapView = type;
+        InitView(type);
+    }
+
+    /// <summary>A view's controller; a view that is built here stays hidden until it is shown.</summary>
+    public BottomViewController GetViewController(BottomViewType type) => bottomViewControllers[(int)type] ??=
+        Add(Run.Templates.Create<BottomViewController>(type.ToString()).Named(type.ToString()).Hidden());
+}

@@ -1,0 +1,98 @@
+namespace Fenna.Core;
+
+/// <summary>The saved wallet and launch counters. Making it writes the first-run defaults and counts the launch.</summary>
+public sealed partial class DataManager : BaseSingleton<DataManager>
+{
+    private const string CoinsKey = "gold_count";
+    private const string GemsKey = "gems_count";
+    private const string PointsKey = "points_count";
+    private const string VersionKey = "version";
+    private const string FirstRunKey = "has_run";
+    private const string TopUpKey = "has_run1";
+    private const int DoneMark = 1200;
+    private const int DataVersion = 3;
+    private const int VersionBeforeFarm = 1;
+
+    private readonly SettingsStore settings = Run.Settings;
+
+    public DataManager()
+    {
+        if (MarkOnce(FirstRunKey))
+        {
+            settings.SetInt(CoinsKey, 0);
+            settings.SetInt(GemsKey, 0);
+            settings.SetInt(VersionKey, DataVersion);
+            GrantFarmStart();
+        }
+        if (settings.GetInt(VersionKey) == VersionBeforeFarm && MarkOnce(TopUpKey))
+            GrantFarmStart();
+        StartTimes++;
+    }
+
+    public event Action? actionCoinsChange;
+    public event Action? actionGemsChange;
+    public event Action? actionPointsChange;
+
+    public int StartTimes
+    {
+        get => settings.GetInt("start_times");
+        set => settings.SetInt("start_times", value);
+    }
+
+    public int FaildTimes
+    {
+        get => settings.GetInt("failed_times");
+        set => settings.SetInt("failed_times", value);
+    }
+
+    public int EnterStoreTimes
+    {
+        get => settings.GetInt("enter_store_times");
+        set => settings.SetInt("enter_store_times", value);
+    }
+
+    public int GetCoinsCount() => settings.GetInt(CoinsKey);
+
+    public int GetGemsCount() => settings.GetInt(GemsKey);
+
+    public int GetPointsCount() => settings.GetInt(PointsKey);
+
+    /// <summary>Spending more than the balance fails and opens the store.</summary>
+    public bool ChangeCoinsCount(int delta)
+    {
+        if (delta < 0)
+            Sound.Play("spend_coins");
+        return Change(CoinsKey, delta, actionCoinsChange) || OfferStore();
+    }
+
+    /// <summary>Spending more than the balance fails and opens the store.</summary>
+    public bool ChangeGemsCount(int delta) => Change(GemsKey, delta, actionGemsChange) || OfferStore();
+
+    public bool ChangePointsCount(int delta) => Change(PointsKey, delta, actionPointsChange);
+
+    private static bool OfferStore()
+    {
+        UIManager.Instance.OpenPanel(UIPanelType.UIStore);
+        return false;
+    }
+
+    /// <summary>The farm's first seeds and pick.</summary>
+    partial void GrantFarmStart();
+
+    private bool MarkOnce(string key)
+    {
+        bool isFirst = settings.GetInt(key) != DoneMark;
+        settings.SetInt(key, DoneMark);
+        return isFirst;
+    }
+
+    private bool Change(string key, int delta, Action? changed)
+    {
+        long balance = (long)settings.GetInt(key) + delta;
+        if (balance < 0)
+            return false;
+        settings.SetInt(key, (int)Math.Min(balance, int.MaxValue));
+        changed?.Invoke();
+        return true;
+    }
+}

@@ -1,0 +1,38 @@
+namespace Fenna.Meta;
+
+/// <summary>The view after a won level, with its chain of pop-ups and its queue of reward panels.</summary>
+public sealed partial class ViewFinishController : BottomViewController
+{
+    private static Visit Current => Run.State<Visit>();
+
+    /// <summary>Opens the next pop-up that is due; each is offered once a visit, and the completion panel ends them.</summary>
+    public static void CheckPopUp()
+    {
+        UIManager.Instance.OpenPanel(UIPanelType.UIComplete);
+    }
+
+    /// <summary>Queues a reward panel; it opens when those before it have closed.</summary>
+    public static void AddWinPanels(UIPanelType type)
+    {
+        Current.listWinOpenPanels.Add(type);
+        if (Current.listWinOpenPanels.Count == 1)
+            UIManager.Instance.OpenPanel(type);
+    }
+
+    public static void RemoveWinPanels(UIPanelType type)
+    {
+        Current.listWinOpenPanels.Remove(type);
+        if (Current.listWinOpenPanels is [var next, ..])
+            UIManager.Instance.OpenPanel(next);
+    }
+
+    protected override void OnEnable() => Current.Offered.Clear();
+
+    protected override void OnDisable() => Current.listWinOpenPanels.Clear();
+
+    private sealed class Visit
+    {
+        public HashSet<UIPanelType> Offered { get; } = [];
+        public List<UIPanelType> listWinOpenPanels { get; } = [];
+    }
+}
