@@ -7,6 +7,7 @@ public sealed partial class GameManager : Component
 
     protected override void Start()
     {
+        LevelDataManager.Instance.CurrentLevel = 1;
         var views = BottomViewsManager.Instance;
         bool isFirstLaunch = DataManager.Instance.StartTimes == 1;
         if (isFirstLaunch)

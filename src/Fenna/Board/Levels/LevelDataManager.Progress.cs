@@ -1,0 +1,83 @@
+namespace Fenna.Board;
+
+// What is saved about each level.
+public sealed partial class LevelDataManager
+{
+    private const string OpenLevelsKey = "open_level_count";
+    private const string StarsKey = "LevelStar";
+    private const string UnlockKey = "LevelUnlock";
+    private const string PassedFirstKey = "level_passed_first";
+    private const string StarCollectedKey = "level_star_collected_";
+    private const string PlayTimesKey = "level_play_times";
+    private const string WinTimesKey = "level_win_times";
+    private const string LoseYearKey = "LeftLoseTimeYear";
+    private const string LoseDayKey = "LeftLoseTimeDayofYear";
+
+    public event Action? actionOpenLevelChanged;
+
+    /// <summary>The highest level that may be played; one past the last level once that is won.</summary>
+    public int OpenLevelsCount
+    {
+        get => Run.Settings.GetInt(OpenLevelsKey, 1);
+        set => Run.Settings.SetInt(OpenLevelsKey, value);
+    }
+
+    /// <summary>The level to offer next: the highest open one that exists.</summary>
+    public int NextLevel => Math.Min(OpenLevelsCount, levelIndexMax);
+
+    public int GetLevelStarCount(int level) => Run.Settings.GetInt(StarsKey + level);
+
+    /// <summary>Records a win. Stars are only ever raised; the next level opens even with none.</summary>
+    public void SetLevelStarCount(int level, int count)
+    {
+        if (count > GetLevelStarCount(level))
+            Run.Settings.SetInt(StarsKey + level, count);
+
+        SetLevelUnlock(level + 1, true);
+        if (OpenLevelsCount > level)
+            return;
+
+        OpenLevelsCount = level + 1;
+        actionOpenLevelChanged?.Invoke();
+    }
+
+    public bool IsLevelUnlock(int levelIndex)
+    {
+        if (levelIndex == 1)
+            SetLevelUnlock(1, true);
+        return Run.Settings.GetBool(UnlockKey + levelIndex);
+    }
+
+    public void SetLevelUnlock(int levelIndex, bool isUnlock) => Run.Settings.SetBool(UnlockKey + levelIndex, isUnlock);
+
+    public bool IsPassedFirst(int level) => Run.Settings.GetBool(PassedFirstKey + level);
+
+    public void SetPassedFirst(int level) => Run.Settings.SetBool(PassedFirstKey + level, true);
+
+    public bool IsStarCollected(int levelIndex) => Run.Settings.GetBool(StarCollectedKey + levelIndex);
+
+    public void SetStarCollected(int levelIndex) => Run.Settings.SetBool(StarCollectedKey + levelIndex, true);
+
+    public int GetLevelPlayTimes(int level) => Run.Settings.GetInt(PlayTimesKey + level);
+
+    public void AddOneLevelPlayTimes(int level) => Run.Settings.SetInt(PlayTimesKey + level, GetLevelPlayTimes(level) + 1);
+
+    public int GetLevelWinTimes(int level) => Run.Settings.GetInt(WinTimesKey + level);
+
+    public void AddOneLevelWinTimes(int level) => Run.Settings.SetInt(WinTimesKey + level, GetLevelWinTimes(level) + 1);
+
+    /// <summary>No level has been given up yet today, by the network clock.</summary>
+    public bool GetDayFirstLose()
+    {
+        var clock = TimeManager.Instance;
+        var lastLoss = (Run.Settings.GetInt(LoseYearKey), Run.Settings.GetInt(LoseDayKey));
+        return clock.isNetworkTimeReady && lastLoss != (clock.dateTime.Year, clock.dateTime.DayOfYear);
+    }
+
+    public void SetLeftLoseTime()
+    {
+        var now = TimeManager.Instance.dateTime;
+        Run.Settings.SetInt(LoseYearKey, now.Year);
+        Run.Settings.SetInt(LoseDayKey, now.DayOfYear);
+    }
+}
