@@ -1,0 +1,30 @@
+namespace Fenna.Play;
+
+/// <summary>The level boosters: five used inside a level, then five chosen before it. The names are saved keys.</summary>
+public enum BoosterType
+{
+    RemoveOne,
+    RemoveOneRow,
+    RemoveOnLine,
+    Refresh,
+    PartyTime,
+    RandomFirework,
+    RandomBomb,
+    RandomColorfulCandy,
+    RandomRowThree,
+    RemoveKiteTree,
+}
+
+/// <summary>The two groups of boosters, and the picture and name of each.</summary>
+public static class BoosterTypes
+{
+    public static readonly IReadOnlyList<BoosterType> All = Enum.GetValues<BoosterType>();
+    public static readonly IReadOnlyList<BoosterType> InLevel = [.. All.Where(IsInLevel)];
+    public static readonly IReadOnlyList<BoosterType> PreLevel = [.. All.Except(InLevel)];
+
+    public static bool IsInLevel(this BoosterType type) => type < BoosterType.RandomFirework;
+
+    public static string Art(this BoosterType type) => $"boosters/{type}";
+
+    public static int NameId(this BoosterType type) => TextId.FirstBoosterName + (int)type;
+}

@@ -1,0 +1,128 @@
+namespace Fenna.Play;
+
+/// <summary>The player's lives: one comes back every half hour of device time, up to a maximum.</summary>
+public sealed class LivesModel : BaseSingleton<LivesModel>
+{
+    public const int maxLivesLimited = 8;
+    public const int RefillSeconds = 1800;
+
+    private const int FirstMaxLives = 5;
+    private const int NoRefill = -1;
+    private const string MaxKey = "max_lives";
+    private const string CurrentKey = "current_lives";
+    private const string StampKey = "lives_last_used_time";
+
+    private static readonly UnlimitedPeriod Unlimited = new("lives_unlimited_end_time");
+
+    public LivesModel()
+    {
+        if (Stamp == DateTime.MinValue)
+        {
+            Fill();
+        }
+        else if (Run.DeviceTime >= Stamp)
+        {
+            passedSeconds = (int)Math.Min((Run.DeviceTime - Stamp).TotalSeconds, int.MaxValue);
+            CollectRefills();
+        }
+        else
+        {
+            // The clock was set back: rather than count negative time, wait for the next lost life.
+            passedSeconds = NoRefill;
+        }
+    }
+
+    /// <summary>Seconds counted in the running refill period; -1 when none runs.</summary>
+    public int passedSeconds { get; private set; }
+
+    public int MaxLives
+    {
+        get => Run.Settings.GetInt(MaxKey, FirstMaxLives);
+        set => Run.Settings.SetInt(MaxKey, value);
+    }
+
+    public int CurrentLives
+    {
+        get => Run.Settings.GetInt(CurrentKey);
+        set => Run.Settings.SetInt(CurrentKey, value);
+    }
+
+    public bool IsFull => CurrentLives >= MaxLives;
+
+    /// <summary>A level may be started: a life is left, or lives are unlimited.</summary>
+    public bool CanPlay => CurrentLives > 0 || GetUnlimitedLeftTime() > 0;
+
+    public int SecondsToNextLife => RefillSeconds - Math.Max(passedSeconds, 0);
+
+    private static DateTime Stamp
+    {
+        get => Run.Settings.GetStamp(StampKey);
+        set => Run.Settings.SetStamp(StampKey, value);
+    }
+
+    /// <summary>Takes a life, also while lives are unlimited; false when none is left.</summary>
+    public bool SubtracALife()
+    {
+        if (CurrentLives <= 0)
+            return false;
+        CurrentLives--;
+        if (passedSeconds == NoRefill)
+            StartRefill();
+        return true;
+    }
+
+    /// <summary>Lives above the maximum are lost.</summary>
+    public void AddLives(int lives)
+    {
+        CurrentLives += lives;
+        if (IsFull)
+            Fill();
+    }
+
+    public void AddMaxLives()
+    {
+        if (MaxLives >= maxLivesLimited)
+            return;
+        MaxLives++;
+        CurrentLives = MaxLives;
+    }
+
+    public void TimePassOneSeconds()
+    {
+        if (IsFull || passedSeconds == NoRefill)
+            return;
+        passedSeconds++;
+        CollectRefills();
+    }
+
+    public long GetLivesLastUsedTime() => Stamp.Ticks;
+
+    public long GetUnlimitedEndTime() => Unlimited.End.Ticks;
+
+    public int GetUnlimitedLeftTime() => Unlimited.SecondsLeft;
+
+    public void AddUnlimitedLivesTime(int seconds) => Unlimited.Extend(seconds);
+
+    private void StartRefill()
+    {
+        passedSeconds = 0;
+        Stamp = Run.DeviceTime;
+    }
+
+    private void CollectRefills()
+    {
+        int periods = passedSeconds / RefillSeconds;
+        if (periods == 0)
+            return;
+        Stamp = Stamp.AddSeconds(periods * RefillSeconds);
+        passedSeconds %= RefillSeconds;
+        AddLives(periods);
+    }
+
+    private void Fill()
+    {
+        CurrentLives = MaxLives;
+        Stamp = DateTime.MinValue;
+        passedSeconds = NoRefill;
+    }
+}
