@@ -10,14 +10,16 @@ public sealed class FrameClock(TimeProvider time)
     private long lastTimestamp = time.GetTimestamp();
     private DateTimeOffset lastDate = time.GetUtcNow();
 
-    /// <summary>The time since the last call, as a step for the game or as whole seconds away.</summary>
-    public (float Step, int SecondsAway) Tick()
+    /// <summary>The time since the last call, as a step for the game or as time away.</summary>
+    public (float Step, TimeSpan Away) Tick()
     {
         // The steady timer stands still while the machine sleeps; only the date shows that it did.
         var (timestamp, date) = (time.GetTimestamp(), time.GetUtcNow());
         var running = time.GetElapsedTime(lastTimestamp, timestamp).TotalSeconds;
         var passed = Math.Max(running, (date - lastDate).TotalSeconds);
         (lastTimestamp, lastDate) = (timestamp, date);
-        return passed < ShortestAbsence ? (Math.Min((float)running, LongestStep), 0) : (0, (int)passed);
+        return passed < ShortestAbsence
+            ? (Math.Min((float)running, LongestStep), TimeSpan.Zero)
+            : (0, TimeSpan.FromSeconds(passed));
     }
 }

@@ -13,26 +13,30 @@ public sealed unsafe partial class GameWindow
 
     private bool isClosed;
 
-    /// <summary>Raised with true when the window is minimised, and with false when it is back.</summary>
-    public event Action<bool>? PauseChanged;
-
     private bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
-    /// <summary>Runs frames until the window is closed or its content quits.</summary>
-    public void Run(IWindowContent content)
+    /// <summary>Runs frames until the window is closed or the game quits.</summary>
+    public void Run(DesktopGame game)
     {
+        var stage = game.App.Stage;
+        var paint = stage.Draw;
         var clock = new FrameClock(TimeProvider.System);
-        var paint = content.Draw;
         Show();
-        while (!isClosed && !content.HasQuit)
+        while (!isClosed && !stage.HasQuit)
         {
             var frameStart = Stopwatch.GetTimestamp();
-            WaitWhileMinimised(content);
-            var (step, secondsAway) = clock.Tick();
-            if (secondsAway > 0)
-                content.Resume(secondsAway);
-            HandleEvents(content);
-            content.Step(step);
+            var wasMinimised = IsMinimised;
+            if (wasMinimised)
+            {
+                game.Pause();
+                WaitWhileMinimised(stage);
+            }
+
+            var (step, away) = clock.Tick();
+            if (wasMinimised || away > TimeSpan.Zero)
+                game.Resume(away);
+            HandleEvents(stage);
+            stage.Step(step);
             DrawFrame(paint);
             WaitForNextFrame(frameStart);
         }
@@ -45,27 +49,22 @@ public sealed unsafe partial class GameWindow
         SDL_FlushEvents(SDL_EventType.SDL_EVENT_FIRST, SDL_EventType.SDL_EVENT_LAST);
     }
 
-    private void WaitWhileMinimised(IWindowContent content)
+    private void WaitWhileMinimised(Stage stage)
     {
-        if (!IsMinimised)
-            return;
-
-        PauseChanged?.Invoke(true);
         SDL_Event next;
         while (IsMinimised && !isClosed && SDL_WaitEvent(&next))
-            Handle(next, content);
-        PauseChanged?.Invoke(false);
+            Handle(next, stage);
     }
 
-    private void HandleEvents(IWindowContent content)
+    private void HandleEvents(Stage stage)
     {
         SDL_Event next;
         while (SDL_PollEvent(&next))
-            Handle(next, content);
+            Handle(next, stage);
     }
 
     /// <summary>The first finger on a touch screen arrives here as the left mouse button.</summary>
-    private void Handle(SDL_Event next, IWindowContent content)
+    private void Handle(SDL_Event next, Stage stage)
     {
         switch (next.Type)
         {
@@ -73,16 +72,16 @@ public sealed unsafe partial class GameWindow
                 isClosed = true;
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                content.PointerDown(ToCanvas(next.button.x, next.button.y));
+                stage.PointerDown(ToCanvas(next.button.x, next.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                content.PointerUp(ToCanvas(next.button.x, next.button.y));
+                stage.PointerUp(ToCanvas(next.button.x, next.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
-                content.PointerMove(ToCanvas(next.motion.x, next.motion.y));
+                stage.PointerMove(ToCanvas(next.motion.x, next.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
-                content.Scroll(next.wheel.y);
+                stage.Scroll(next.wheel.y);
                 break;
         }
     }

@@ -5,7 +5,7 @@ public sealed record Platform(ContentFolder Content, SettingsStore Settings, IDa
 {
     public int Seed { get; init; }
 
-    /// <summary>The device's language as a two-letter code.</summary>
+    /// <summary>The device's language as a tag, such as "de" or "zh-TW".</summary>
     public string Language { get; init; } = "en";
 
     public Action<string> Log { get; init; } = _ => { };

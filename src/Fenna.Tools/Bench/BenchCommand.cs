@@ -10,6 +10,8 @@ public static class BenchCommand
     [
         ("floor_ms", SpriteBench.Floor),
         ("sprites_ms", SpriteBench.Sprites),
+        ("empty_first_frame_ms", _ => FirstFrameBench.Measure(withGame: false)),
+        ("first_frame_ms", _ => FirstFrameBench.Measure(withGame: true)),
     ];
 
     public static Command Create()
@@ -21,6 +23,7 @@ public static class BenchCommand
         };
         only.AcceptOnlyFromAmong([.. Figures.Select(figure => figure.Name)]);
         var command = new Command("bench", "Measures speed in a real window and prints figure,value.") { only };
+        command.Add(FirstFrameBench.CreateProbe());
         command.SetAction(line => VirtualDisplay.IsNeeded ? VirtualDisplay.RunAgain() : Print(line.GetValue(only)));
         return command;
     }

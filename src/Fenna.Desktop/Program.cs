@@ -1,0 +1,24 @@
+namespace Fenna.Desktop;
+
+/// <summary>The game's entry point.</summary>
+internal static class Program
+{
+    private static int Main(string[] args) => Options.CreateCommand(Play).Parse(args).Invoke();
+
+    private static int Play(Options options)
+    {
+        try
+        {
+            using var window = new GameWindow();
+            using var game = new DesktopGame(options);
+            window.SetIcon(game.RenderIcon());
+            window.Run(game);
+            return 0;
+        }
+        catch (Exception refusal) when (refusal is NoDisplayException or SaveUnavailableException)
+        {
+            Console.Error.WriteLine(refusal.Message);
+            return 1;
+        }
+    }
+}

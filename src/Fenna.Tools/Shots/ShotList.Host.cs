@@ -1,0 +1,18 @@
+using Fenna.Desktop;
+
+namespace Fenna.Tools;
+
+public static partial class ShotList
+{
+    static partial void AddHost(List<Shot> shots) => shots.AddRange(
+        HostShot("Purchase", () => SystemPorting.BuyItem(1)),
+        HostShot("Video", () => SystemPorting.OpenVideoAd(VideoResquet.GetOneLift)),
+        HostShot("Notice", () => SystemPorting.SendMesseageToAndroid(SystemPorting.ANDROID_MSG_SHARE)),
+        HostShot("SaveLost", () => Run.Root.Add(new MessageSheet(HostText.SaveLost)).OnLayer(SortingLayer.Host)));
+
+    private static Shot HostShot(string name, Action ask) => new($"Host{name}", player =>
+    {
+        player.Host = new RecordingHost(new DesktopHost());
+        return player.Start().Do(ask).Wait(2);
+    });
+}
