@@ -6,5 +6,6 @@ var tool = new RootCommand("Fenna's content makers, screenshots and measurements
     ShotsCommand.Create(),
 
     BenchCommand.Create(),
+    FarmCommand.Create(),
 };
 return tool.Parse(args).Invoke();

@@ -6,5 +6,6 @@ public sealed partial class DataManager
     public void CleanUp()
     {
         actionCoinsChange = actionGemsChange = actionPointsChange = null;
+        cashChangeAction = actionCashTypeChanged = null;
     }
 }

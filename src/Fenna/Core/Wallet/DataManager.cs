@@ -76,9 +76,6 @@ public sealed partial class DataManager : BaseSingleton<DataManager>
         return false;
     }
 
-    /// <summary>The farm's first seeds and pick.</summary>
-    partial void GrantFarmStart();
-
     private bool MarkOnce(string key)
     {
         bool isFirst = settings.GetInt(key) != DoneMark;

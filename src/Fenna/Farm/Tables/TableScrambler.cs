@@ -6,7 +6,9 @@ namespace Fenna.Farm;
 public sealed class TableScrambler
 {
     public const string BuiltInKey = "Sunflower-Meadow";
-    public const int KeyLength = 16;
+    public const string KeyVariable = "FENNA_FARM_KEY";
+
+    private const int KeyLength = 16;
 
     private readonly byte[] keyBytes;
 
@@ -14,11 +16,15 @@ public sealed class TableScrambler
     {
         if (key.Length != KeyLength)
         {
-            throw new ArgumentException($"The farm table key must have {KeyLength} characters.", nameof(key));
+            throw new InvalidDataException($"{KeyVariable} must have {KeyLength} characters");
         }
 
         keyBytes = Encoding.Unicode.GetBytes(key);
     }
+
+    /// <summary>With the key that the game and the tool share: that of the environment, or the built-in one.</summary>
+    public static TableScrambler Configured() =>
+        new(Environment.GetEnvironmentVariable(KeyVariable) is { Length: > 0 } key ? key : BuiltInKey);
 
     public byte[] Scramble(string text) => Apply(Encoding.Latin1.GetBytes(text));
 

@@ -1,0 +1,44 @@
+using System.CommandLine;
+
+namespace Fenna.Tools;
+
+/// <summary><c>./tool farm</c>: writes the farm's tables, and shows how fast a steady player gets through them.</summary>
+public static class FarmCommand
+{
+    public static Command Create()
+    {
+        var generate = new Command("generate", $"Writes content/DataEn; {TableScrambler.KeyVariable} sets the key.");
+        generate.SetAction(_ => WithTables(Generate));
+        var simulate = new Command("simulate", "Prints as CSV the day on which a steady player opens each plot.");
+        simulate.SetAction(_ => WithTables(Simulate));
+        return new Command("farm", "The idle farm's economy.") { generate, simulate };
+    }
+
+    private static int WithTables(Action<ContentFolder, TableScrambler> act)
+    {
+        try
+        {
+            act(ContentFolder.Locate(), TableScrambler.Configured());
+            return 0;
+        }
+        catch (InvalidDataException fault)
+        {
+            Console.Error.WriteLine(fault.Message);
+            return 1;
+        }
+    }
+
+    private static void Generate(ContentFolder content, TableScrambler scrambler) =>
+        FarmTableWriter.Write(content.Root, scrambler);
+
+    private static void Simulate(ContentFolder content, TableScrambler scrambler)
+    {
+        var openings = new FarmSimulation(FarmTables.Read(content.ReadBytes, scrambler)).Play();
+        Console.WriteLine("plot,day,days_held_by_seeds,previous_plot_level");
+        foreach (var row in openings)
+        {
+            Console.WriteLine(FormattableString.Invariant(
+                $"{row.Plot + 1},{row.OpenDay},{row.DaysHeldBySeeds},{row.PreviousPlotLevel + 1}"));
+        }
+    }
+}
