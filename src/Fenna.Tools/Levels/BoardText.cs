@@ -37,6 +37,10 @@ public static class BoardText
         };
     }
 
+    /// <summary>A full board of cubes in random colours.</summary>
+    public static string Cubes(int rows, int columns) =>
+        string.Join('\n', Enumerable.Repeat(string.Join(' ', Enumerable.Repeat('?', columns)), rows));
+
     /// <summary>A goal, a forced piece or a cap: <c>Count("BoxNormal", 4)</c>.</summary>
     public static PieceCount Count(string piece, int count) => new(Piece(piece), count);
 

@@ -21,6 +21,10 @@ public sealed record LevelFile
     private static readonly ImmutableArray<int> EarlyStarScores = [1000, 3000, 5000];
     private static readonly ImmutableArray<int> LateStarScores = [7000, 15000, 25800];
 
+    /// <summary>Stands in until a level is loaded.</summary>
+    public static LevelFile Blank { get; } =
+        new() { Moves = 0, Colors = [], Refill = [], Goals = [], Rows = 0, Columns = 0, Cells = [] };
+
     public required int Moves { get; init; }
 
     /// <summary>The three star scores, or none when the level takes the usual ones.</summary>

@@ -40,6 +40,8 @@ public static partial class SystemPorting
     public const int LevelWon = 30000;
     public const int LevelFailed = 40000;
 
+    private const int LevelsWithoutAds = 2;
+
     private static IHost Host => SystemNotify.Instance.Host;
 
     public static void SendMesseageToAndroid(int msg) => Host.SaveParam(msg);
@@ -68,6 +70,13 @@ public static partial class SystemPorting
     }
 
     public static void BuyItem(int item) => SendMesseageToAndroid(ANDROID_MSG_BUY_ITEM1 - 1 + item);
+
+    /// <summary>Asks for an interstitial, which new players are spared.</summary>
+    public static void OpenBigAd()
+    {
+        if (LevelDataManager.Instance.OpenLevelsCount > LevelsWithoutAds)
+            SendMesseageToAndroid(ANDROID_MSG_SHOW_AD);
+    }
 
     public static void EnterLevel(int stage) => Report(() => SendMesseageToAndroid(LevelEntered + stage));
 

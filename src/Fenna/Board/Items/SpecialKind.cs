@@ -1,0 +1,17 @@
+namespace Fenna.Board;
+
+/// <summary>The kinds of special piece, by rank. A special is made with the value kind times 10 plus its colour.</summary>
+public static class SpecialKind
+{
+    public const int RowRocket = 1;
+    public const int ColumnRocket = 2;
+    public const int Bomb = 3;
+    public const int ColorBall = 4;
+    public const int ThreeLine = 5;
+    public const int Plane = 6;
+
+    public static int AnyRocket() => Run.Random.Chance(0.5f) ? RowRocket : ColumnRocket;
+
+    /// <summary>The value of a special in a random colour of the level.</summary>
+    public static int ValueOf(int kind) => kind * 10;
+}

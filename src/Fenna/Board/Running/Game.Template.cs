@@ -1,0 +1,33 @@
+namespace Fenna.Board;
+
+public sealed partial class Game
+{
+    public readonly LevelTool levelTool;
+
+    private readonly IntroBanner startAni;
+    private readonly Node tipToSkip;
+
+    public Game(GameUIController topBar)
+    {
+        gameUIInterface = topBar;
+        Position = LevelLayout.Board;
+        Border = Add(new BoardBorder());
+        BoardRoot = Add(new Node("Board"));
+        levelTool = Add(new LevelTool(this));
+        startAni = Add(new IntroBanner()).Hidden();
+        tipToSkip = Add(BuildSkipPrompt()).At(LevelLayout.SkipPrompt - Position).Hidden();
+    }
+
+    /// <summary>The parent of the cells, at the centre of the board. What hangs under it goes when a level starts.</summary>
+    public Node BoardRoot { get; }
+
+    public BoardBorder Border { get; }
+
+    private static Node BuildSkipPrompt()
+    {
+        var prompt = new Node("TipToSkip").OnLayer(SortingLayer.UI);
+        prompt.Add(new Sprite("icons/hand", 54)).At(-84, 0).Pulsing(0.15f, 0.8f);
+        prompt.Add(new MultiLanguage(TextId.Skip, TextStyles.White(36), (150, 50))).At(20, 0);
+        return prompt;
+    }
+}

@@ -1,0 +1,38 @@
+namespace Fenna.Play;
+
+// What a won or lost level sets in motion.
+public sealed partial class GameUIController
+{
+    /// <summary>Before this level a win shows its result over the board.</summary>
+    private const int FirstLevelWithFinishView = 5;
+
+    public void ShowGameWin()
+    {
+        var level = Data.CurrentLevel;
+        SystemPorting.WinLevel(level);
+        Data.AddOneLevelWinTimes(level);
+        Data.SetLevelStarCount(level, Data.CurrentStars);
+
+        var isFirstWin = Data.GetLevelWinTimes(level) == 1;
+        var isFirstTry = isFirstWin && Data.GetLevelPlayTimes(level) == 1;
+        if (isFirstTry)
+            Data.SetPassedFirst(level);
+
+        var usesFinishView = level >= FirstLevelWithFinishView;
+        UIManager.Instance.OpenPanel(
+            !usesFinishView || !isFirstWin ? UIPanelType.UIComplete
+            : isFirstTry ? UIPanelType.UIPassedFirst
+            : UIPanelType.UILevelCompleted);
+        if (usesFinishView)
+            BottomViewsManager.Instance.ChangeView(BottomViewType.ViewFinish);
+    }
+
+    /// <summary>The life is spent now, whether the player then plays on or gives up.</summary>
+    public void ShowGameFail(bool isClose)
+    {
+        SystemPorting.FailedLevel(Data.CurrentLevel);
+        LivesModel.Instance.SubtracALife();
+        UIManager.Instance.OpenPanel(UIPanelType.UIAddMovesAndBoosters);
+        DataManager.Instance.FaildTimes++;
+    }
+}
