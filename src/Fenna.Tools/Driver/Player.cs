@@ -26,6 +26,10 @@ public sealed partial class Player : IDisposable
     public string? Server { get; set; }
     public int Seed { get; set; } = 1;
     public string DeviceLanguage { get; set; } = "en";
+
+    /// <summary>A language chosen by hand, which holds over the device's.</summary>
+    public string? PickedLanguage { get; set; }
+
     public bool SeesIntro { get; set; }
 
     /// <summary>The clips played and the lines logged, oldest first.</summary>
@@ -49,7 +53,10 @@ public sealed partial class Player : IDisposable
         };
         app = new App(platform, new AppOptions(Host) { Server = Server, SkipsIntro = !SeesIntro });
         Stage.Mixer.Played += Sounds.Add;
-        return Step(2);
+        Step();
+        if (PickedLanguage is not null)
+            Language.Pick(Language.IdOf(PickedLanguage));
+        return Step();
     }
 
     /// <summary>Kills the game and launches it again later.</summary>

@@ -10,6 +10,7 @@ public static class ShotsCommand
     {
         var folder = new Option<DirectoryInfo>("--out") { Description = "The folder for the pictures.", Required = true };
         var language = new Option<string>("--lang") { Description = "A language code.", DefaultValueFactory = _ => "en" };
+        language.AcceptOnlyFromAmong([.. TextTable.Codes.Skip(1)]);
         var only = new Option<string>("--only") { Description = "A pattern for the names.", DefaultValueFactory = _ => "" };
         var command = new Command("shots", "Takes a picture of every view, panel and sheet of art.") { folder, language, only };
         command.SetAction(parsed =>
@@ -26,7 +27,7 @@ public static class ShotsCommand
         {
             try
             {
-                using var player = new Player { DeviceLanguage = language };
+                using var player = new Player { PickedLanguage = language };
                 using var image = shot.Take(player);
                 using var png = image.Encode();
                 File.WriteAllBytes(Path.Combine(folder.FullName, shot.Name + ".png"), png.ToArray());

@@ -32,7 +32,7 @@ public sealed class App : IDisposable
         root.Add(new PoolManager());
         root.Add(new UIPanelViews());
         Wiring.Connect(Stage.Templates);
-        root.Add(new GameManager());
+        root.Add<Component>(options.SkipsIntro ? new GameManager() : new Intro());
     }
 
     /// <summary>Takes the pointer's events and has the sound to play.</summary>

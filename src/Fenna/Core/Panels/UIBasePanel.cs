@@ -95,6 +95,11 @@ public abstract class UIBasePanel : Component
         SetActive(false);
     }
 
+    /// <summary>Gives the panel its card, with a title and a close button; lay the content out on it.</summary>
+    protected Card AddCard(
+        Phrase title, float height, float width = Card.StandardWidth, GameColor color = GameColor.Orange) =>
+        Body.Add(new Card((width, height), title, OnCloseButtonTaped, color));
+
     /// <summary>Runs a chain's next step if the chain opened this panel. The flag is cleared first: the step may set it again.</summary>
     protected void ResumeChain(Action checkPopUp)
     {

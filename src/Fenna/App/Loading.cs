@@ -1,0 +1,47 @@
+namespace Fenna;
+
+/// <summary>The loading bar. Behind it the farm's tables are read and the big templates are built once, to warm up.</summary>
+public sealed class Loading : Component
+{
+    private const float StepSeconds = 0.2f;
+
+    /// <summary>The bar is full at this much credit, which the last step reaches.</summary>
+    private const float FullCredit = 0.9f;
+
+    /// <summary>What each step builds and throws away; a name without a template is passed over.</summary>
+    private static readonly string[][] WarmUps =
+    [
+        ["Prefabs/Shelf", "ViewFinish"], ["ViewMenu"], ["ViewGame"], ["ViewMap"], ["LoadItems/UIGameEnd"],
+    ];
+
+    private readonly Action finished;
+    private readonly ProgressBar fill;
+
+    public Loading(Action finished)
+    {
+        this.finished = finished;
+        fill = Add(new ProgressBar((500, 48)));
+        Add(new MultiLanguage(new Phrase(LoaingText), TextStyles.White(44), (500, 60))).At(0, 72);
+    }
+
+    protected override void Start()
+    {
+        StartRoutine(LoadScene());
+        SystemPorting.SendProgress(ProgressStep.Started);
+    }
+
+    private static string LoaingText() => MultiLanguage.GetLanguageStringById(TextId.Loading) + "...";
+
+    private IEnumerable<Wait> LoadScene()
+    {
+        float credit = 0;
+        foreach (string[] templates in WarmUps)
+        {
+            credit += StepSeconds;
+            yield return fill.SlideTo(credit / FullCredit, StepSeconds).Eased(Ease.Linear);
+            foreach (string name in templates.Where(Run.Templates.Has))
+                Run.Templates.Create(name).Destroy();
+        }
+        finished();
+    }
+}
