@@ -4,7 +4,7 @@ namespace Fenna.Pieces;
 internal static class BlastEffects
 {
     /// <summary>When the two colour balls go off, after their build-up.</summary>
-    private const float Climax = 1.65f;
+    private const float Climax = ItemBomb.DoubleBallSeconds;
 
     private static readonly Color Smoke = Color.Hex(0xFFE9CF);
 
@@ -20,6 +20,15 @@ internal static class BlastEffects
         },
         Fx.Flash(Math.Min(size * 1.2f, 560), Fx.Cream) with { Life = 0.16f },
         Fx.Sparks(size * 0.7f, Fx.Gold, Fx.Cream) with { Size = (60, 130), Delay = 0.05f });
+
+    public static ParticleEffect FuseSparks() => new ParticleEffect(
+        Fx.Sparks(34, Fx.Gold, Fx.Cream) with { Duration = 1, Loops = true }).On(null, order: 1);
+
+    /// <summary>The light of the three-line piece, which streams along the x axis.</summary>
+    public static ParticleEffect Sweep() => new(
+        Fx.Ring(220, Fx.Gold) with { Duration = 0.25f, Loops = true },
+        Fx.Sparks(190, Fx.Gold, Fx.Cream) with { Duration = 0.35f, Loops = true, Angle = 0, Area = (20, 90) },
+        Fx.Twinkles(130) with { Count = 14 });
 
     public static ParticleEffect BallLight() => new(
         Fx.Halo(280, Fx.Cream),

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Fenna.Pieces;
 
-/// <summary>A crackling bolt that grows along its node's x axis until it is <see cref="Length"/> long.</summary>
+/// <summary>A crackling bolt that grows from its origin to a target.</summary>
 public sealed class LightningBolt : Visual
 {
     /// <summary>How long the bolt takes to reach its target.</summary>
@@ -14,21 +14,21 @@ public sealed class LightningBolt : Visual
     private const float TipScale = 0.6f;
 
     private double startTime;
+    private float length = LinkLength;
+    private Color color = Fx.Ice;
 
-    public LightningBolt() => Node.Layer = (int)SortingLayer.Effect;
+    public LightningBolt() => this.OnLayer(SortingLayer.Effect);
 
-    public float Length { get; set; } = LinkLength;
-
-    /// <summary>The colour of the light at the bolt's tip and in every second flicker.</summary>
-    public Color Color { get; set; } = Fx.Ice;
+    /// <summary>Points the bolt at a target, given from its origin at the bolt's own scale.</summary>
+    public void Aim(Vec2 way, Color light) => (Rotation, length, color) = (way.Angle, way.Length, light);
 
     protected override void OnEnable() => startTime = Run.Time;
 
     protected override void Draw(Painter painter)
     {
         float age = (float)(Run.Time - startTime);
-        float reached = Length * Ease.OutQuad.At(Math.Min(1, age / Seconds));
-        int links = (int)MathF.Ceiling(Length / LinkLength);
+        float reached = length * Ease.OutQuad.At(Math.Min(1, age / Seconds));
+        int links = (int)MathF.Ceiling(length / LinkLength);
         int flicker = (int)(age * FlickersPerSecond);
         var link = painter.Art.Get("effects/bolt");
         for (int i = 0; i < links; i++)
@@ -37,8 +37,8 @@ public sealed class LightningBolt : Visual
             float flipX = (flicker / 2 + i) % 2 == 0 ? 1 : -1;
             float flipY = flicker % 2 == 0 ? 1 : -1;
             painter.DrawPicture(link, new Matrix3x2(flipX * width / link.Size.X, 0, 0, flipY * Thickness, (i + 0.5f) * width, 0),
-                flicker % 3 == 0 ? Color : Color.White);
+                flicker % 3 == 0 ? color : Color.White);
         }
-        painter.DrawPicture(painter.Art.Get("effects/glow"), new Matrix3x2(TipScale, 0, 0, TipScale, reached, 0), Color);
+        painter.DrawPicture(painter.Art.Get("effects/glow"), new Matrix3x2(TipScale, 0, 0, TipScale, reached, 0), color);
     }
 }

@@ -5,7 +5,7 @@ public class ParticleEffect : Component
 {
     public ParticleEffect(params ParticleRecipe[] recipes)
     {
-        Node.Layer = (int)SortingLayer.Effect;
+        this.OnLayer(SortingLayer.Effect);
         foreach (var recipe in recipes)
             Attach(new Particles(recipe));
     }

@@ -21,7 +21,7 @@ internal static class SpareEffects
 
     public static ParticleEffect CardGlow() => new(Fx.Halo(220, Fx.Cream), Fx.Twinkles((120, 160)));
 
-    public static Shade SceneMask() => new(Color.Black with { A = 0.6f }) { Node = { Layer = (int)SortingLayer.Tip } };
+    public static Shade SceneMask() => new Shade(Color.Black with { A = 0.6f }).OnLayer(SortingLayer.Tip);
 
     private static RigClip Rise() => new RigClip("rise", 1).MoveY(Whole, 0, 110).Fade(Whole, (0.7f, 1), (1, 0));
 }

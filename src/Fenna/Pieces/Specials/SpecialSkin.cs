@@ -60,10 +60,8 @@ public sealed class SpecialSkin : Component
 
     public static SpecialSkin Ball() => new(BallArt, BallClips);
 
-    public static SpecialSkin BlastingBall() => new(BallArt, BallClips, BlastingBallSize)
-    {
-        Node = { Layer = (int)SortingLayer.Tip, Order = 1 },
-    };
+    public static SpecialSkin BlastingBall() =>
+        new SpecialSkin(BallArt, BallClips, BlastingBallSize).OnLayer(SortingLayer.Tip, order: 1);
 
     public string? Animation => rig.Current;
 

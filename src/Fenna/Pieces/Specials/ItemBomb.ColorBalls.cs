@@ -1,0 +1,126 @@
+namespace Fenna.Pieces;
+
+// The colour ball, alone and with a rocket, a bomb or a second ball.
+public sealed partial class ItemBomb
+{
+    /// <summary>The build-up before two colour balls sweep the board.</summary>
+    internal const float DoubleBallSeconds = 1.65f;
+
+    private const int ScorePerBolt = 10;
+    private const float ScanGap = 0.05f;
+    private const float BombScanGap = 0.1f;
+    private const float ConversionSeconds = 0.25f;
+    private const float ShortestFiringGap = 0.03f;
+
+    /// <summary>The specials that a ball has made go off ever faster.</summary>
+    private static readonly float[] RocketGaps = [0.45f, 0.4f, 0.35f, 0.3f, 0.25f, 0.2f, 0.15f, 0.1f];
+    private static readonly float[] BombGaps = [0.25f, 0.2f, 0.15f, 0.1f, 0.05f];
+
+    /// <summary>The pieces that the lightning has reached, in order.</summary>
+    private readonly List<ItemBase> colorTriggerBombList = [];
+
+    private IEnumerable<Wait> BombColor()
+    {
+        ChargeBall(EffectType.BombColorLight);
+        yield return Game.StartRoutine(SendBolts(ScanGap, kindInRow: null));
+        yield return 0.5f;
+
+        foreach (var cube in colorTriggerBombList)
+            cube.Match(true);
+        hitCount = colorTriggerBombList.Count;
+        LevelDataManager.Instance.CurrentScore += hitCount * ScorePerBolt;
+        PayPoints();
+        ShowAtCell(EffectType.BombColorExplosion, 1);
+        DesDisco();
+    }
+
+    private IEnumerable<Wait> BombColorLine() => ConvertAndFire(RocketInRow, ScanGap, 0.85f, RocketGaps);
+
+    private IEnumerable<Wait> BombColorRow() => ConvertAndFire(RocketInRow, ScanGap, 0.75f, RocketGaps);
+
+    private IEnumerable<Wait> BombColorCircle() => ConvertAndFire(_ => SpecialKind.Bomb, BombScanGap, 0.75f, BombGaps);
+
+    private static int RocketInRow(int row) => row % 2 == 0 ? SpecialKind.RowRocket : SpecialKind.ColumnRocket;
+
+    private IEnumerable<Wait> ConvertAndFire(Func<int, int> kindInRow, float scanGap, float pause, float[] gaps)
+    {
+        ChargeBall(EffectType.BombColorLight);
+        yield return 0.1f;
+        yield return Game.StartRoutine(SendBolts(scanGap, kindInRow));
+        yield return pause;
+        DesDisco();
+
+        foreach (var (index, piece) in colorTriggerBombList.Index())
+        {
+            (piece as ItemBomb)?.isAddSlider = false;
+            piece.Bomb(false);
+            // The last two go off together.
+            if (index < colorTriggerBombList.Count - 2)
+                yield return index < gaps.Length ? gaps[index] : ShortestFiringGap;
+        }
+        ShowAtCell(EffectType.BombColorExplosion, 1);
+    }
+
+    private IEnumerable<Wait> BombColorColor()
+    {
+        //MASK
+        ChargeBall(light: null);
+        ShowAtCell(EffectType.BombColorExplosionMore, 2);
+        yield return DoubleBallSeconds;
+
+        TakeAll(Block(Math.Max(Game.Rows, Game.Columns)));
+        PayPoints();
+        DesDisco();
+    }
+
+    private void ChargeBall(EffectType? light)
+    {
+        Vanish();
+        colorTriggerBombList.Clear();
+        if (light is { } type)
+            HoldEffect(type);
+        var ball = HoldEffect(EffectType.BombColorEffect);
+        ball.Get<SpecialSkin>()?.PlayBall(PieceColor, blasting: true);
+        ball.ScaleTo(2 * Game.matchMap.scale, 0.2f).Eased(Ease.OutBack);
+    }
+
+    /// <param name="kindInRow">The special that a cube in a row turns into; null leaves the cubes as they are.</param>
+    private IEnumerable<Wait> SendBolts(float gap, Func<int, int>? kindInRow)
+    {
+        foreach (var piece in Game.Pieces)
+        {
+            if (piece is not ItemNormal { IsRemoved: false } || piece.Value != Value || Game.bombList.Contains(piece))
+                continue;
+
+            Game.StartRoutine(ThunderEffect(piece, kindInRow?.Invoke(piece.X)));
+            yield return gap;
+        }
+    }
+
+    private IEnumerable<Wait> ThunderEffect(ItemBase piece, int? kind)
+    {
+        var way = (Game.CellPosition(piece.X, piece.Y) - CellCenter) / Game.matchMap.scale;
+        HoldEffect(EffectType.BombColorLine).Get<LightningBolt>()?.Aim(way, Palette.Of(PieceColor).Light);
+        yield return LightningBolt.Seconds;
+        if (piece.IsRemoved)
+            yield break;
+
+        Game.ShowEffect(EffectType.LineHit, piece.WorldPosition, 0.5f);
+        Sound.Play("BombColor");
+        if (kind is { } special)
+        {
+            piece = TurnInto(piece, special, isTrigger: false);
+            yield return ConversionSeconds;
+        }
+        (piece as ItemNormal)?.ShowTipLight(true);
+        colorTriggerBombList.Add(piece);
+        Game.AddInBombList(piece);
+    }
+
+    /// <summary>The ball bursts, and its lights and bolts go out.</summary>
+    private void DesDisco()
+    {
+        ReleaseEffects();
+        ShowAtCell(EffectType.DesDisco1 + (Value - 1), 2);
+    }
+}
