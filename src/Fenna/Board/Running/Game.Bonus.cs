@@ -72,6 +72,8 @@ public sealed partial class Game
                 break;
 
             AddStepBombItem(next);
+            next.isStepBonus = true;
+            wasRowRocket = next.bombType == SpecialKind.RowRocket;
             next.Bomb(false);
             stepBonusScore -= ScorePerBonusMove;
             yield return (wasRowRocket ? Columns : Rows) * SweepSecondsPerCell;
@@ -81,9 +83,9 @@ public sealed partial class Game
     }
 
     /// <summary>The next special to fire, from the end of the board at which pieces enter.</summary>
-    private ItemBase? StepBombBonus()
+    private ItemBomb? StepBombBonus()
     {
-        var unfired = IdleSpecials.Except(StepBombItems);
+        var unfired = IdleSpecials.Except(StepBombItems).Cast<ItemBomb>();
         return Data.isBottomMatch ? unfired.LastOrDefault() : unfired.FirstOrDefault();
     }
 

@@ -70,6 +70,8 @@ public sealed partial class Game
         var seen = new bool[Rows, Columns];
         foreach (var item in itemList)
         {
+            if (item is ItemBomb { IsRemoved: false } special)
+                special.ShowBombTip(ShowBombTip(special));
             if (item is not ItemNormal { IsRemoved: false } || seen[item.X, item.Y])
                 continue;
 

@@ -10,7 +10,6 @@ public sealed partial class Game
     private const int PlaneWorth = 200;
 
     private const float PlaneStartX = 500;
-    private const float PlaneSeconds = 1.2f;
     private const float PlaneWaveSeconds = 0.3f;
 
     private IEnumerable<Wait> StepPlaneBonus()
@@ -29,7 +28,7 @@ public sealed partial class Game
             yield return PlaneWaveSeconds;
             Data.CurrentMoves--;
         }
-        yield return PlaneSeconds;
+        yield return ItemPlane.FlightSeconds;
     }
 
     private IEnumerable<Wait> StepPlaneBonusAni(ItemNormal cube, bool isMachEnd)
@@ -38,7 +37,7 @@ public sealed partial class Game
         var isRight = cube.Y < Columns / 2;
         var start = end with { X = isRight ? PlaneStartX : -PlaneStartX };
         var skin = Run.EffectRandom.Range(0, PieceRules.ColorCount);
-        yield return PlaneSeconds;
+        yield return StartRoutine(ItemPlane.Attack(this, isRight, start, end, skin));
         if (LivePieceAt(cube.X, cube.Y) is { } piece)
         {
             Sound.Play("DesItem");

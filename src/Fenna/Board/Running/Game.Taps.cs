@@ -51,6 +51,13 @@ public sealed partial class Game
         }
 
         Data.CurrentMoves--;
+        if (piece is ItemBomb special)
+        {
+            move = StartRoutine(MatchBomb(special));
+            return;
+        }
+
+        BombItemChangeType();
         move = StartRoutine(MatchItem(piece));
     }
 

@@ -63,7 +63,6 @@ public sealed partial class ItemBomb
 
     private IEnumerable<Wait> BombColorColor()
     {
-        //MASK
         ChargeBall(light: null);
         ShowAtCell(EffectType.BombColorExplosionMore, 2);
         yield return DoubleBallSeconds;

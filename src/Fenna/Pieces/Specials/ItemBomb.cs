@@ -47,7 +47,6 @@ public sealed partial class ItemBomb : ItemBase
             return;
 
         Game.AddInBombList(this);
-        //SLIDER
         ShowBombTip(false);
         hitCount = 0;
         var blast = Game.RunBusy(Detonate());
