@@ -1,0 +1,86 @@
+namespace Fenna.Meta;
+
+/// <summary>The kinds of prize slot.</summary>
+public enum BonusType { Null, Common, Uncommon, Unusual, Rare, Legendary, Jackpot, Uncommon2 }
+
+/// <summary>The state of the pinball board: the ball has landed, is ready to drop, or is falling.</summary>
+public enum JackpotType { End, Loading, Playing }
+
+/// <summary>The pinball event: its free drops, their 48-hour timer and the state of its board.</summary>
+public sealed partial class JackpotModle() : TimedEventModel<JackpotModle>("Jackpot_leftTime", 48 * EventWindow.Hour)
+{
+    public const int validLevelCount = 13;
+
+    /// <summary>The gems that a drop costs when no free one is left.</summary>
+    public const int dropGold = 35;
+
+    private const int WelcomeDrops = 2;
+    private const string FreeDropsKey = "JackpotFreeTimes";
+    private const string FirstPlayKey = "FirstPlayJackpot";
+    private const string DropCountKey = "JackpotDropCount";
+    private const string LastPrizeKey = "JackpotBonusType";
+
+    private readonly SettingsStore settings = Run.Settings;
+
+    public event Action? OnChnageJackpotType;
+
+    public event Action? OnChangeFreeTimes;
+
+    public event Action? OnPassOneSecond { add => actioStatusChanged += value; remove => actioStatusChanged -= value; }
+
+    /// <summary>The slot in which the last ball landed.</summary>
+    public BonusType bonusType { get; set; }
+
+    public JackpotType JackpotType
+    {
+        get;
+        set
+        {
+            field = value;
+            OnChnageJackpotType?.Invoke();
+        }
+    }
+
+    /// <summary>The first time that the answer is yes, it comes with the welcome drops.</summary>
+    public override bool IsValid()
+    {
+        if (LevelDataManager.Instance.OpenLevelsCount < validLevelCount)
+            return false;
+
+        if (GetFirstPlay())
+        {
+            AddUpFromZero(FreeDropsKey, WelcomeDrops);
+            SetFirstPlay(false);
+        }
+
+        return true;
+    }
+
+    public bool GetFirstPlay() => settings.GetInt(FirstPlayKey) >= 0;
+
+    public void SetFirstPlay(bool isFirst) => settings.SetInt(FirstPlayKey, isFirst ? 1 : -1);
+
+    public int GetFreeCount() => settings.GetInt(FreeDropsKey);
+
+    public void ChangeFreeCount(int count)
+    {
+        AddUpFromZero(FreeDropsKey, count);
+        OnChangeFreeTimes?.Invoke();
+    }
+
+    /// <summary>The seconds until a player without free drops gets one.</summary>
+    public int GetNextJackpotTime() => TimeLeftWhileValid;
+
+    public void ChangeJackpotTime() => window.StartNow();
+
+    public BonusType GetJackpotBonusType() => (BonusType)settings.GetInt(LastPrizeKey);
+
+    public void ChangeJackpotBonusType(BonusType kind) => settings.SetInt(LastPrizeKey, (int)kind);
+
+    public int GetJackpotDropCount() => settings.GetInt(DropCountKey);
+
+    /// <summary>Adds to the drops made.</summary>
+    public void SetJackpotDropCount(int count) => AddUpFromZero(DropCountKey, count);
+
+    private void AddUpFromZero(string key, int count) => settings.SetInt(key, Math.Max(0, settings.GetInt(key) + count));
+}

@@ -1,0 +1,76 @@
+namespace Fenna.Meta;
+
+/// <summary>The player's experience level, which the farm's harvests raise.</summary>
+public sealed class UserLevelModel : BaseSingleton<UserLevelModel>
+{
+    public const int LevelsPerFrame = 5;
+
+    private const string LevelKey = "user_level";
+    private const string ExpKey = "user_level_exp";
+    private const string NameKey = "user_name";
+
+    // The experience needed to leave each level.
+    private static readonly int[] levelExp =
+    [
+        56, 130, 284, 292, 408, 556, 739, 963, 1234, 1555,
+        1935, 2377, 2889, 3478, 4149, 4912, 5771, 6736, 7813, 9011,
+        10338, 11802, 13413, 15178, 17108, 19210, 21495, 23974, 26654, 29633,
+        32663, 36013, 39606, 43455, 47571, 51963, 56645, 61628, 66924, 72545,
+        78503, 84811, 91481, 98526, 105961, 113797, 122047, 130727, 139848, 149427,
+        159476, 170009, 181228, 192590, 204667, 217286, 230467, 244220, 258565, 273515,
+        300000, 312000, 325000, 337000, 349000, 361000, 373000, 384000, 396000, 408000,
+        419000, 431000, 442000, 453000, 465000, 476000, 487000, 498000, 509000, 520000,
+        531000, 541000, 552000, 563000, 573000, 584000, 594000, 605000, 615000, 625000,
+        636000, 646000, 656000, 666000, 676000, 686000, 969000, 706000,
+    ];
+
+    public event Action? acionExpChanged;
+
+    /// <summary>Raised once for each level gained.</summary>
+    public event Action? acionLevelChanged;
+
+    /// <summary>Counted from 0; the player sees <see cref="ShownLevel"/>.</summary>
+    public int level
+    {
+        get => Run.Settings.GetInt(LevelKey);
+        private set => Run.Settings.SetInt(LevelKey, value);
+    }
+
+    public int ShownLevel => level + 1;
+
+    public int currentExp
+    {
+        get => Run.Settings.GetInt(ExpKey);
+        private set => Run.Settings.SetInt(ExpKey, value);
+    }
+
+    /// <summary>The share of the way to the next level.</summary>
+    public float per => (float)currentExp / ExpOfLevel;
+
+    public string Name
+    {
+        get => Run.Settings.GetString(NameKey) is { Length: > 0 } name
+            ? name
+            : MultiLanguage.GetLanguageStringById(TextId.Player);
+        set => Run.Settings.SetString(NameKey, value);
+    }
+
+    private static int LastLevel => levelExp.Length - 1;
+
+    private int ExpOfLevel => levelExp[Math.Clamp(level, 0, LastLevel)];
+
+    /// <summary>At the last level the bar fills and stays full.</summary>
+    public void AddExp(int exp)
+    {
+        while (level < LastLevel && exp >= ExpOfLevel - currentExp)
+        {
+            exp -= ExpOfLevel - currentExp;
+            currentExp = 0;
+            level++;
+            acionLevelChanged?.Invoke();
+        }
+
+        currentExp += Math.Min(exp, ExpOfLevel - currentExp);
+        acionExpChanged?.Invoke();
+    }
+}

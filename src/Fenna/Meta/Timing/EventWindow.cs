@@ -1,0 +1,33 @@
+namespace Fenna.Meta;
+
+/// <summary>A stretch of time on the network clock, whose start is saved under a key.</summary>
+public sealed class EventWindow(string key, int lengthSeconds)
+{
+    public const int Hour = 3600;
+    public const int Day = 24 * Hour;
+
+    /// <summary>The answer while the event is closed, or the clock is not past the window's start.</summary>
+    public const int Unknown = -1;
+
+    /// <summary>The seconds left; 0 if the window is over or never began; or <see cref="Unknown"/>.</summary>
+    public int TimeLeft
+    {
+        get
+        {
+            if (!long.TryParse(Run.Settings.GetString(key), CultureInfo.InvariantCulture, out long start) || start == 0)
+                return 0;
+            if (start < 0 || Now.Ticks <= start)
+                return Unknown;
+
+            long elapsed = (Now.Ticks - start) / TimeSpan.TicksPerSecond;
+            return (int)Math.Max(0, lengthSeconds - elapsed);
+        }
+    }
+
+    private static DateTime Now => TimeManager.Instance.dateTime;
+
+    public void StartNow() => Run.Settings.SetStamp(key, Now);
+
+    /// <summary>Counts from the start of today, so that a window of a day ends at the next midnight.</summary>
+    public void StartAtMidnight() => Run.Settings.SetStamp(key, Now.Date);
+}
