@@ -21,7 +21,13 @@ public sealed class Loading : Component
     {
         this.finished = finished;
         fill = Add(new ProgressBar((500, 48)));
-        Add(new MultiLanguage(new Phrase(LoaingText), TextStyles.White(44), (500, 60))).At(0, 72);
+        Add(new MultiLanguage(new Phrase(LoaingText), TextStyles.White(44), (500, 60))).At(0, -70);
+        var cubes = Add(new Row(80)).At(0, 80);
+        foreach (var color in Enum.GetValues<GameColor>())
+        {
+            var cube = cubes.Add(new Node("Cube")).Add(new Sprite(Palette.Colored("pieces/cube", color), 70));
+            cube.MoveYTo(36, StepSeconds).Yoyo().Delayed((int)color * StepSeconds / 3);
+        }
     }
 
     protected override void Start()
@@ -34,6 +40,7 @@ public sealed class Loading : Component
 
     private IEnumerable<Wait> LoadScene()
     {
+        DataUtil.GetLayerData();
         float credit = 0;
         foreach (string[] templates in WarmUps)
         {

@@ -21,7 +21,7 @@ public sealed class Plate : Component
 /// <summary>Something said by a character; the tail hangs from the lower edge.</summary>
 public sealed class SpeechBalloon : Component
 {
-    private const float TailDrop = 4;
+    private const float TailDrop = 6;
 
     private readonly MultiLanguage label;
 

@@ -12,7 +12,7 @@ public sealed class Switch : Toggle
     public Switch(string name, Action? tapped = null) : base(name, (132, 72), tapped)
     {
         track = Add(new Sprite("ui/toggle:green"));
-        track.Add(new Sprite("icons/check", 32)).At(-Travel, -2);
+        track.Add(new Sprite("icons/tick", 30)).At(-Travel, -2);
         track.Add(new Sprite("icons/close", 26)).At(Travel, -2);
         track.Node.Grey = true;
         knob = Add(new Sprite("ui/knob")).At(-Travel, 0);

@@ -6,14 +6,11 @@ public sealed class LogoController : Component
     /// <summary>From its showing until the name can be read.</summary>
     public const float IntroSeconds = Pause + 0.667f;
 
-    public static readonly Vec2 LogoSize = (680, 340);
-    public static readonly Vec2 LogoPlace = (0, 364);
-
     private const float Pause = 0.1f;
 
     private readonly Rig skeletonAnimation;
 
-    public LogoController() => skeletonAnimation = Add(new Rig("menu/logo", MenuClips.Logo, LogoSize));
+    public LogoController() => skeletonAnimation = Add(new Rig("menu/logo", MenuClips.Logo, (680, 340)));
 
     protected override void OnEnable() => StartRoutine(Intro());
 

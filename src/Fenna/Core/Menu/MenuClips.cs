@@ -12,9 +12,15 @@ public static class MenuClips
 
     private static readonly string[] Letters = ["letter_f", "letter_e", "letter_n1", "letter_n2", "letter_a"];
 
-    public static readonly RigClip[] Logo = [LettersPopping(Into), LettersRippling(Standby)];
+    public static readonly RigClip[] Logo = [LettersPopping(), LettersRippling(Standby)];
 
-    public static readonly RigClip[] Top = [LettersPopping(Appear), LettersRippling(Continued)];
+    public static readonly RigClip[] Top =
+    [
+        new RigClip(Appear, 0.8f)
+            .MoveY(RigClip.Whole, (0, 500), (0.45f, -30), (0.72f, 12), (1, 0))
+            .Turn(RigClip.Whole, -8, -5, 3, -1, 0),
+        LettersRippling(Continued),
+    ];
 
     public static readonly RigClip[] Panda =
     [
@@ -89,9 +95,9 @@ public static class MenuClips
 
     private static float[] Flaps(float degrees) => [.. Enumerable.Range(0, 71).Select(i => i % 2 * degrees)];
 
-    private static RigClip LettersPopping(string name)
+    private static RigClip LettersPopping()
     {
-        var clip = new RigClip(name, 0.9f)
+        var clip = new RigClip(Into, 0.9f)
             .Scale("sign", (0, 0), (0.2f, 1.06f), (0.32f, 1))
             .Scale("sprout", (0.62f, 0), (0.85f, 1.2f), (1, 1));
         foreach (var (index, letter) in Letters.Index())

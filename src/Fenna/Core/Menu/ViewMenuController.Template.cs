@@ -21,14 +21,14 @@ public sealed partial class ViewMenuController
         bee.Attach(new BeeController(bee));
 
         cast = Add(new Node("Cast"));
-        sgTop = cast.Add(new Rig("menu/logo", MenuClips.Top, LogoController.LogoSize)).At(LogoController.LogoPlace);
+        sgTop = cast.Add(new Rig("menu/logo", MenuClips.Top, (680, 340))).At(0, 364);
         sgMonkey = AddStanding("menu/monkey", MenuClips.Monkey, (234, 288), (-232, -300));
         sgRabbit = AddStanding("menu/rabbit", MenuClips.Rabbit, (202, 350), (246, -300));
         sgPanda = AddStanding("characters/panda", MenuClips.Panda, (338, 351), (0, -350));
         sgFruit = AddStanding("menu/fruit", MenuClips.Fruit, (190, 168), (-266, -622));
         sgFlower = AddStanding("menu/flower", MenuClips.Flower, (185, 237), (270, -640));
-        foreach (var place in new Vec2[] { (-318, 478), (-110, 470), (212, 476), (322, 414), (262, 196), (-210, 190) })
-            sgTop.Add(new Sprite("ui/twinkle", 26)).At(place - LogoController.LogoPlace).Attach(new SparkAni());
+        foreach (var place in new Vec2[] { (-318, 114), (-110, 106), (212, 112), (322, 50), (262, -168), (-210, -174) })
+            sgTop.Add(new Sprite("ui/twinkle", 26)).At(place).Attach(new SparkAni());
 
         var play = Add(new Node("PlayHolder")).At(0, -448);
         play.Add(new TextButton("Play", TextId.PlayGame, OnButtonPlayTadped, (370, 128))).Pulsing(0.04f);
@@ -45,6 +45,9 @@ public sealed partial class ViewMenuController
             .EventAtEnd(OnFlowerAppear);
     }
 
-    private Rig AddStanding(string art, RigClip[] clips, Vec2 size, Vec2 feet) =>
-        cast.Add(new Rig(art, clips, size)).Pivoted(0.5f, 0).At(feet);
+    private Rig AddStanding(string art, RigClip[] clips, Vec2 size, Vec2 feet)
+    {
+        cast.Add(new Sprite("ui/shadow", size.X * 0.7f)).At(feet + (0, 12)).Attach(new DelayShow(0.5f, 0.6f));
+        return cast.Add(new Rig(art, clips, size)).Pivoted(0.5f, 0).At(feet);
+    }
 }

@@ -11,7 +11,7 @@ public sealed class UIHelp : UIBasePanel
 
     private static readonly (int Text, string[] Pictures)[] Hints =
     [
-        (TextId.HintTapCubes, [.. Cubes(3, "cube:red"), "pieces/cube:blue", Hand]),
+        (TextId.HintTapCubes, ["pieces/cube:blue", .. Cubes(3, "cube:red"), Hand]),
         (TextId.HintCompleteGoal, ["pieces/cube:blue", "icons/check", "pieces/cube:yellow", "icons/check"]),
         (TextId.HintMakeRocket, Cubes(5, "cube_rocket_column:blue")),
         (TextId.HintTapRocket, ["pieces/rocket", Hand]),
@@ -38,17 +38,17 @@ public sealed class UIHelp : UIBasePanel
         (TextId.HintEgg, ["obstacles/egg", "obstacles/egg_color:green"]),
         (TextId.HintSelectWand, ["boosters/RemoveOne", Hand]),
         (TextId.HintUseWand, ["pieces/cube:orange", Hand]),
-        (TextId.HintRowRocket, ["boosters/RemoveOneRow"]),
+        (TextId.HintRowRocket, ["boosters/RemoveOnLine"]),
         (TextId.HintUseRowRocket, ["pieces/cube:red", "pieces/cube:yellow", "pieces/cube:green", Hand]),
-        (TextId.HintColumnRocket, ["boosters/RemoveOnLine"]),
+        (TextId.HintColumnRocket, ["boosters/RemoveOneRow"]),
         (TextId.HintShuffle, ["boosters/Refresh"]),
     ];
 
     public UIHelp()
     {
-        var card = AddCard("", 980, 660);
+        var card = AddCard("", 980, 650);
         card.Ribbon.Add(new Sprite("icons/help", 66)).At(0, 11);
-        var size = new Vec2(600, HintsPerPage * (RowSize.Y + 12));
+        var size = new Vec2(596, HintsPerPage * (RowSize.Y + 12));
         var pages = card.Add(new ScrollPage("help", size, [.. Hints.Chunk(HintsPerPage).Select(Page)])).At(0, 42);
         pages.Add(new PageIndex(pages)).At(0, pages.buttonLeft.Position.Y);
     }

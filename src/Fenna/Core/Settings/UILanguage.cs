@@ -39,7 +39,7 @@ public sealed class UILanguage : UIBasePanel
         var face = toggle.Add(new Sprite("ui/tile", ChoiceSize));
         toggle.Add(new Sprite(Language.Picture(language), 64)).At(-88, 3);
         var name = toggle.Add(new Label(Language.OwnName(language), TextStyles.Ink(28), (172, 50))).At(38, 3);
-        var tick = toggle.Add(new Sprite("icons/check", 40)).At(-62, -16).Hidden();
+        var tick = toggle.Add(new Sprite("icons/check", 48)).At(ChoiceSize / 2 - 12).Hidden();
         toggle.Changed += isOn =>
         {
             face.Art = isOn ? "ui/button_square:green" : "ui/tile";

@@ -21,12 +21,12 @@ public sealed class UISuccessful : Toast
 
     public UISuccessful() : base("successful")
     {
+        Body.Add(new Confetti()).At(0, 230);
         card = Body.Add(new Card((580, 540), "", color: GameColor.Green));
         card.Add(new Shine(400)).At(0, 46);
-        picture = card.Add(new Sprite(null, 200)).At(0, 46);
+        picture = card.Add(new Sprite(null, 200)).Named("Prize").At(0, 46);
         card.Add(new Inset((490, 110))).At(0, -166);
         textBottom = card.Add(new MultiLanguage("", TextStyles.Ink(34), (460, 90))).At(0, -166);
-        Body.Add(new Confetti()).At(0, 120);
     }
 
     // What an opener leaves unset stays as the last toast had it.
