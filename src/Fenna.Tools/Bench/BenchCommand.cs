@@ -10,6 +10,10 @@ public static class BenchCommand
     [
         ("floor_ms", SpriteBench.Floor),
         ("sprites_ms", SpriteBench.Sprites),
+        ("board_idle_ms", BoardBench.Idle),
+        ("board_blast_p99_ms", BoardBench.BlastP99),
+        ("board_idle_bytes", BoardBench.IdleBytes),
+        ("headless_speed", BoardBench.HeadlessSpeed),
         ("empty_first_frame_ms", _ => FirstFrameBench.Measure(withGame: false)),
         ("first_frame_ms", _ => FirstFrameBench.Measure(withGame: true)),
     ];

@@ -27,7 +27,7 @@ public static class GoalKinds
         (ItemType.ItemWatermelon, TargetType.TargetItemWatermelon, "obstacles/goal_watermelon", false),
         (ItemType.ItemHoney, TargetType.TargetItemHoney, "obstacles/honey", false),
         (ItemType.ItemGem, TargetType.TargetItemGem, "obstacles/gem", false),
-        (ItemType.SlotBubble, TargetType.TargetSlotBubble, "obstacles/bubble", false),
+        (ItemType.SlotBubble, TargetType.TargetSlotBubble, "hud/goal_bubble", false),
         (ItemType.ItemLight, TargetType.TargetItemLight, "obstacles/light_1", false),
         (null, TargetType.TargetItemPanda, "pieces/panda_free", false),
         (null, TargetType.TargetPanda, "pieces/panda_free", false),

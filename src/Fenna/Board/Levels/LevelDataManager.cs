@@ -93,6 +93,8 @@ public sealed partial class LevelDataManager : BaseSingleton<LevelDataManager>
         if (TryLoadLevel(level) is not null)
             return true;
 
+        // No text says that a level is broken, so a sign does.
+        UITips.Show(Phrase.Join("✖", TextId.Level, level.ToString(CultureInfo.InvariantCulture)));
         return false;
     }
 

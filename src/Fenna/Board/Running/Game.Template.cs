@@ -26,8 +26,9 @@ public sealed partial class Game
     private static Node BuildSkipPrompt()
     {
         var prompt = new Node("TipToSkip").OnLayer(SortingLayer.UI);
-        prompt.Add(new Sprite("icons/hand", 54)).At(-84, 0).Pulsing(0.15f, 0.8f);
-        prompt.Add(new MultiLanguage(TextId.Skip, TextStyles.White(36), (150, 50))).At(20, 0);
+        prompt.Add(new Sprite("hud/strip", (240, 52)));
+        prompt.Add(new Sprite("icons/hand", 44)).At(-84, 0).Pulsing(0.15f, 0.8f);
+        prompt.Add(new MultiLanguage(TextId.Skip, TextStyles.White(32), (150, 50))).At(20, 0);
         return prompt;
     }
 }

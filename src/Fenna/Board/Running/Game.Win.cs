@@ -80,6 +80,7 @@ public sealed partial class Game
 
     private void ShowWin()
     {
+        DailyWinModel.Instance.SetFirstWin(true);
         gameUIInterface.ShowGameWin();
     }
 }

@@ -23,8 +23,11 @@ public sealed partial class GameUIController
             !usesFinishView || !isFirstWin ? UIPanelType.UIComplete
             : isFirstTry ? UIPanelType.UIPassedFirst
             : UIPanelType.UILevelCompleted);
+        if (isFirstWin)
+            WeeklyRaceModel.Instance.NotifyPassNewLevel();
         if (usesFinishView)
             BottomViewsManager.Instance.ChangeView(BottomViewType.ViewFinish);
+        UpToTheSkyModel.Instance.NotifyLevelPass(true);
     }
 
     /// <summary>The life is spent now, whether the player then plays on or gives up.</summary>

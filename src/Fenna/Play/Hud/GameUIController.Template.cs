@@ -24,10 +24,11 @@ public sealed partial class GameUIController
         Add(new IconButton("Setting", "icons/gear", OnButtonSettingTadped, size: 68, color: GameColor.Blue, round: true))
             .At(LevelLayout.Settings);
 
+        Add(new Sprite("hud/strip", (450, 36))).At(LevelLayout.Tally + (4, 0));
         starProgress = Add(new StarProgress()).At(LevelLayout.StarBar);
         Add(new PointsItem()).At(LevelLayout.Tally + (20, 0));
-        var clock = Add(new Sprite("icons/clock", 32)).At(LevelLayout.Tally + (146, 0));
-        textLeftTime = clock.Add(new Label("", TextStyles.White(24) with { Align = TextAlign.Left }, (80, 34))).At(60, 0);
+        var clock = Add(new Sprite("icons/clock", 28)).At(LevelLayout.Tally + (136, 0));
+        textLeftTime = clock.Add(new Label("", LevelLayout.TallyStyle, (70, 34))).At(54, 0);
     }
 
     /// <summary>Where the board hangs its goal icons.</summary>

@@ -4,6 +4,7 @@ namespace Fenna.Play;
 public sealed partial class GameUIController : MonoSingleton<GameUIController>
 {
     private const int FewMoves = 5;
+    private const int StreakSteps = 5;
 
     /// <summary>Whether the settings button reacts.</summary>
     public bool canTaped;
@@ -27,7 +28,8 @@ public sealed partial class GameUIController : MonoSingleton<GameUIController>
         starProgress.Reset();
         RefreshContent();
         IGameInterface gameInterface = Game.Instance;
-        gameInterface.StartGame(level, 0);
+        var streakStep = UpToTheSkyModel.Instance.Index;
+        gameInterface.StartGame(level, streakStep is >= 0 and < StreakSteps ? streakStep + 1 : 0);
         SystemPorting.EnterLevel(level);
         textLevelNum.Text = Phrase.Join(TextId.Level, level.ToString(CultureInfo.InvariantCulture));
         RefreshLives();
@@ -95,6 +97,6 @@ public sealed partial class GameUIController : MonoSingleton<GameUIController>
             return;
 
         Sound.Tap();
-        UIManager.Instance.OpenPanel(UIPanelType.UISetting);
+        UISetting.OpenFrom(BottomViewType.ViewGame);
     }
 }

@@ -11,7 +11,8 @@ public static class LevelLayout
     public static readonly Vec2 StarBar = (66, 446);
 
     /// <summary>The line under the star bar, with the score, the points and the clock.</summary>
-    public static readonly Vec2 Tally = (66, 400);
+    public static readonly Vec2 Tally = (66, 398);
+    public static readonly TextStyle TallyStyle = new(22, Color.White) { Align = TextAlign.Left };
 
     public static readonly Vec2 Mascot = (-245, 400);
     public static readonly Vec2 BeeMeter = (110, 340);

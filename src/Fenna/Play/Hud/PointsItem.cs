@@ -7,8 +7,8 @@ public sealed class PointsItem : Component
 
     public PointsItem()
     {
-        Add(new Sprite("icons/point", 32));
-        text = Add(new Label("", TextStyles.White(24) with { Align = TextAlign.Left }, (80, 34))).At(60, 0);
+        Add(new Sprite("icons/point", 28));
+        text = Add(new Label("", LevelLayout.TallyStyle, (76, 34))).At(57, 0);
     }
 
     public void RefreshContent() =>

@@ -26,9 +26,9 @@ public sealed class StarProgress : Component
         }
 
         var y = LevelLayout.Tally.Y - LevelLayout.StarBar.Y;
-        var style = TextStyles.White(24);
+        var style = LevelLayout.TallyStyle;
         Add(new MultiLanguage(TextId.Score, style with { Align = TextAlign.Right }, (90, 34))).At(-165, y);
-        textScore = Add(new Label("", style with { Align = TextAlign.Left }, (110, 34))).At(-60, y);
+        textScore = Add(new Label("", style, (110, 34))).At(-60, y);
     }
 
     /// <summary>The stars that the bar has lit.</summary>

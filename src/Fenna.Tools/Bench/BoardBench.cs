@@ -1,0 +1,79 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Fenna.Tools;
+
+/// <summary>What a full board costs: at rest, under the greatest blasts, and played without being drawn.</summary>
+internal static class BoardBench
+{
+    private const int Side = 9;
+    private const int CountedFrames = 120;
+    private const int BlastChunkFrames = 30;
+    private const int HeadlessGames = 40;
+
+    private static readonly LevelFile FullBoard = BoardText.Level(BoardText.Cubes(Side, Side)) with
+    {
+        Moves = 25,
+        Refill = [BoardText.Piece("?")],
+    };
+
+    public static double Idle(Bench bench)
+    {
+        using var player = new Player().StartLevel(FullBoard);
+        return bench.TypicalFrame(player.Stage);
+    }
+
+    /// <summary>Two colour balls, then a colour ball with a bomb; every effect's first use is in the figure.</summary>
+    public static double BlastP99(Bench bench)
+    {
+        using var player = new Player().StartLevel(FullBoard);
+        bench.FrameTimes(player.Stage, BlastChunkFrames);
+        List<double> times = [];
+        foreach (var partner in (int[])[SpecialKind.ColorBall, SpecialKind.Bomb])
+        {
+            var game = player.Game;
+            game.itemList[Side / 2, Side / 2].Replace(ItemType.ItemBomb, SpecialKind.ValueOf(SpecialKind.ColorBall), false, false);
+            game.itemList[Side / 2, Side / 2 + 1].Replace(ItemType.ItemBomb, SpecialKind.ValueOf(partner), false, false);
+            times.AddRange(bench.FrameTimes(player.Stage, BlastChunkFrames));
+            player.TapCell(Side / 2, Side / 2);
+            while (!player.IsSettled)
+                times.AddRange(bench.FrameTimes(player.Stage, BlastChunkFrames));
+        }
+        return Bench.Percentile(times, 0.99);
+    }
+
+    /// <summary>The bytes of the median frame, stepped and drawn; once a second the clock's text changes.</summary>
+    public static double IdleBytes(Bench bench)
+    {
+        using var player = new Player().StartLevel(FullBoard).WaitUntilStill();
+        using var surface = SKSurface.Create(new SKImageInfo((int)Stage.Width, (int)Stage.Height));
+        var canvas = surface.Canvas;
+        var bytes = new double[CountedFrames];
+        for (var frame = 0; frame < bytes.Length; frame++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            player.Step().App.Draw(canvas, (int)Stage.Width, (int)Stage.Height);
+            bytes[frame] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        return Bench.Percentile(bytes, 0.5);
+    }
+
+    /// <summary>Game seconds a second over whole attempts played without a pause, launch and intro included.</summary>
+    public static double HeadlessSpeed(Bench bench)
+    {
+        var start = Stopwatch.GetTimestamp();
+        var played = 0.0;
+        for (var seed = 1; seed <= HeadlessGames; seed++)
+        {
+            using var player = new Player { Seed = seed }.StartLevel(FullBoard);
+            var random = new Rng(seed);
+            while (player.Moves > 1)
+            {
+                var piece = random.Pick(player.PlayablePieces);
+                player.Play(piece.X, piece.Y);
+            }
+            played += player.Stage.Time;
+        }
+        return played / Stopwatch.GetElapsedTime(start).TotalSeconds;
+    }
+}
