@@ -15,7 +15,8 @@ public static partial class ShotList
         shots.Add(new Shot("UITipsBottom", player => Menu(player)
             .Do(() => UITipsBottom.contentString = TextId.NoVideoAvailable).Open(UIPanelType.UITipsBottom)));
         shots.Add(new Shot("UISuccessful", player => Menu(player).Do(() => UISuccessful.Show(
-            UISuccessfullType.Gems, TextId.Congratulations, Phrase.Join(TextId.YouHaveGot, "50", TextId.Gems))).Wait(0.7f)));
+            UISuccessfullType.Gems, TextId.Congratulations, Phrase.Join(TextId.YouHaveGot, "50", TextId.Gems)))
+            .Wait(0.7f)));
         shots.Add(new Shot("Fireworks", player =>
             Menu(player).Do(() => Run.Root.Add(new FireworksCtrl()).ShowFireworks()).FilmStrip(6, 0.42f)));
         shots.Add(new Shot("sheet-skin", player => player.Start().Do(SkinSheets.Widgets).Wait(1)));

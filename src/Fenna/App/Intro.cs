@@ -4,6 +4,7 @@ namespace Fenna;
 public sealed class Intro : Component
 {
     private const float LogoY = 170;
+    private const float FadeSeconds = 0.2f;
 
     public Intro()
     {
@@ -18,7 +19,6 @@ public sealed class Intro : Component
     private void EnterGame()
     {
         Run.Root.Add(new GameManager());
-        // A frame later, when the first view stands: there is never an empty screen between the two.
-        Destroy(Stage.FixedStep);
+        this.OnLayer(SortingLayer.Tip).FadeTo(0, FadeSeconds).Eased(Ease.InQuad).Then(() => Destroy());
     }
 }

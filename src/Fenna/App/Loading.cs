@@ -1,6 +1,6 @@
 namespace Fenna;
 
-/// <summary>The loading bar. Behind it the farm's tables are read and the big templates are built once, to warm up.</summary>
+/// <summary>The loading bar, behind which the farm's tables are read and the big templates warmed up.</summary>
 public sealed class Loading : Component
 {
     private const float StepSeconds = 0.2f;

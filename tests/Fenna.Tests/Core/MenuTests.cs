@@ -11,7 +11,7 @@ public class MenuTests
         player.WaitUntil(() => player.Texts.Contains("Loading...")).Wait(0.95f);
         Assert.Empty(player.Live<ViewMenuController>());
 
-        player.Wait(0.3f);
+        player.Wait(0.5f);
         Assert.Empty(player.Live<Intro>());
         Assert.Single(player.Host.Statistics, "progress0");
         player.Tap("Play");

@@ -1,6 +1,6 @@
 namespace Fenna.Core;
 
-/// <summary>A fireworks show of about three seconds over the upper half of the screen, hidden until it is asked for.</summary>
+/// <summary>Three seconds of fireworks over the upper half of the screen, hidden until asked for.</summary>
 public sealed class FireworksCtrl : Component
 {
     /// <summary>Each sound, with the wait that follows it.</summary>

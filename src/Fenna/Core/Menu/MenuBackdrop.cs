@@ -1,6 +1,6 @@
 namespace Fenna.Core;
 
-/// <summary>The farm under drifting clouds, behind the logo, the loading bar and the main menu.</summary>
+/// <summary>The farm under drifting clouds, behind the main menu.</summary>
 public sealed class MenuBackdrop : Component
 {
     public MenuBackdrop()

@@ -34,7 +34,10 @@ public static class MenuClips
     public static readonly RigClip[] Monkey =
     [
         Hop(Figure).Turn(Figure, 30, -8, 0),
-        Idle(2.6f, "eyes").Turn("tail", 0, 12, 0, -8, 0).Turn("arm_left", 0, -22, 0, -22, 0, 0).Turn("arm_right", 0, 8, 0),
+        Idle(2.6f, "eyes")
+            .Turn("tail", 0, 12, 0, -8, 0)
+            .Turn("arm_left", 0, -22, 0, -22, 0, 0)
+            .Turn("arm_right", 0, 8, 0),
     ];
 
     public static readonly RigClip[] Rabbit =

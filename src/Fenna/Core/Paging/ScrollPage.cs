@@ -1,6 +1,6 @@
 namespace Fenna.Core;
 
-/// <summary>A sideways scroll view that snaps to whole pages, has an arrow on each side and remembers its page.</summary>
+/// <summary>A sideways scroll view that snaps to whole pages, has two arrows and remembers its page.</summary>
 public sealed class ScrollPage : Component, IUpdate
 {
     private const string KeyPrefix = "last_index_";

@@ -4,7 +4,11 @@ namespace Fenna.Core;
 public sealed partial class UISetting : UIBasePanel
 {
     /// <summary>The view that the panel was opened from; it decides where the exit leads.</summary>
-    public static BottomViewType currentType { get => Run.State<Origin>().View; set => Run.State<Origin>().View = value; }
+    public static BottomViewType currentType
+    {
+        get => Run.State<Origin>().View;
+        set => Run.State<Origin>().View = value;
+    }
 
     public static void OpenFrom(BottomViewType view)
     {

@@ -1,6 +1,6 @@
 namespace Fenna.Core;
 
-/// <summary>The pictures of the success toast. From <c>RemoveOne</c> on come the ten boosters, in their own order.</summary>
+/// <summary>The pictures of the success toast. From <c>RemoveOne</c> on come the ten boosters in order.</summary>
 public enum UISuccessfullType
 {
     Gems, Coins, PiggyBank, JackpotFreeCount, Lives,
