@@ -1,6 +1,6 @@
 namespace Fenna.Desktop;
 
-/// <summary>The game on this machine's disk, clock, network and sound device.</summary>
+/// <summary>The game in its window, on this machine's disk, clock, network and sound device.</summary>
 public sealed class DesktopGame : IDisposable
 {
     private const string IconArt = "pieces/cube";
@@ -9,13 +9,18 @@ public sealed class DesktopGame : IDisposable
     private readonly NetworkHttp http;
     private readonly SoundDevice sound;
 
+    /// <exception cref="NoDisplayException">There is nothing to show a window on.</exception>
     /// <exception cref="SaveUnavailableException">The save is in use or cannot be read.</exception>
     public DesktopGame(Options options)
     {
+        // Drawn while the window opens, the icon also warms up the SVG reader for the first frame.
+        var content = ContentFolder.Locate();
+        var icon = Task.Run(() => DrawIcon(content));
+        Window = new GameWindow();
         settings = SettingsStore.Open(options.DataFolder);
         http = new NetworkHttp();
         var files = new DiskFolder(options.DataFolder);
-        var platform = new Platform(ContentFolder.Locate(), settings, files, http, new SystemClock())
+        var platform = new Platform(content, settings, files, http, new SystemClock())
         {
             Seed = options.Seed ?? Random.Shared.Next(),
             Language = CultureInfo.CurrentUICulture.Name,
@@ -23,11 +28,12 @@ public sealed class DesktopGame : IDisposable
         };
         App = new App(platform, new AppOptions(new DesktopHost()) { Server = options.Server });
         sound = new SoundDevice(App.Stage.Mixer);
+        Window.SetIcon(icon.Result);
     }
 
-    public App App { get; }
+    public GameWindow Window { get; }
 
-    public byte[] RenderIcon() => App.Stage.Art.Get(IconArt).EncodePng();
+    public App App { get; }
 
     public void Pause()
     {
@@ -47,5 +53,12 @@ public sealed class DesktopGame : IDisposable
         App.Dispose();
         http.Dispose();
         settings.Dispose();
+        Window.Dispose();
+    }
+
+    private static byte[] DrawIcon(ContentFolder content)
+    {
+        using var art = new ArtLibrary(content) { Variation = Palette.Recolor };
+        return art.Get(IconArt).EncodePng();
     }
 }

@@ -9,10 +9,8 @@ internal static class Program
     {
         try
         {
-            using var window = new GameWindow();
             using var game = new DesktopGame(options);
-            window.SetIcon(game.RenderIcon());
-            window.Run(game);
+            game.Window.Run(game);
             return 0;
         }
         catch (Exception refusal) when (refusal is NoDisplayException or SaveUnavailableException)

@@ -8,11 +8,11 @@ public sealed class HostNotice : Component
 
     public HostNotice(string icon, Phrase text)
     {
-        Position = (0, -500);
-        var plate = Add(new Plate((640, 140))).PopIn();
-        plate.Add(new Sprite(Palette.Colored("ui/button_round", GameColor.Blue), 84)).At(-246, 2)
-            .Add(new Sprite(icon, 50)).At(0, 3);
-        plate.Add(new MultiLanguage(text, TextStyles.Body, (470, 90))).At(50, 2);
+        Position = (0, -568);
+        var plate = Add(new Plate((680, 124))).PopIn();
+        plate.Add(new Sprite(Palette.Colored("ui/button_round", GameColor.Blue), 76)).At(-270, 2)
+            .Add(new Sprite(icon, 46)).At(0, 3);
+        plate.Add(new MultiLanguage(text, TextStyles.Body, (520, 76))).At(44, 2);
         FadeTo(0, FadeSeconds).Delayed(ShowSeconds).Then(() => Destroy());
     }
 }

@@ -35,7 +35,10 @@ public sealed unsafe partial class GameWindow : IDisposable
             Console.Error.WriteLine("OpenGL is not available: drawing on the CPU.");
             SDL_DestroyWindow(window);
             window = Open(firstSize, 0);
-            surface = window is null ? throw new NoDisplayException(SDL_GetError()) : new CpuSurface(window);
+            // Asking for its pixels can make SDL rebuild the window, which is best done before it shows.
+            if (window is null || SDL_GetWindowSurface(window) is null)
+                throw new NoDisplayException(SDL_GetError());
+            surface = new CpuSurface(window);
         }
 
         SDL_SetWindowMinimumSize(window, SmallestWidth, SmallestHeight);

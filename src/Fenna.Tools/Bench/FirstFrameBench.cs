@@ -46,8 +46,9 @@ internal static class FirstFrameBench
 
     private static void ShowOneFrame(string? dataFolder)
     {
-        using var window = new GameWindow();
         using var game = dataFolder is null ? null : new DesktopGame(new Options(dataFolder, Server: null, Seed: 1));
+        using var emptyWindow = game is null ? new GameWindow() : null;
+        var window = game?.Window ?? emptyWindow!;
         window.Show();
         game?.App.Step(0);
         window.DrawFrame((canvas, width, height) => game?.App.Draw(canvas, width, height));

@@ -1,0 +1,93 @@
+using Fenna.Desktop;
+
+namespace Fenna.Tests.Desktop;
+
+public sealed class DesktopHostTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(15)]
+    public void APurchaseIsReportedOnceAndOnlyWhenConfirmed(int item)
+    {
+        using var player = Start();
+        var bought = new List<int>();
+        SystemNotify.Instance.ItemBought += bought.Add;
+
+        player.Do(() => SystemPorting.BuyItem(item)).Wait(1);
+        Assert.Contains(player.Texts, text => text.Contains("Nothing is charged"));
+        Assert.False(player.CanTap("Setting"));
+        player.Tap("HostCancel").Step();
+        Assert.Empty(bought);
+
+        player.Do(() => SystemPorting.BuyItem(item)).Wait(1).Tap("HostConfirm").Step();
+        Assert.Equal([item], bought);
+        Assert.Empty(player.Live<HostSheet>());
+    }
+
+    [Fact]
+    public void AVideoPaysOnlyWhenWatchedToItsEnd()
+    {
+        using var player = Start();
+        int paid = 0;
+        SystemNotify.Instance.VideoRewards[VideoResquet.GetOneLift] = () => paid++;
+        Assert.True(SystemNotify.isVideoReady);
+
+        player.Do(() => SystemPorting.OpenVideoAd(VideoResquet.GetOneLift)).Wait(4.8f).Tap("HostCancel").Wait(6);
+        Assert.Equal(0, paid);
+
+        player.Do(() => SystemPorting.OpenVideoAd(VideoResquet.GetOneLift)).Wait(5.1f);
+        Assert.Equal((1, true), (paid, SystemNotify.isVideoReady));
+        Assert.Empty(player.Live<HostSheet>());
+    }
+
+    [Theory]
+    [InlineData(SystemPorting.ANDROID_MSG_SHARE, 1)]
+    [InlineData(SystemPorting.ANDROID_MSG_SHOW_MORE, 1)]
+    [InlineData(SystemPorting.ANDROID_MSG_GOTO_RATE, 1)]
+    [InlineData(SystemPorting.ANDROID_MSG_SHOW_AD, 0)]
+    [InlineData(SystemPorting.LevelEntered + 51, 0)]
+    public void OtherCodesShowAtMostAPassingNotice(int code, int notices)
+    {
+        using var player = Start();
+
+        SystemPorting.SendMesseageToAndroid(code);
+        SystemPorting.SendMesseageToAndroid(code);
+
+        Assert.Equal(notices, player.Step().Live<HostNotice>().Count());
+        Assert.True(player.CanTap("Setting"));
+        Assert.Empty(player.Wait(3).Live<HostNotice>());
+    }
+
+    [Theory]
+    [InlineData("save.db", "save was damaged")]
+    [InlineData("save.lock/in the way", "cannot be saved")]
+    public void ThePlayerIsToldOnceOfTroubleWithTheSave(string strayFile, string message)
+    {
+        var folder = Directory.CreateTempSubdirectory("fenna-save");
+        new DiskFolder(folder.FullName).TryWrite(strayFile, [1, 2, 3]);
+        using (var settings = SettingsStore.Open(folder.FullName))
+        {
+            using var player = Start(settings);
+            Assert.Contains(player.Texts, text => text.Contains(message));
+            Assert.Empty(player.Tap("HostOk").Wait(10).Live<HostSheet>());
+        }
+
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void TheHostSpeaksEveryLanguage()
+    {
+        using var player = Start();
+        var said = Enumerable.Range(1, TextTable.LanguageCount).SelectMany(language =>
+        {
+            Language.Pick(language);
+            return Enum.GetValues<HostText>().Select(text => HostTexts.Say(text).ToString());
+        });
+
+        Assert.Distinct(said);
+    }
+
+    private static Player Start(SettingsStore? settings = null) =>
+        new Player { Settings = settings ?? new(), Host = new RecordingHost(new DesktopHost()) }.Start().Wait(5);
+}
