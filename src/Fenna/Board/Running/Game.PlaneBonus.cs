@@ -36,8 +36,7 @@ public sealed partial class Game
         var end = CellPosition(cube.X, cube.Y);
         var isRight = cube.Y < Columns / 2;
         var start = end with { X = isRight ? PlaneStartX : -PlaneStartX };
-        var skin = Run.EffectRandom.Range(0, PieceRules.ColorCount);
-        yield return StartRoutine(ItemPlane.Attack(this, isRight, start, end, skin));
+        yield return StartRoutine(ItemPlane.Attack(this, isRight, start, end, ItemPlane.AnySkin()));
         if (LivePieceAt(cube.X, cube.Y) is { } piece)
         {
             Sound.Play("DesItem");

@@ -5,7 +5,6 @@ public sealed class ItemPlane : Component
 {
     public const float FlightSeconds = 1.2f;
 
-    private const int Skins = 6;
     private const float Enlargement = 1.15f;
     private const float ClimbHeight = 100;
     private const string Revving = "take_off";
@@ -17,7 +16,7 @@ public sealed class ItemPlane : Component
             .Scale(Whole, 0.9f, 0.85f, 1.3f, 1.4f)
             .MoveY(Whole, 0, -14, -6, 12)
             .Turn(Whole, 0, 4, -4, 4, -4, 3, 0),
-        .. Enumerable.Range(0, Skins).Select(skin => Propelled(new RigClip(Flying(skin), 1.8f), turns: 6)
+        .. Enumerable.Range(0, PieceRules.ColorCount).Select(skin => Propelled(new RigClip(Flying(skin), 1.8f), turns: 6)
             .Scale(Whole, 1.2f)
             .MoveX(Whole, 0, 7, 0, -7, 0)
             .Turn(Whole, -4, 0, 4, 0, -4)),
@@ -34,7 +33,7 @@ public sealed class ItemPlane : Component
 
     public static string ArtOf(int skin) => Palette.Colored("pieces/plane", (GameColor)(skin + 1));
 
-    public static int AnySkin() => Run.EffectRandom.Range(0, Skins);
+    public static int AnySkin() => Run.EffectRandom.Range(0, PieceRules.ColorCount);
 
     /// <summary>A plane revs up on the spot and then climbs away to one side.</summary>
     public static void TakeOff(Game game, Vec2 start, Vec2 turnPoint, bool isRight, int skin, float revSeconds)

@@ -1,0 +1,111 @@
+using static Fenna.Pieces.BombEffectType;
+
+namespace Fenna.Tests.Pieces;
+
+public class SpecialTests
+{
+    /// <summary>The first piece of each row is the one tapped.</summary>
+    [Theory]
+    [InlineData("-", BombLine)]
+    [InlineData("|", BombRow)]
+    [InlineData("*", BombCircle)]
+    [InlineData("@", BombColor)]
+    [InlineData("=", BombThreeLine)]
+    [InlineData("^", BombPlane)]
+    [InlineData("- -", BombLine_Row)]
+    [InlineData("| -", BombLine_Row)]
+    [InlineData("| *", BombCircle_Line)]
+    [InlineData("* *", BombCircle_Circle)]
+    [InlineData("- @", BombColor_Line)]
+    [InlineData("@ |", BombColor_Row)]
+    [InlineData("- * @", BombColor_Circle)]
+    [InlineData("@ @", BombColor_Color)]
+    [InlineData("- =", BombThreeLine)]
+    [InlineData("* =", BombThreeLine)]
+    [InlineData("@ =", BombThreeLine)]
+    [InlineData("= =", BombThreeLine)]
+    [InlineData("^ =", BombThreeLine)]
+    [InlineData("| ^", BombPlane_Other)]
+    [InlineData("^ *", BombPlane_Other)]
+    [InlineData("@ @ ^", BombPlane_Other)]
+    [InlineData("^ ^", BombPlane)]
+    public void The_two_highest_of_touching_specials_choose_the_blast(string specials, BombEffectType blast)
+    {
+        using var player = new Player().StartLevel($"{specials} y b");
+        var tapped = (ItemBomb)player.Game.itemList[0, 0];
+
+        player.TapCell(0, 0).WaitUntil(() => tapped.IsTriggering);
+
+        Assert.Equal(blast, tapped.bombEffectType);
+        player.WaitUntilSettled();
+    }
+
+    [Fact]
+    public void Idle_rockets_turn_with_every_move_and_fire_the_way_they_point()
+    {
+        using var turn = new BlastRecord("- : | r\nb : b r\nb : b o");
+
+        turn.Player.Play(0, 3);
+        Assert.StartsWith("| y -", turn.Player.Board);
+
+        Assert.Equal([(0, 0), (1, 0), (2, 0)], turn.Tap(0, 0).RemovedAt.Keys.Order());
+    }
+
+    [Fact]
+    public void Only_specials_that_touch_another_wear_the_marker()
+    {
+        using var player = new Player().StartLevel("- * y @");
+
+        Assert.Equal([true, true, false], player.Game.Pieces.OfType<ItemBomb>().Select(special => special.isShowBombTip));
+    }
+
+    [Fact]
+    public void A_special_fires_once_however_often_it_is_hit()
+    {
+        using var player = new Player().StartLevel("y - b");
+        var rocket = player.Game.itemList[0, 1];
+
+        rocket.Bomb(true);
+        player.Step();
+        rocket.Bomb(true);
+        player.Wait(1).Do(() => rocket.Bomb(true)).Wait(1);
+
+        Assert.Single(player.Sounds, "BombCross");
+    }
+
+    [Fact]
+    public void A_bonus_rocket_leaves_at_once_and_claims_the_specials_that_it_sets_off()
+    {
+        using var player = new Player().StartLevel("- y | b");
+        var (rocket, chained) = ((ItemBomb)player.Game.itemList[0, 0], player.Game.itemList[0, 2]);
+
+        rocket.isStepBonus = true;
+        rocket.Bomb(false);
+        player.Wait(0.1f);
+
+        Assert.Equal([chained], player.Game.StepBombItems);
+        Assert.True(chained.IsRemoved);
+    }
+
+    [Fact]
+    public void A_blast_that_is_cut_short_leaves_no_lightning_behind()
+    {
+        using var player = new Player().StartLevel("@r y r r");
+        player.TapCell(0, 0).WaitUntil(() => player.Live<LightningBolt>().Count() == 2);
+
+        player.Do(player.Game.StopAllRoutines).Step(2);
+
+        Assert.Empty(player.Live<LightningBolt>());
+    }
+
+    [Fact]
+    public void Every_effect_has_a_template_that_plays_and_draws()
+    {
+        using var player = new Player().StartLevel("r r");
+
+        foreach (var type in Enum.GetValues<EffectType>())
+            player.Game.ShowEffect(type, Vec2.Zero, 1);
+
+        player.Wait(0.35f).Screenshot(0.1f).Dispose();
+    }
+}
