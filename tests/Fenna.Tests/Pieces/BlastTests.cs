@@ -98,8 +98,8 @@ public class BlastTests
     }
 
     [Theory]
-    [InlineData("- # #", 0, 1, false)]
-    [InlineData("|\n#\n#", 1, 0, true)]
+    [InlineData("- # #\n: : :", 0, 1, false)]
+    [InlineData("| :\n# :\n# :", 1, 0, true)]
     public void Only_the_row_rocket_spares_a_falling_piece(string board, int row, int column, bool isHit)
     {
         using var turn = new BlastRecord(board);
@@ -168,7 +168,7 @@ public class BlastTests
     [InlineData("-", SpecialKind.RowRocket, 15 + 5)]
     [InlineData("|", SpecialKind.ColumnRocket, 15)]
     [InlineData("*", SpecialKind.Bomb, 15 + 5)]
-    [InlineData("@", SpecialKind.Plane, 15)]
+    [InlineData("@", SpecialKind.Plane, 15 + 10 + 5)]
     public void Planes_of_a_combination_turn_three_cubes_into_specials_and_fire_them(string partner, int kind, int points)
     {
         using var turn = new BlastRecord($"^ {partner} # # # .").Tap(0, 0);

@@ -31,7 +31,7 @@ public class SpecialTests
     [InlineData("^ ^", BombPlane)]
     public void The_two_highest_of_touching_specials_choose_the_blast(string specials, BombEffectType blast)
     {
-        using var player = new Player().StartLevel($"{specials} y b");
+        using var player = new Player().StartLevel($"{specials} y b\n{string.Join(' ', Enumerable.Repeat("o", specials.Split(' ').Length + 2))}");
         var tapped = (ItemBomb)player.Game.itemList[0, 0];
 
         player.TapCell(0, 0).WaitUntil(() => tapped.IsTriggering);

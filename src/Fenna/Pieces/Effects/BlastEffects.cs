@@ -3,13 +3,16 @@ namespace Fenna.Pieces;
 /// <summary>The explosions of bombs, colour balls and planes.</summary>
 internal static class BlastEffects
 {
+    /// <summary>The order that draws a blast in front of the cubes that it breaks.</summary>
+    public const int OverDebris = 2;
+
     /// <summary>When the two colour balls go off, after their build-up.</summary>
     private const float Climax = ItemBomb.DoubleBallSeconds;
 
     private static readonly Color Smoke = Color.Hex(0xFFE9CF);
 
     /// <summary>A fireball that covers about <paramref name="size"/> units.</summary>
-    public static ParticleEffect Explosion(float size) => new(
+    public static ParticleEffect Explosion(float size) => new ParticleEffect(
         Fx.Ring(size * 1.45f, Fx.Cream) with { Delay = 0.04f },
         Fx.Puffs(size * 0.42f, Smoke, Color.White) with { Count = 9, Delay = 0.08f, Life = (0.3f, 0.42f) },
         Fx.Puffs(size * 0.33f, Fx.Ember, Fx.Gold) with { Delay = 0.04f, Life = (0.25f, 0.38f) },
@@ -18,26 +21,28 @@ internal static class BlastEffects
             Life = 0.32f, Rotation = (0, 360), Spin = 60,
             SizeOverLife = Curve.Of((0, 0.3f), (0.3f, 1), (0.55f, 1), (1, 0.2f)), AlphaOverLife = Curve.Of((0.7f, 1), (1, 0)),
         },
-        Fx.Flash(Math.Min(size * 1.2f, 560), Fx.Cream) with { Life = 0.16f },
-        Fx.Sparks(size * 0.7f, Fx.Gold, Fx.Cream) with { Size = (60, 130), Delay = 0.05f });
+        Fx.Sparks(size * 0.7f, Fx.Gold, Fx.Cream) with { Size = (60, 130), Delay = 0.05f })
+        .On(SortingLayer.Effect, OverDebris);
 
     public static ParticleEffect FuseSparks() => new ParticleEffect(
         Fx.Sparks(34, Fx.Gold, Fx.Cream) with { Duration = 1, Loops = true }).On(null, order: 1);
 
     /// <summary>The light of the three-line piece, which streams along the x axis.</summary>
     public static ParticleEffect Sweep() => new(
-        Fx.Ring(220, Fx.Gold) with { Duration = 0.25f, Loops = true },
-        Fx.Sparks(190, Fx.Gold, Fx.Cream) with { Duration = 0.35f, Loops = true, Angle = 0, Area = (20, 90) },
+        Fx.Ring(330, Palette.Board) with { Life = 1.1f, SizeOverLife = Curve.Of(1, 0.6f), AlphaOverLife = Fx.Swelling },
+        Fx.Ring(260) with { Duration = 0.25f, Loops = true },
+        Fx.Sparks(260, Color.White, Fx.Cream) with { Duration = 0.3f, Loops = true, Angle = 0, Area = (20, 90) },
         Fx.Twinkles(130) with { Count = 14 });
 
     public static ParticleEffect BallLight() => new(
-        Fx.Halo(280, Fx.Cream),
+        Fx.Gloom(620, 2),
+        Fx.Halo(260, Fx.Cream),
         Fx.Ring(260) with { Duration = 0.3f, Loops = true },
         Fx.Twinkles(220) with { Count = 14 });
 
     public static ParticleEffect BoltHit() => new(
         Fx.Flash(190, Fx.Ice),
-        Fx.Pop("pieces/cube_light", 130) with { Life = 0.5f, SizeOverLife = Curve.Of(1.2f, 1, 1, 1), AlphaOverLife = Fx.Solid },
+        Fx.Ring(170),
         Fx.Sparks(80, Color.White, Fx.Ice) with { Count = 5 });
 
     public static ParticleEffect BallFlash() => new(
@@ -72,9 +77,9 @@ internal static class BlastEffects
         Fx.Stars(110, Palette.Of(color).Light) with { Count = 5 });
 
     /// <summary>The light behind a special that would combine with its neighbour.</summary>
-    public static ParticleEffect CombinationMarker() => new ParticleEffect(Fx.Halo(190, Fx.Gold))
-        .And(new Flourish("effects/rays", new RigClip("turn", 3).Spin(RigClip.Whole, -60), loops: true)
-            .Scaled(0.8f).Tinted(Fx.Cream))
-        .And(new ParticleEffect(Fx.Twinkles(100)).On(null, order: 1))
-        .On(null);
+    public static ParticleEffect CombinationMarker() => new ParticleEffect()
+        .And(new Sprite("effects/glow", 240).Tinted(Fx.Gold))
+        .And(new Flourish("effects/rays", new RigClip("turn", 2).Spin(RigClip.Whole, -60), loops: true).Scaled(0.8f))
+        .And(new ParticleEffect(Fx.Twinkles(100) with { Count = 4 }).On(null, order: 1))
+        .On(null, order: -1);
 }

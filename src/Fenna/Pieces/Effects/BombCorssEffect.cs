@@ -17,6 +17,7 @@ public sealed class BombCorssEffect : ParticleEffect
 
     public BombCorssEffect() : base(Fx.Flash(240, Fx.Cream), Fx.Puffs(75) with { Count = 5 })
     {
+        Node.Order = BlastEffects.OverDebris;
         var track = Add(new Node("Track").Scaled(Stride));
         bombEffect1 = track.Add(Half());
         bombEffect2 = track.Add(Half().Rotated(180));
@@ -34,7 +35,7 @@ public sealed class BombCorssEffect : ParticleEffect
         half.Add(new Particles(Fx.Wake("effects/puff", (44, 72), Color.White, Fx.Cream) with { Count = 50 })).At(0, -80);
         half.Add(new Particles(Fx.Wake("effects/star", (18, 30), Fx.Gold) with { Count = 24, Area = 70 })).At(0, -80);
         half.Add(new Sprite("effects/flame", (70, 210))).At(0, -150);
-        half.Add(new Sprite("pieces/rocket", 116)).At(0, -20);
+        half.Add(new Sprite("pieces/rocket", 132)).At(0, -20);
         return half;
     }
 

@@ -6,12 +6,12 @@ internal static class CubeEffects
     private const int AboveTopBar = 50;
 
     public static ParticleEffect Break(GameColor color) => new(
-        Fx.Flash(190, Palette.Of(color).Light),
+        Fx.Flash(160, Palette.Of(color).Light),
         Fx.Pop(Palette.Colored("pieces/cube", color), 124) with
         {
-            Life = 0.13f, SizeOverLife = Curve.Of((0, 0.85f), (0.35f, 1), (1, 0.3f)), AlphaOverLife = Fx.Solid,
+            Life = 0.11f, SizeOverLife = Curve.Of((0, 0.85f), (0.25f, 1), (1, 0.2f)), AlphaOverLife = Fx.Solid,
         },
-        Fx.Debris(Palette.Colored("effects/chunk", color), 6, (24, 44)),
+        Fx.Debris(Palette.Colored("effects/chunk", color), 5, (28, 50)),
         Fx.Stars(80) with { Art = "effects/spark", Count = 2, Life = (0.25f, 0.4f) });
 
     public static ParticleEffect SpecialAppears(Color light) => new(

@@ -20,6 +20,7 @@ public static class Fx
     private const float Braking = 6;
     private const float Weight = 2400;
 
+    private static readonly Color Night = Color.Hex(0x1A1440);
     private static readonly Curve Bursting = Curve.Linear(0.2f, 0.62f, 0.83f, 0.94f, 1);
     private static readonly Curve Dimming = Curve.Of((0.25f, 1), (1, 0));
     private static readonly Curve Popping = Curve.Of((0, 0.4f), (0.2f, 1), (1, 0));
@@ -93,6 +94,13 @@ public static class Fx
     {
         Count = 1, Duration = 0.4f, Loops = true, Life = 0.9f, Speed = 0, Size = size,
         AlphaOverLife = Curve.Of((0, 0), (0.3f, 0.9f), (1, 0)), Colors = OrWhite(colors),
+    };
+
+    /// <summary>A pool of darkness, against which lights stand out on the bright board.</summary>
+    public static ParticleRecipe Gloom(float size, float seconds) => new("effects/glow")
+    {
+        Count = 1, Life = seconds, Speed = 0, Size = size, Colors = [Night],
+        AlphaOverLife = Curve.Of((0, 0), (0.15f, 1), (0.85f, 1), (1, 0)),
     };
 
     /// <summary>A stream: glints that come and go within an area.</summary>

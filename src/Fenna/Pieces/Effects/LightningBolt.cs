@@ -8,8 +8,8 @@ public sealed class LightningBolt : Visual
     /// <summary>How long the bolt takes to reach its target.</summary>
     public const float Seconds = 0.3f;
 
-    private const float LinkLength = 190;
-    private const float Thickness = 0.6f;
+    private const float LinkLength = 280;
+    private const float Thickness = 0.95f;
     private const float FlickersPerSecond = 18;
     private const float TipScale = 0.6f;
 
@@ -17,7 +17,7 @@ public sealed class LightningBolt : Visual
     private float length = LinkLength;
     private Color color = Fx.Ice;
 
-    public LightningBolt() => this.OnLayer(SortingLayer.Effect);
+    public LightningBolt() => this.OnLayer(SortingLayer.Effect, BlastEffects.OverDebris);
 
     /// <summary>Points the bolt at a target, given from its origin at the bolt's own scale.</summary>
     public void Aim(Vec2 way, Color light) => (Rotation, length, color) = (way.Angle, way.Length, light);

@@ -9,8 +9,9 @@ internal static class MergeEffects
     private const float Meeting = 0.3f;
 
     public static ParticleEffect Charge() => new(
+        Fx.Gloom(860, 1),
         Fx.Rays(520, Fx.Cream) with { Life = 1, Spin = 200, AlphaOverLife = Curve.Of((0.8f, 1), (1, 0)) },
-        Fx.Halo(320, Fx.Gold),
+        Fx.Halo(260, Fx.Gold),
         Fx.Gather(260, Fx.Cream, Fx.Gold) with { Count = 26, Duration = 0.75f });
 
     public static ParticleEffect Rockets() => new(

@@ -17,7 +17,7 @@ public sealed class ItemPlane : Component
             .MoveY(Whole, 0, -14, -6, 12)
             .Turn(Whole, 0, 4, -4, 4, -4, 3, 0),
         .. Enumerable.Range(0, PieceRules.ColorCount).Select(skin => Propelled(new RigClip(Flying(skin), 1.8f), turns: 6)
-            .Scale(Whole, 1.2f)
+            .Scale(Whole, 1.4f)
             .MoveX(Whole, 0, 7, 0, -7, 0)
             .Turn(Whole, -4, 0, 4, 0, -4)),
     ];
@@ -27,6 +27,7 @@ public sealed class ItemPlane : Component
     public ItemPlane()
     {
         this.OnLayer(SortingLayer.UI, order: -1);
+        Add(new Sprite("effects/glow", 250)).Tinted(Palette.Board);
         Add(new Particles(Fx.Wake("effects/puff", (30, 50)) with { Count = 30 })).At(0, -62);
         planeAni = Add(new Rig("pieces/plane", Clips));
     }
