@@ -29,7 +29,8 @@ internal static class BlastEffects
 
     /// <summary>The light of the three-line piece, which streams along the x axis.</summary>
     public static ParticleEffect Sweep() => new(
-        Fx.Ring(330, Palette.Board) with { Life = 1.1f, SizeOverLife = Curve.Of(1, 0.6f), AlphaOverLife = Fx.Swelling },
+        Fx.Gloom(420, 1.1f),
+        Fx.Halo(150, Fx.Gold) with { Delay = 0.2f },
         Fx.Ring(260) with { Duration = 0.25f, Loops = true },
         Fx.Sparks(260, Color.White, Fx.Cream) with { Duration = 0.3f, Loops = true, Angle = 0, Area = (20, 90) },
         Fx.Twinkles(130) with { Count = 14 });

@@ -6,6 +6,7 @@ public sealed partial class ItemBomb
     private const float WindUpSeconds = 0.3f;
     private const float RocketStepSeconds = 0.05f;
     private const float CrossStepSeconds = 0.075f;
+    private const float ThreeLineFadeSeconds = 0.25f;
     private const float ThreeLineRowWait = 0.8f;
     private const float ThreeLineColumnWait = 0.5f;
     private const float ThreeLineStepSeconds = 0.3f;
@@ -95,6 +96,7 @@ public sealed partial class ItemBomb
     private IEnumerable<Wait> BombTreeLineorRow()
     {
         WindUp(Narrow);
+        body.FadeTo(0, ThreeLineFadeSeconds).Delayed(ThreeLineFadeSeconds);
         Sound.Play("BombCross");
         bool alongRow = Run.Random.Chance(0.5f);
         int step = alongRow ? SweepStep(Y, Game.Columns - 1) : SweepStep(X, Game.matchMap.bottomX[Y]);

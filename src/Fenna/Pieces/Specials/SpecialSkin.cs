@@ -63,8 +63,6 @@ public sealed class SpecialSkin : Component
     public static SpecialSkin BlastingBall() =>
         new SpecialSkin(BallArt, BallClips, BlastingBallSize).OnLayer(SortingLayer.Tip, order: 1);
 
-    public string? Animation => rig.Current;
-
     /// <summary>Forgets the last wearer's pose, so that the next clip does not blend out of it.</summary>
     public void Reset() => rig.Stop();
 
