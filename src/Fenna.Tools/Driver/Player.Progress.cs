@@ -32,4 +32,11 @@ public sealed partial class Player
         }
         return this;
     }
+
+    /// <summary>Changes the save to just after the last win, before its stars have flown to the chest.</summary>
+    public Player JustWon()
+    {
+        Settings.DeleteKey(Invariant($"level_star_collected_{Settings.GetInt("open_level_count") - 1}"));
+        return this;
+    }
 }

@@ -1,9 +1,36 @@
 namespace Fenna.Meta;
 
-/// <summary>The controller of a map view, and the chain of pop-ups that greets the player there.</summary>
-public partial class ViewMapController : BottomViewController
+/// <summary>What the level map and the farm map share: the tap blocker and the chain of pop-ups.</summary>
+public abstract partial class ViewMapController : BottomViewController
 {
-    public static void CheckPopUp()
+    private const float FarmChainDelay = 0.5f;
+
+    private readonly Blocker buttonBlocking;
+
+    protected ViewMapController() => buttonBlocking =
+        Add(new Blocker()).Sized((Stage.Width, Stage.Height)).OnLayer(SortingLayer.Tip, order: 100).Hidden();
+
+    public void SetTapable(bool isTapable) => buttonBlocking.Active = !isTapable;
+
+    protected override void OnEnable()
     {
+        SetTapable(true);
+        ShovelItemModel.Instance.actionCheckChanged += ShevelCheckChanged;
+        if (BottomViewsManager.Instance.MapView == BottomViewType.ViewMapFarm)
+            StartRoutine(DelayCheckPopUp());
+        SystemPorting.SendProgress(ProgressStep.MapShown);
     }
+
+    protected override void OnDisable() => ShovelItemModel.Instance.actionCheckChanged -= ShevelCheckChanged;
+
+    // A routine, not a delayed call: a player who has already left must not get the map's pop-ups elsewhere.
+    private static IEnumerable<Wait> DelayCheckPopUp()
+    {
+        yield return FarmChainDelay;
+        Run.Log(nameof(DelayCheckPopUp));
+        CheckPopUp();
+    }
+
+    private void ShevelCheckChanged() =>
+        Node.Get<Animator>()?.SetTrigger(ShovelItemModel.Instance.IsChecked ? "shevel_checked" : "shevel_unchecked");
 }

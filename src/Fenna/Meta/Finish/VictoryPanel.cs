@@ -1,0 +1,74 @@
+namespace Fenna.Meta;
+
+/// <summary>The short celebration of a level's first win. It closes by itself; a tap hurries it along.</summary>
+public abstract class VictoryPanel : UIBasePanel
+{
+    private const float ShowSeconds = 2.8f;
+    private const float HurriedSpeed = 6;
+
+    private readonly Animator show;
+
+    protected VictoryPanel(int praise, int line, GameColor color, string pandaClip)
+    {
+        Body.Add(new Button("Finish", (Stage.Width, Stage.Height), OnButtonFinishTaped) { Sinks = false });
+        Body.Add(new Shine(760)).At(0, 90);
+        Body.Add(PandaRig.Create(pandaClip, 400)).At(0, 90);
+        Body.Add(new MultiLanguage(praise, TextStyles.Gold(84), (640, 110))).At(0, 400).Pulsing();
+        Body.Add(new Ribbon(line, 660, color)).At(0, -140);
+        Body.Add(new Confetti()).At(0, 60);
+        show = Body.Attach(new Animator { Entry = "show" });
+        Timeline = show.State("show", ShowSeconds).EventAtEnd(Close);
+    }
+
+    protected AnimatorState Timeline { get; }
+
+    public override void OnEnter()
+    {
+        show.Speed = 1;
+        base.OnEnter();
+    }
+
+    public override void OnCloseAnimationFinshied()
+    {
+        base.OnCloseAnimationFinshied();
+        ViewFinishController.CheckPopUp();
+    }
+
+    public void OnButtonFinishTaped() => show.Speed = HurriedSpeed;
+}
+
+/// <summary>A level won at its first attempt.</summary>
+public sealed class UIPassedFirst : VictoryPanel
+{
+    public UIPassedFirst() : base(TextId.Awesome, TextId.PassedOnFirstGo, GameColor.Orange, "win")
+    {
+        Body.Add(new Sprite("map/level_button:yellow", 170)).At(0, -300).Pulsing()
+            .Add(new Sprite("icons/trophy", 84)).At(0, 16);
+    }
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        Sound.Play("pass_first");
+    }
+}
+
+/// <summary>A level won after earlier attempts.</summary>
+public sealed class UILevelCompleted : VictoryPanel
+{
+    private const float FireworksDelay = 0.3f;
+
+    private readonly FireworksCtrl fireworks;
+
+    public UILevelCompleted() : base(TextId.Wonderful, TextId.LevelCompleted, GameColor.Purple, "win")
+    {
+        fireworks = Body.Add(new FireworksCtrl());
+        Timeline.EventAt(FireworksDelay, OnShowFireworks);
+    }
+
+    private void OnShowFireworks()
+    {
+        Sound.Play("wonderful_firework");
+        fireworks.ShowFireworks();
+    }
+}

@@ -1,0 +1,18 @@
+namespace Fenna.Meta;
+
+/// <summary>A column of buttons down one side of a map, clear of the road. Hidden buttons give up their place.</summary>
+public sealed class SideRail : Grid
+{
+    public const float ButtonSize = 110;
+
+    private const float Spacing = 134;
+    private const float Top = 536;
+    private const float Margin = 8;
+
+    /// <param name="side">-1 for the left, 1 for the right.</param>
+    public SideRail(int side) : base(1, (0, Spacing))
+    {
+        HangsDown = true;
+        Position = (side * ((Stage.Width - ButtonSize) / 2 - Margin), Top);
+    }
+}
