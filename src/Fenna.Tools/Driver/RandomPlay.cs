@@ -50,6 +50,8 @@ public static class RandomPlay
         _ when !piece.IsAtRest || piece.IsFalling || piece.Position != Vec2.Zero => $"is not at rest: {piece.Position}",
         _ when piece.Alpha < 1 => "is not fully shown",
         _ when PoolManager.Instance.poolItem.Holds(piece) => "is also in its pool",
+        // It sinks across holes, and may have to wait halfway.
+        ItemIceCream2X2 => null,
         _ when slot.SlotType == SlotType.SlotNull && piece.ItemType != ItemType.ItemNull => "stands in a hole",
         _ => null,
     };

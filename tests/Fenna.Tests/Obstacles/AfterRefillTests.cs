@@ -1,4 +1,4 @@
-namespace Fenna.Tests.Obstacles;
+namespace Fenna.Tests;
 
 /// <summary>What the obstacles do by themselves after each refill pass.</summary>
 public sealed class AfterRefillTests
@@ -128,7 +128,7 @@ public sealed class AfterRefillTests
     [InlineData(3, 0, 1)]
     public void AFishBlowsABubbleOntoTheLineThatItFaces(int direction, int row, int column)
     {
-        using var player = ObstaclePlay.Start($"y b o . r\nb Fish:{direction} y . r\no y b . .");
+        using var player = ObstaclePlay.Start($"b b o . r\nb Fish:{direction} y . r\no y b . .");
         var piece = player.PieceAt(row, column);
 
         player.Play(0, 4).WaitUntilStill();

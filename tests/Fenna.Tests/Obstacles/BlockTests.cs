@@ -1,4 +1,4 @@
-namespace Fenna.Tests.Obstacles;
+namespace Fenna.Tests;
 
 /// <summary>The obstacles of two by two cells.</summary>
 public sealed class BlockTests
@@ -16,7 +16,7 @@ public sealed class BlockTests
         var (top, bottom) = Rows(kind, count);
         using var player = ObstaclePlay.Start($"{cube} {top}\n{cube} {bottom}\nb o o", kind).Play(0, 0);
 
-        Assert.Equal((left, ObstaclePlay.PairScore + score, collected), (player.LastObstacle, player.Score, player.Collected));
+        Assert.Equal((left, ObstaclePlay.PairScore + score, collected), player.Outcome);
     }
 
     [Theory]
@@ -69,6 +69,18 @@ public sealed class BlockTests
         player.Play(5, 0);
         Assert.Equal(("gone", 1), (player.LastObstacle, player.Collected));
         Assert.Equal((score + ObstaclePlay.PairScore + 2000, points + 10 + 100), (player.Score, player.Points));
+    }
+
+    [Fact]
+    public void ABigIceCreamSinksAcrossAHoleAndLeavesItEmpty()
+    {
+        var (top, bottom) = Rows("IceCream2X2", 0);
+        using var player = ObstaclePlay.Start($"{top}\n{bottom}\n. r\nr r\nb b", "IceCream2X2");
+
+        player.Play(3, 0).Play(4, 0).WaitUntilStill();
+
+        Assert.Equal((1, 9), (player.Collected, player.CountOf<ItemNormal>()));
+        Assert.Empty(RandomPlay.FaultsOf(player.Game));
     }
 
     private static (string Top, string Bottom) Rows(string kind, int count) =>

@@ -1,4 +1,4 @@
-namespace Fenna.Tests.Obstacles;
+namespace Fenna.Tests;
 
 /// <summary>What a match beside each kind does to it, and what a blast does.</summary>
 public sealed class HitTests
@@ -37,7 +37,7 @@ public sealed class HitTests
     {
         using var player = ObstaclePlay.Start($"r y b b\nr {piece} o y", goal).Play(0, 0);
 
-        Assert.Equal((left, ObstaclePlay.PairScore + score, collected), Outcome(player));
+        Assert.Equal((left, ObstaclePlay.PairScore + score, collected), player.Outcome);
     }
 
     [Theory]
@@ -58,7 +58,7 @@ public sealed class HitTests
         const int ThreeCubes = 45;
         using var player = ObstaclePlay.Start($"r r b b\nr {piece} o y", goal).Play(0, 0);
 
-        Assert.Equal((left, ThreeCubes + score, collected), Outcome(player));
+        Assert.Equal((left, ThreeCubes + score, collected), player.Outcome);
     }
 
     [Theory]
@@ -89,7 +89,7 @@ public sealed class HitTests
         using var atFish = FireRocketAt("Fish:0", goal);
 
         Assert.Equal("Fish", atFish.LastObstacle);
-        Assert.Equal((left, atFish.Score + score, collected), Outcome(player));
+        Assert.Equal((left, atFish.Score + score, collected), player.Outcome);
     }
 
     [Theory]
@@ -128,7 +128,9 @@ public sealed class HitTests
             using var player = ObstaclePlay.Start($"{word} y r\n_ b r\ny b b");
             var piece = player.PieceAt(0, 0);
 
-            Assert.Equal((word, row), (word, player.Play(0, 2).WaitUntilStill().Game.Pieces.Single(p => p == piece).X));
+            player.Play(0, 2);
+
+            Assert.Equal((word, row), (word, piece.X));
         }
     }
 
@@ -143,6 +145,4 @@ public sealed class HitTests
     private static Player FireRocketAt(string piece, string goal) => new Player()
         .StartLevel(BoardText.Level($"- {piece}\nb b") with { Colors = [4], Goals = [BoardText.Count(goal, 99)] })
         .Play(0, 0);
-
-    private static (string, int, int) Outcome(Player player) => (player.LastObstacle, player.Score, player.Collected);
 }

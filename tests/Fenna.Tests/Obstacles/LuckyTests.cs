@@ -1,4 +1,4 @@
-namespace Fenna.Tests.Obstacles;
+namespace Fenna.Tests;
 
 /// <summary>The lucky panda and what it catches.</summary>
 public sealed class LuckyTests

@@ -1,4 +1,4 @@
-namespace Fenna.Tests.Obstacles;
+namespace Fenna.Tests;
 
 /// <summary>Random play on boards that mix every obstacle with every special.</summary>
 public sealed class MixedBoardTests
@@ -20,13 +20,14 @@ public sealed class MixedBoardTests
         "Light", "Bear", "Watermelon", "SodaBox", "Jelly",
     ];
 
-    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 24)];
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 40)];
 
     [Theory]
     [MemberData(nameof(Seeds))]
     public void EveryTurnEndsOnASoundBoardWithEachPieceCountedOnce(int seed)
     {
-        using var player = new Player { Seed = seed }.StartLevel(MixedLevel(new Rng(seed)) with { IsBottomMatch = seed % 4 == 0 });
+        var level = MixedLevel(new Rng(seed)) with { IsBottomMatch = seed % 4 == 0 };
+        using var player = new Player { Seed = seed }.StartLevel(level);
         var atStart = Balance(player.Game);
 
         player.PlayAtRandom(Turns, game => Assert.Equal(atStart, Balance(game)));

@@ -1,4 +1,4 @@
-namespace Fenna.Tests.Obstacles;
+namespace Fenna.Tests;
 
 /// <summary>What the tests of obstacles share: a level with one goal, and what has become of its obstacles.</summary>
 internal static class ObstaclePlay
@@ -6,8 +6,8 @@ internal static class ObstaclePlay
     /// <summary>What a tap on two cubes scores by itself.</summary>
     public const int PairScore = 20;
 
-    public static Player Start(string board, string goal = "r", int count = 99, int seed = 1) =>
-        new Player { Seed = seed }.StartLevel(BoardText.Level(board) with { Goals = [BoardText.Count(goal, count)] });
+    public static Player Start(string board, string goal = "r", int count = 99) =>
+        new Player().StartLevel(BoardText.Level(board) with { Goals = [BoardText.Count(goal, count)] });
 
     extension(Player player)
     {
@@ -15,6 +15,8 @@ internal static class ObstaclePlay
 
         /// <summary>The word of the last obstacle on the board, which for a block is its main quarter.</summary>
         public string LastObstacle => player.Board.Split(' ', '\n').LastOrDefault(word => word.Length > 3) ?? "gone";
+
+        public (string Left, int Score, int Collected) Outcome => (player.LastObstacle, player.Score, player.Collected);
 
         public ItemBase PieceAt(int row, int column) => player.Game.itemList[row, column];
 
