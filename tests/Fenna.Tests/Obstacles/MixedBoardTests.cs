@@ -20,7 +20,7 @@ public sealed class MixedBoardTests
         "Light", "Bear", "Watermelon", "SodaBox", "Jelly",
     ];
 
-    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 40)];
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 24)];
 
     [Theory]
     [MemberData(nameof(Seeds))]

@@ -1,6 +1,6 @@
 namespace Fenna.Pieces;
 
-/// <summary>A big ice cream that nothing hits. It sinks when both cells under it are free, to be collected below.</summary>
+/// <summary>A big ice cream that nothing hits. It sinks through free cells, to be collected at the bottom.</summary>
 public sealed class ItemIceCream2X2() : Block(ItemType.ItemIceCream2X2)
 {
     /// <summary>Sinking d rows takes this many seconds times the root of d.</summary>

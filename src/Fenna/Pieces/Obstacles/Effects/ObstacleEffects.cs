@@ -22,7 +22,7 @@ internal static class ObstacleEffects
     public static ParticleEffect BalloonPops(Swatch tones) => new(
         Fx.Flash(170, tones.Light),
         Fx.Ring(180, tones.Light),
-        Fx.Stars(110, tones.Base) with { Art = "obstacles/bit_rubber", Count = 9, Life = (0.3f, 0.48f), Gravity = 700 });
+        Fx.Stars(110, tones.Base) with { Art = "obstacles/bit_rubber", Life = (0.3f, 0.48f), Gravity = 700 });
 
     public static ParticleEffect CrateSplinters() => new(Fx.Puffs(75, Palette.Inset), Planks);
 

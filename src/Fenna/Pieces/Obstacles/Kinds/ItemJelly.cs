@@ -1,6 +1,6 @@
 namespace Fenna.Pieces;
 
-/// <summary>Jelly that one hit removes. In a turn that removes none, one jelly spreads to a neighbouring cell.</summary>
+/// <summary>Jelly that one hit removes. In a turn that removes none, one jelly spreads to a cell beside it.</summary>
 public sealed class ItemJelly() : Obstacle(ItemType.ItemJelly, falls: false)
 {
     private const float SplashSeconds = 0.7f;

@@ -1,6 +1,6 @@
 namespace Fenna.Pieces;
 
-/// <summary>A cage that any hit opens. Its value is the code of the kind inside times ten, plus that piece's value.</summary>
+/// <summary>A cage that any hit opens. Its value is the caged kind's code times ten, plus that piece's value.</summary>
 public sealed class ItemLock : Obstacle
 {
     private static readonly Vec2 BehindBars = (88, 93);
