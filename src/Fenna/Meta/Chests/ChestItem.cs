@@ -15,7 +15,8 @@ public abstract class ChestItem : Component
     {
         (this.type, this.infoPanel) = (type, infoPanel);
         Face = Add(new Button($"{type}ChestInfo", SideRail.ButtonSize, OnButtonChestInfoTaped));
-        saChest = Face.Add(ChestRig.Create(type, 122)).At(0, 20);
+        Face.Add(SideRail.Backing());
+        saChest = Face.Add(ChestRig.Create(type, 96)).At(0, 16);
         objOpen = Add(new Button($"{type}ChestOpen", SideRail.ButtonSize, OnButtonChestOpenTaped));
         objOpen.Add(new Sprite("ui/button_pill:green", CaptionSize + (4, 8))).At(CaptionPlace).Pulsing()
             .Add(new MultiLanguage(TextId.Open, TextStyles.On(GameColor.Green, 22), CaptionSize - (12, 0))).At(0, 2);

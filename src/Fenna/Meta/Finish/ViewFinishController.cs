@@ -1,14 +1,30 @@
 namespace Fenna.Meta;
 
 /// <summary>The view after a won level, with its chain of pop-ups and its queue of reward panels.</summary>
-public sealed partial class ViewFinishController : BottomViewController
+public sealed class ViewFinishController : BottomViewController
 {
+    private const float TopRowY = 590;
+
+    public ViewFinishController()
+    {
+        Add(new Sprite("board/backdrop", (Stage.Width, Stage.Height)));
+        Add(new TotalPointsItem()).At(226, TopRowY);
+    }
+
     private static Visit Current => Run.State<Visit>();
 
     /// <summary>Opens the next pop-up that is due; each is offered once a visit, and the completion panel ends them.</summary>
     public static void CheckPopUp()
     {
-        UIManager.Instance.OpenPanel(UIPanelType.UIComplete);
+        var dailyWin = DailyWinModel.Instance;
+        if (dailyWin.IsValid() && dailyWin.DailyWinFirst() && Current.Offered.Add(UIPanelType.UIDailyWinEnd))
+            Chain(UIPanelType.UIDailyWinEnd);
+        else if (BoosterModel.Instance.GetNewBooster() >= 0 && Current.Offered.Add(UIPanelType.UIBoosterUnlock))
+            Chain(UIPanelType.UIBoosterUnlock);
+        else if (WeeklyRaceModel.Instance.IsValid() && Current.Offered.Add(UIPanelType.UIWeeklyRace))
+            Chain(UIPanelType.UIWeeklyRace);
+        else
+            UIManager.Instance.OpenPanel(UIPanelType.UIComplete);
     }
 
     /// <summary>Queues a reward panel; it opens when those before it have closed.</summary>
@@ -29,6 +45,8 @@ public sealed partial class ViewFinishController : BottomViewController
     protected override void OnEnable() => Current.Offered.Clear();
 
     protected override void OnDisable() => Current.listWinOpenPanels.Clear();
+
+    private static void Chain(UIPanelType type) => UIManager.Instance.OpenPanel(type).shouldCheckPopUp = true;
 
     private sealed class Visit
     {

@@ -15,4 +15,7 @@ public sealed class SideRail : Grid
         HangsDown = true;
         Position = (side * ((Stage.Width - ButtonSize) / 2 - Margin), Top);
     }
+
+    /// <summary>The disc that makes a rail's button stand out from the scenery.</summary>
+    public static Sprite Backing() => new("map/rail_disc", ButtonSize + 4);
 }

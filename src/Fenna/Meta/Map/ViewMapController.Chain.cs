@@ -7,6 +7,7 @@ public abstract partial class ViewMapController
     private static readonly Func<bool>[] Steps =
     [
         () => GuideMap.Existing?.CheckGuide() == true,
+        () => DailyLoginModel.Instance.IsGiftWaiting && Chain(UIPanelType.UIDailyLogin),
         () => BottomViewsManager.Instance.currentType == BottomViewType.ViewMapFarm && ShowFarmStep(),
         OfferNextLevel,
     ];
@@ -23,6 +24,9 @@ public abstract partial class ViewMapController
         if (BottomViewsManager.Instance.IsOnMap)
             _ = Steps.Any(step => step());
     }
+
+    /// <summary>Opens a panel, if its step has not done so itself, and has it run the chain again when it closes.</summary>
+    private static bool Chain(UIPanelType type) => UIManager.Instance.OpenPanel(type).shouldCheckPopUp = true;
 
     private static bool ShowFarmStep()
     {
