@@ -13,11 +13,15 @@ public sealed class DesktopGame : IDisposable
     /// <exception cref="SaveUnavailableException">The save is in use or cannot be read.</exception>
     public DesktopGame(Options options)
     {
-        // Drawn while the window opens, the icon also warms up the SVG reader for the first frame.
+        // Work that fits beside the opening of the window. The icon also warms up the SVG reader.
         var content = ContentFolder.Locate();
         var icon = Task.Run(() => DrawIcon(content));
+
+        // The save is left alone until there is a display on which to tell the player what was found.
+        GameWindow.RequireDisplay();
+        var save = Task.Run(() => SettingsStore.Open(options.DataFolder));
         Window = new GameWindow();
-        settings = SettingsStore.Open(options.DataFolder);
+        settings = save.GetAwaiter().GetResult();
         http = new NetworkHttp();
         var files = new DiskFolder(options.DataFolder);
         var platform = new Platform(content, settings, files, http, new SystemClock())

@@ -22,7 +22,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <exception cref="NoDisplayException">There is nothing to show a window on.</exception>
     public GameWindow(SKSizeI? size = null, bool waitForDisplay = true)
     {
-        StartVideo();
+        RequireDisplay();
         var firstSize = size ?? FitDisplay();
         OpenGlSurface.RequestFrameBuffer();
         window = Open(firstSize, SDL_WindowFlags.SDL_WINDOW_OPENGL);
@@ -52,6 +52,21 @@ public sealed unsafe partial class GameWindow : IDisposable
             SDL_GetWindowSizeInPixels(window, &width, &height);
             return new SKSizeI(Math.Max(1, width), Math.Max(1, height));
         }
+    }
+
+    /// <exception cref="NoDisplayException">There is nothing to show a window on.</exception>
+    public static void RequireDisplay()
+    {
+        SDL_SetAppMetadata(Title, "1.0", "fenna");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new NoDisplayException(SDL_GetError());
+
+        // Without a display SDL falls back to a driver that shows nothing.
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new NoDisplayException("neither DISPLAY nor WAYLAND_DISPLAY leads to one");
     }
 
     public void Show() => SDL_ShowWindow(window);
@@ -84,21 +99,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         surface.Dispose();
         SDL_DestroyWindow(window);
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-    }
-
-    private static void StartVideo()
-    {
-        SDL_SetAppMetadata(Title, "1.0", "fenna");
-        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
-        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "1");
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new NoDisplayException(SDL_GetError());
-
-        // Without a display SDL falls back to a driver that shows nothing.
-        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
-            throw new NoDisplayException("neither DISPLAY nor WAYLAND_DISPLAY leads to one");
+        SDL_Quit();
     }
 
     private static SKSizeI FitDisplay()
