@@ -4,7 +4,7 @@ namespace Fenna.Tools;
 
 public static partial class ShotList
 {
-    /// <summary>Each blast: the two pieces in the middle of the board, the wait before its film, and the film's pace.</summary>
+    /// <summary>The two pieces in the middle of the board, the wait before the film, and the film's pace.</summary>
     private static readonly (string Name, string Pieces, float Lead, float Pace)[] BlastFilms =
     [
         ("cubes", "g g", 0, 0.05f),
@@ -65,7 +65,8 @@ public static partial class ShotList
             {
                 var cell = backdrop.Add(new Node { Clips = true }).Sized(Pitch)
                     .At(new Vec2(index % Columns - (Columns - 1) / 2f, (Rows - 1) / 2f - index / Columns) * Pitch);
-                foreach (var node in cell.Add(Run.Templates.Create(PoolManager.EffectFolder + type)).Scaled(0.55f).SelfAndDescendants())
+                var effect = cell.Add(Run.Templates.Create(PoolManager.EffectFolder + type)).Scaled(0.55f);
+                foreach (var node in effect.SelfAndDescendants())
                     (node.Layer, node.Order) = (null, null);
                 cell.Add(new Label(type.ToString(), TextStyles.White(14))).At(0, -Pitch * 0.42f);
             }

@@ -20,7 +20,7 @@ internal sealed class BlastRecord : IDisposable
     /// <summary>Seconds from the tap to the removal, by row and column.</summary>
     public Dictionary<(int Row, int Column), float> RemovedAt { get; } = [];
 
-    /// <summary>The specials that appeared during the turn, with their kind and the time at which they began to blast.</summary>
+    /// <summary>The specials that appeared during the turn: their kind, and when they began to blast.</summary>
     public Dictionary<(int Row, int Column), (int Kind, float Time)> Made { get; } = [];
 
     public HashSet<(int Row, int Column)> Where(Func<string, bool> sign) =>
@@ -41,7 +41,7 @@ internal sealed class BlastRecord : IDisposable
             float now = (float)(Player.Stage.Time - began);
             foreach (var (cell, _) in original.Where(entry => entry.Value.IsRemoved))
                 RemovedAt.TryAdd(cell, now);
-            foreach (var special in game.Pieces.OfType<ItemBomb>().Where(it => it.IsTriggering && !original.ContainsValue(it)))
+            foreach (var special in game.Pieces.Except(original.Values).OfType<ItemBomb>().Where(it => it.IsTriggering))
                 Made.TryAdd((special.X, special.Y), (special.bombType, now));
             return Player.IsSettled;
         });

@@ -1,6 +1,6 @@
 namespace Fenna.Tests.Pieces;
 
-/// <summary>A blasted cube scores 60, a tap on n specials 5 n n; a blast pays 5 points for each cell that it takes.</summary>
+/// <summary>A blasted cube scores 60 and a tap on n specials 5n²; a blast pays 5 points a cell.</summary>
 public class BlastTests
 {
     [Theory]
@@ -79,7 +79,8 @@ public class BlastTests
         #  #  # *
         """)]
     [InlineData("plane with fewer cubes than planes", 0, 1, 5 + 2 * 60, 10, "# ^ #")]
-    public void A_blast_clears_its_pattern_and_pays_for_it(string blast, int row, int column, int score, int points, string board)
+    public void A_blast_clears_its_pattern_and_pays_for_it(
+        string blast, int row, int column, int score, int points, string board)
     {
         using var turn = new BlastRecord(board).Tap(row, column);
 
@@ -111,7 +112,8 @@ public class BlastTests
     [Theory]
     [InlineData("-", new[] { 0.45f, 0.4f, 0.35f, 0.3f, 0.25f, 0.2f, 0.15f, 0.1f, 0.03f, 0.03f, 0 })]
     [InlineData("*", new[] { 0.25f, 0.2f, 0.15f, 0.1f, 0.05f, 0.03f, 0.03f, 0.03f, 0.03f, 0.03f, 0 })]
-    public void The_specials_made_by_a_ball_go_off_ever_faster_and_do_not_set_each_other_off(string partner, float[] gaps)
+    public void The_specials_made_by_a_ball_go_off_ever_faster_and_do_not_set_each_other_off(
+        string partner, float[] gaps)
     {
         using var turn = new BlastRecord($"r r r r r r\nr r r r r r\n@r {partner} : : : :").Tap(2, 0);
 
@@ -169,7 +171,8 @@ public class BlastTests
     [InlineData("|", SpecialKind.ColumnRocket, 15)]
     [InlineData("*", SpecialKind.Bomb, 15 + 5)]
     [InlineData("@", SpecialKind.Plane, 15 + 10 + 5)]
-    public void Planes_of_a_combination_turn_three_cubes_into_specials_and_fire_them(string partner, int kind, int points)
+    public void Planes_of_a_combination_turn_three_cubes_into_specials_and_fire_them(
+        string partner, int kind, int points)
     {
         using var turn = new BlastRecord($"^ {partner} # # # .").Tap(0, 0);
 

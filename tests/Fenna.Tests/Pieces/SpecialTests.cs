@@ -31,7 +31,8 @@ public class SpecialTests
     [InlineData("^ ^", BombPlane)]
     public void The_two_highest_of_touching_specials_choose_the_blast(string specials, BombEffectType blast)
     {
-        using var player = new Player().StartLevel($"{specials} y b\n{string.Join(' ', Enumerable.Repeat("o", specials.Split(' ').Length + 2))}");
+        string cubes = string.Join(' ', specials.Split(' ').Select(_ => "o"));
+        using var player = new Player().StartLevel($"{specials} y b\n{cubes} o o");
         var tapped = (ItemBomb)player.Game.itemList[0, 0];
 
         player.TapCell(0, 0).WaitUntil(() => tapped.IsTriggering);
@@ -56,7 +57,8 @@ public class SpecialTests
     {
         using var player = new Player().StartLevel("- * y @");
 
-        Assert.Equal([true, true, false], player.Game.Pieces.OfType<ItemBomb>().Select(special => special.isShowBombTip));
+        var specials = player.Game.Pieces.OfType<ItemBomb>();
+        Assert.Equal([true, true, false], specials.Select(special => special.isShowBombTip));
     }
 
     [Fact]

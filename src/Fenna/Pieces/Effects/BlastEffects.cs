@@ -19,7 +19,8 @@ internal static class BlastEffects
         Fx.Pop("effects/boom", size * 1.1f) with
         {
             Life = 0.32f, Rotation = (0, 360), Spin = 60,
-            SizeOverLife = Curve.Of((0, 0.3f), (0.3f, 1), (0.55f, 1), (1, 0.2f)), AlphaOverLife = Curve.Of((0.7f, 1), (1, 0)),
+            SizeOverLife = Curve.Of((0, 0.3f), (0.3f, 1), (0.55f, 1), (1, 0.2f)),
+            AlphaOverLife = Curve.Of((0.7f, 1), (1, 0)),
         },
         Fx.Sparks(size * 0.7f, Fx.Gold, Fx.Cream) with { Size = (60, 130), Delay = 0.05f })
         .On(SortingLayer.Effect, OverDebris);
@@ -61,7 +62,8 @@ internal static class BlastEffects
     public static ParticleEffect DoubleBall() => new ParticleEffect(
         Fx.Rays(640, Fx.Cream) with
         {
-            Life = Climax, Spin = 220, SizeOverLife = Curve.Of((0, 0.2f), (0.9f, 1), (1, 0.3f)), AlphaOverLife = Fx.Solid,
+            Life = Climax, Spin = 220, SizeOverLife = Curve.Of((0, 0.2f), (0.9f, 1), (1, 0.3f)),
+            AlphaOverLife = Fx.Solid,
         },
         Fx.Gather(460, Fx.Rainbow) with { Count = 64, Duration = Climax - 0.25f },
         Fx.Ring(700, Fx.Rainbow) with

@@ -32,7 +32,7 @@ public sealed class BombCorssEffect : ParticleEffect
     private static Node Half()
     {
         var half = new Node("Rocket").Scaled(1 / Stride);
-        half.Add(new Particles(Fx.Wake("effects/puff", (44, 72), Color.White, Fx.Cream) with { Count = 50 })).At(0, -80);
+        half.Add(new Particles(Fx.Wake("effects/puff", (44, 72), Color.White, Fx.Cream))).At(0, -80);
         half.Add(new Particles(Fx.Wake("effects/star", (18, 30), Fx.Gold) with { Count = 24, Area = 70 })).At(0, -80);
         half.Add(new Sprite("effects/flame", (70, 210))).At(0, -150);
         half.Add(new Sprite("pieces/rocket", 132)).At(0, -20);

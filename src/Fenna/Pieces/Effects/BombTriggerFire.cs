@@ -13,7 +13,8 @@ public sealed class BombTriggerFire : Component
 
     public BombTriggerFire()
     {
-        fire = Add(new ParticleEffect(Fx.Sparks(90, Fx.Gold, Fx.Cream) with { Duration = 0.25f, Loops = true }).On(null));
+        var sparks = Fx.Sparks(90, Fx.Gold, Fx.Cream) with { Duration = 0.25f, Loops = true };
+        fire = Add(new ParticleEffect(sparks).On(null));
         fire.Add(new Sprite("effects/boom", 56));
     }
 

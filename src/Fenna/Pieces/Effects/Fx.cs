@@ -52,8 +52,10 @@ public static class Fx
     public static ParticleRecipe Shards(params Color[] colors) =>
         Debris("effects/shard", 9, (18, 34)) with { Colors = OrWhite(colors) };
 
-    public static ParticleRecipe Drops(params Color[] colors) =>
-        Debris("effects/drop", 10, (14, 26)) with { Colors = OrWhite(colors), FacesTravel = true, Rotation = 90, Spin = 0 };
+    public static ParticleRecipe Drops(params Color[] colors) => Debris("effects/drop", 10, (14, 26)) with
+    {
+        Colors = OrWhite(colors), FacesTravel = true, Rotation = 90, Spin = 0,
+    };
 
     public static ParticleRecipe Leaves(params Color[] colors) => Debris("effects/leaf", 8, (22, 36)) with
     {
@@ -61,10 +63,11 @@ public static class Fx
     };
 
     /// <summary>Bright streaks that shoot outward.</summary>
-    public static ParticleRecipe Sparks(float reach, params Color[] colors) => Spray("effects/streak", reach, colors) with
-    {
-        Life = (0.25f, 0.45f), Size = (reach * 0.25f, reach * 0.5f), FacesTravel = true,
-    };
+    public static ParticleRecipe Sparks(float reach, params Color[] colors) =>
+        Spray("effects/streak", reach, colors) with
+        {
+            Life = (0.25f, 0.45f), Size = (reach * 0.25f, reach * 0.5f), FacesTravel = true,
+        };
 
     public static ParticleRecipe Stars(float reach, params Color[] colors) => Spray("effects/star", reach, colors) with
     {

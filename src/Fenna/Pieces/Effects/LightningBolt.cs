@@ -36,9 +36,10 @@ public sealed class LightningBolt : Visual
             float width = reached / links;
             float flipX = (flicker / 2 + i) % 2 == 0 ? 1 : -1;
             float flipY = flicker % 2 == 0 ? 1 : -1;
-            painter.DrawPicture(link, new Matrix3x2(flipX * width / link.Size.X, 0, 0, flipY * Thickness, (i + 0.5f) * width, 0),
-                flicker % 3 == 0 ? color : Color.White);
+            var place = new Matrix3x2(flipX * width / link.Size.X, 0, 0, flipY * Thickness, (i + 0.5f) * width, 0);
+            painter.DrawPicture(link, place, flicker % 3 == 0 ? color : Color.White);
         }
-        painter.DrawPicture(painter.Art.Get("effects/glow"), new Matrix3x2(TipScale, 0, 0, TipScale, reached, 0), color);
+        var tip = new Matrix3x2(TipScale, 0, 0, TipScale, reached, 0);
+        painter.DrawPicture(painter.Art.Get("effects/glow"), tip, color);
     }
 }

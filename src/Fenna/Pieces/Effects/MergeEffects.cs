@@ -49,6 +49,7 @@ internal static class MergeEffects
 
     private static RigClip Swell(float seconds, float size) => new RigClip("animation", seconds)
         .Show(Whole, Meeting)
-        .Scale(Whole, (Meeting, size * 0.6f), (0.42f, size * 1.1f), (0.52f, size), (0.88f, size * 1.04f), (1, size * 1.25f))
+        .Scale(Whole, size)
+        .Scale(Whole, (Meeting, 0.6f), (0.42f, 1.1f), (0.52f, 1), (0.88f, 1.04f), (1, 1.25f))
         .Turn(Whole, 0, 0, 0, 0, 0, 0, 2, -2, 3, -3, 4, -4, 5, -5, 0);
 }

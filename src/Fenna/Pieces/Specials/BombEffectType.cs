@@ -1,6 +1,6 @@
 namespace Fenna.Pieces;
 
-/// <summary>The blast that a special fires. The first six equal the kinds of special; the rest are combinations.</summary>
+/// <summary>The blast that a special fires: the six kinds of special, and then their combinations.</summary>
 public enum BombEffectType
 {
     BombLine = 1,

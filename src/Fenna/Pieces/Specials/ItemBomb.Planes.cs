@@ -83,8 +83,10 @@ public sealed partial class ItemBomb
 
     private List<ItemBase> WithCubes(List<ItemBase> targets)
     {
-        while (targets.Count < PlaneTargets && Game.RandomCube(cube => cube.IsAtRest && !targets.Contains(cube)) is { } next)
+        while (targets.Count < PlaneTargets && Game.RandomCube(IsFree) is { } next)
             targets.Add(next);
         return targets;
+
+        bool IsFree(ItemNormal cube) => cube.IsAtRest && !targets.Contains(cube);
     }
 }

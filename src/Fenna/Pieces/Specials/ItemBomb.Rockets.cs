@@ -59,7 +59,7 @@ public sealed partial class ItemBomb
 
     private IEnumerable<Wait> BombLineRow() => Cross(radius: 0);
 
-    /// <summary>Rockets leave in all four directions, in bands that reach <paramref name="radius"/> cells to each side.</summary>
+    /// <summary>Rockets leave in all four directions, in bands that reach so many cells to each side.</summary>
     private IEnumerable<Wait> Cross(int radius)
     {
         Vanish();
@@ -90,7 +90,8 @@ public sealed partial class ItemBomb
     private (int X, int Y)[] ColumnPair(int column, int distance) => [(X - distance, column), (X + distance, column)];
 
     private void ShowRockets(int x, int y, bool alongRow) =>
-        Game.ShowEffect(EffectType.BombCross, Game.CellPosition(x, y), BombCorssEffect.Seconds).Rotated(alongRow ? 90 : 0);
+        Game.ShowEffect(EffectType.BombCross, Game.CellPosition(x, y), BombCorssEffect.Seconds)
+            .Rotated(alongRow ? 90 : 0);
 
     /// <summary>Turns its own cell and the next into rockets that lie across the way, and fires them.</summary>
     private IEnumerable<Wait> BombTreeLineorRow()

@@ -16,10 +16,11 @@ public sealed class ItemPlane : Component
             .Scale(Whole, 0.9f, 0.85f, 1.3f, 1.4f)
             .MoveY(Whole, 0, -14, -6, 12)
             .Turn(Whole, 0, 4, -4, 4, -4, 3, 0),
-        .. Enumerable.Range(0, PieceRules.ColorCount).Select(skin => Propelled(new RigClip(Flying(skin), 1.8f), turns: 6)
-            .Scale(Whole, 1.4f)
-            .MoveX(Whole, 0, 7, 0, -7, 0)
-            .Turn(Whole, -4, 0, 4, 0, -4)),
+        .. Enumerable.Range(0, PieceRules.ColorCount).Select(skin =>
+            Propelled(new RigClip(Flying(skin), 1.8f), turns: 6)
+                .Scale(Whole, 1.4f)
+                .MoveX(Whole, 0, 7, 0, -7, 0)
+                .Turn(Whole, -4, 0, 4, 0, -4)),
     ];
 
     private readonly Rig planeAni;
