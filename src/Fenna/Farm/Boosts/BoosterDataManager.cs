@@ -3,6 +3,9 @@ namespace Fenna.Farm;
 /// <summary>The inventory of income boosts and seed packs, and the one timer of each factor.</summary>
 public sealed class BoosterDataManager : BaseSingleton<BoosterDataManager>
 {
+    /// <summary>A boost has been started or extended.</summary>
+    public event Action? actionBoosterChanged;
+
     /// <summary>The factors whose timers run now.</summary>
     public IEnumerable<BOOSTER_TYPE> Running => Boost.TimedTypes.Where(type => GetBoosterLeftTime(type) > 0);
 
@@ -20,7 +23,11 @@ public sealed class BoosterDataManager : BaseSingleton<BoosterDataManager>
 
     public double GetBoosterLeftTime(BOOSTER_TYPE type) => Timer(type).SecondsLeft;
 
-    public void AddBoosterTime(BOOSTER_TYPE type, BOOSTER_TIME time) => Timer(type).Extend(new Boost(type, time).Seconds);
+    public void AddBoosterTime(BOOSTER_TYPE type, BOOSTER_TIME time)
+    {
+        Timer(type).Extend(new Boost(type, time).Seconds);
+        actionBoosterChanged?.Invoke();
+    }
 
     private static string CountKey(BOOSTER_TYPE type, BOOSTER_TIME time) => $"booser_count_{type}_{time}";
 

@@ -1,0 +1,77 @@
+namespace Fenna.Farm;
+
+/// <summary>The way into the boost shop, with the countdown of the boost that ends first.</summary>
+public sealed class ButtonFarmBooster : FarmWidget
+{
+    private const int OpenLevel = IdleFarmItem.openLevel + 6;
+
+    private readonly RailButton button;
+    private readonly Sprite padlock;
+
+    public ButtonFarmBooster()
+    {
+        button = Add(new RailButton("Boosts", "farm/boosts/x2", WareHouseBoosters.OnButtonBoosterTaped, GameColor.Purple));
+        padlock = Add(new Sprite("icons/lock", 46)).At(30, -30);
+    }
+
+    /// <summary>The seconds left of the boost that ends first, or 0.</summary>
+    public static float GetMinBoosterTime() => (float)BoosterDataManager.Instance.Running
+        .Select(BoosterDataManager.Instance.GetBoosterLeftTime).DefaultIfEmpty().Min();
+
+    public override void RefreshContent()
+    {
+        bool isOpen = OpenLevels >= OpenLevel;
+        button.Interactable = isOpen;
+        padlock.Active = !isOpen;
+        button.Finger.Active = isOpen && !UIBooster.HasUsedFreeBoost;
+        button.ShowCountdown(GetMinBoosterTime(), Utility.GetTimeSting);
+    }
+}
+
+/// <summary>The make-it-rain button. It also switches the shower over the farm on and off.</summary>
+public sealed class RainItem : FarmWidget
+{
+    private const string TappedKey = "guide_make_it_rain";
+    private const int OpenLevel = IdleFarmItem.openLevel + 5;
+
+    private readonly RailButton button;
+    private readonly Particles objRain;
+
+    public RainItem(Particles shower)
+    {
+        objRain = shower;
+        button = Add(new RailButton("Rain", "farm/rain_cloud", OnButtonTaped, GameColor.Blue));
+    }
+
+    /// <summary>Slanting rain that falls from its origin over the whole canvas.</summary>
+    public static ParticleRecipe Shower { get; } = new("farm/raindrop")
+    {
+        Count = 46,
+        Duration = 1,
+        Loops = true,
+        Life = 1.3f,
+        Speed = (1000, 1300),
+        Angle = 262,
+        Rotation = -8,
+        Area = (Stage.Width + 200, 0),
+        Size = (9, 15),
+        AlphaOverLife = Curve.Of(0.8f),
+    };
+
+    public override void RefreshContent()
+    {
+        var rain = VideoDoubleModelFarm.Instance;
+        button.Active = FarmGuide.FinishUseShovel && OpenLevels >= OpenLevel && rain.IsValid();
+        button.ShowCountdown(rain.GetDoubleLeftTime(), Utility.GetFullTimeSting);
+        button.Finger.Active = Run.Settings.GetInt(TappedKey) != 1;
+        objRain.Active = rain.IsRaining;
+    }
+
+    private void OnButtonTaped()
+    {
+        Sound.Tap();
+        UIManager.Instance.OpenPanel(UIPanelType.UIMakeItRain);
+        Run.Settings.SetInt(TappedKey, 1);
+        RefreshContent();
+    }
+}

@@ -1,0 +1,70 @@
+namespace Fenna.Farm;
+
+/// <summary>The face of an opened plot: its crop, its output, and the seeds that wait on it. All of it is the collect button.</summary>
+public sealed class ProducingPlot : Button, IUpdate
+{
+    private const float GainSeconds = 1.1f;
+
+    /// <summary>One more arrow shows from each of these numbers of affordable levels.</summary>
+    private static readonly int[] ArrowThresholds = [1, 10, 50];
+
+    private readonly int plot;
+    private readonly Node yield;
+    private readonly AmountTag textSpeed;
+    private readonly Label textTotalSeed;
+    private readonly Label textSpeedAdd;
+    private readonly ProgressBar imageFill;
+    private readonly Sprite animationSeed;
+    private readonly Sprite[] arrows;
+    private double fillStart;
+    private float fillSeconds = 1;
+
+    public ProducingPlot(int plot, Action collect) : base("Collect", FarmLand.BedSize + (0, 60), collect)
+    {
+        this.plot = plot;
+        Sinks = false;
+        Bed = Add(new CropBed(plot));
+        yield = Add(new Node("Yield"));
+        textSpeed = yield.Add(new AmountTag("icons/bolt", 132)).At(74, -104);
+        imageFill = yield.Add(new ProgressBar((150, 44))).At(-72, -104);
+        textTotalSeed = yield.Add(new Label("", TextStyles.White(26), (106, 40))).At(-60, -104);
+        animationSeed = yield.Add(new Node("Seed")).At(-136, -100).Add(new Sprite("icons/seed", 58));
+        textSpeedAdd = yield.Add(new Label("", TextStyles.Gold(30), (230, 40))).Hidden();
+        var stack = yield.Add(new Node("Arrows")).At(130, 84).Bobbing(6, 1);
+        arrows = [.. ArrowThresholds.Select((_, i) => stack.Add(new Sprite("farm/arrow_up", 54)).At(0, i * 22))];
+    }
+
+    public CropBed Bed { get; }
+
+    /// <summary>False while the crop is still sprouting.</summary>
+    public bool ShowsYield { get => yield.Active; set => yield.Active = value; }
+
+    public void Refresh()
+    {
+        var model = FarmLandModel.Instance;
+        textSpeed.Show(model.GetTotalOutput(plot).GetStringForShow());
+        RefreshStored();
+        int paidFor = model.GetMaxSpendCash(plot, model.GetLevel(plot), DataManager.Instance.GetCurrentCash()).Levels;
+        int affordable = Math.Min(paidFor, ShovelItemModel.Instance.Count);
+        for (int i = 0; i < arrows.Length; i++)
+            arrows[i].Active = affordable >= ArrowThresholds[i];
+    }
+
+    public void RefreshStored() => textTotalSeed.Text = FarmLandModel.Instance.GetCashSaved(plot).GetStringForShow();
+
+    /// <summary>Empties the bar and fills it over the given time.</summary>
+    public void RestartBar(float seconds) => (fillStart, fillSeconds) = (Run.Time, seconds);
+
+    /// <summary>The seed hops and the coming gain floats up.</summary>
+    public void ShowGain(string text)
+    {
+        animationSeed.JumpTo(Vec2.Zero, 26, 0.45f).Eased(Ease.Linear);
+        textSpeedAdd.Text = text;
+        textSpeedAdd.KillTweens();
+        textSpeedAdd.At(-40, -64).Faded(1).SetActive(true);
+        textSpeedAdd.MoveYTo(-16, GainSeconds);
+        textSpeedAdd.FadeTo(0, GainSeconds).Eased(Ease.InQuad).Then(() => textSpeedAdd.SetActive(false));
+    }
+
+    public void Update() => imageFill.Value = (float)(Run.Time - fillStart) / fillSeconds;
+}

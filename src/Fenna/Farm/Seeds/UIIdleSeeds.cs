@@ -1,0 +1,110 @@
+namespace Fenna.Farm;
+
+/// <summary>The seeds earned while the player was away; a video doubles them.</summary>
+public sealed class UIIdleSeeds : UIPanelSingleton<UIIdleSeeds>
+{
+    private const int CoinCount = 10;
+    private const float CoinsAppear = 0.25f;
+    private const float SpreadSeconds = 0.5f;
+    private const float Spread = 190;
+    private const float Stagger = 0.02f;
+    private const float PullBackSeconds = 0.2f;
+    private const float PullBack = 101;
+    private const float FlightSeconds = 1;
+    private const float CloseDelay = 1.2f;
+    private const float SwellSeconds = 0.5f;
+    private const int AbovePanels = 100;
+
+    private readonly Label textIdleSeeds;
+    private readonly Sprite startPos;
+    private readonly Button buttonVideo;
+    private readonly Button buttonCollect;
+    private readonly Button buttonAwesome;
+
+    public UIIdleSeeds()
+    {
+        // No close button: the only way out is with the seeds.
+        var card = Body.Add(new Card((Card.StandardWidth, 820), TextId.IdleSeedsGain));
+        card.Add(new MultiLanguage(TextId.IdleSeedsWaiting, TextStyles.Body, (520, 120))).At(0, 270);
+        card.Add(new Shine(380)).At(0, 90);
+        startPos = card.Add(new Sprite("farm/boosts/sacks", 230)).At(0, 96);
+        card.Add(new Inset((400, 88))).At(0, -76);
+        card.Add(new Sprite("icons/seed", 76)).At(-140, -72);
+        textIdleSeeds = card.Add(new Label("", TextStyles.Gold(54), (270, 70))).At(36, -76);
+        buttonVideo = card.Add(new VideoButton("Video", TextId.CollectDouble, OnButtonVideoTaped, (420, 104))).At(0, -192);
+        buttonCollect = card.Add(new TextButton("CollectSeeds", TextId.Collect, OnButtonCollectSeedsTaped)).At(0, -308);
+        buttonAwesome = card.Add(new TextButton("Awesome", TextId.Awesome, OnButtonCollectSeedsTaped)).At(0, -250);
+    }
+
+    /// <summary>The amount to show, set before the panel opens.</summary>
+    public BigNum idleSeeds { get; set; }
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        textIdleSeeds.Text = idleSeeds.GetStringForShow();
+        buttonVideo.Active = buttonCollect.Active = true;
+        buttonAwesome.Active = false;
+        AcceptTaps(true);
+    }
+
+    public override void OnCloseAnimationFinshied()
+    {
+        base.OnCloseAnimationFinshied();
+        ResumeChain(ViewMapController.CheckPopUp);
+    }
+
+    public void VideoFinished()
+    {
+        if (!buttonVideo.Interactable)
+            return;
+
+        buttonVideo.Active = buttonCollect.Active = buttonAwesome.Active = false;
+        textIdleSeeds.ScaleTo(1.1f, SwellSeconds).Then(() => textIdleSeeds.Text = (idleSeeds * 2).GetStringForShow());
+        textIdleSeeds.ScaleTo(1, SwellSeconds).Delayed(SwellSeconds).Then(() => buttonAwesome.PopIn().SetActive(true));
+    }
+
+    private static void OnButtonVideoTaped()
+    {
+        Sound.Tap();
+        SystemPorting.OpenVideoAd(VideoResquet.DoubleIdleSeeds);
+    }
+
+    /// <summary>Pays the amount as it is shown, a tenth with each coin.</summary>
+    private void OnButtonCollectSeedsTaped()
+    {
+        Sound.Tap();
+        AcceptTaps(false);
+        var goldAddTimes = new BigNum(textIdleSeeds.Text) / CoinCount;
+        After(CloseDelay, OnCloseButtonTaped);
+        After(CoinsAppear, () =>
+        {
+            Sound.Play("gold_coin_show");
+            for (int i = 0; i < CoinCount; i++)
+                FlyCoin(i, goldAddTimes);
+        });
+    }
+
+    // Tweens, not routines: the coins land and pay even if the player has left the farm by then.
+    private void FlyCoin(int index, BigNum amount)
+    {
+        var counter = ItemSeed.Instance;
+        var target = counter.GetSeedIconPos();
+        var start = startPos.WorldPosition + Scatter(50);
+        var rest = start + Scatter(Spread);
+        var coin = counter.Launch(start).OnLayer(SortingLayer.Panel, AbovePanels);
+        float departure = SpreadSeconds + index * Stagger;
+        coin.MoveToWorld(rest, SpreadSeconds);
+        coin.MoveToWorld(rest + (rest - target).Normalized * PullBack, PullBackSeconds).Delayed(departure);
+        coin.MoveToWorld(target, FlightSeconds)
+            .Eased(Ease.InQuad)
+            .Delayed(departure + PullBackSeconds)
+            .Then(() => counter.Land(coin, amount));
+    }
+
+    private static Vec2 Scatter(float reach) =>
+        (Run.EffectRandom.Range(-reach, reach), Run.EffectRandom.Range(-reach, reach));
+
+    private void AcceptTaps(bool accept) =>
+        buttonVideo.Interactable = buttonCollect.Interactable = buttonAwesome.Interactable = accept;
+}
