@@ -15,10 +15,13 @@ public sealed class BottomViewsManager : MonoSingleton<BottomViewsManager>
 
     public BottomViewType currentType { get; private set; }
 
+    /// <summary>While this says no, the game returns to the level map even if the player left on the farm.</summary>
+    public Func<bool> CanShowFarm { get; set; } = () => true;
+
     /// <summary>The map that the player used last, to which the game returns.</summary>
     public BottomViewType MapView
     {
-        get => Run.Settings.GetInt(MapViewKey) == (int)BottomViewType.ViewMapFarm
+        get => Run.Settings.GetInt(MapViewKey) == (int)BottomViewType.ViewMapFarm && CanShowFarm()
             ? BottomViewType.ViewMapFarm
             : BottomViewType.ViewMap;
         set => Run.Settings.SetInt(MapViewKey, (int)value);

@@ -1,0 +1,39 @@
+using static System.FormattableString;
+
+namespace Fenna.Tools;
+
+/// <summary>Saves with a farm in them.</summary>
+public static class PlayerFarm
+{
+    private static readonly string[] TutorialKeys =
+        ["guide_first_open", "guide_play_first_game", "guide_use_sickle", "guide_use_shovel", "guide_farm_finish"];
+
+    extension(Player player)
+    {
+        /// <summary>The save of a player who is past the farm's tutorial and left the game on the farm.</summary>
+        public Player Farmer(int plots, string seeds = "0", int tools = 0, int level = 0, int openLevels = 17, int coins = 0)
+        {
+            var settings = player.Progress(openLevels, coins: coins).Settings;
+            settings.SetInt("map_view_type", (int)BottomViewType.ViewMapFarm);
+            settings.SetString("cash_count", seeds);
+            settings.SetInt("farm_land_unlock_count0_0_0", plots + 1);
+            foreach (string key in TutorialKeys)
+                settings.SetBool(key, true);
+            foreach (string key in (string[])["pick_count", "shovel_count", "Sickle_count"])
+                settings.SetInt(key, tools);
+            for (int plot = 0; plot < plots; plot++)
+            {
+                settings.SetBool(Invariant($"farm_land_opened_{plot}0_0_0"), true);
+                settings.SetInt(Invariant($"store_level_0_0_0_{plot}"), level);
+            }
+
+            return player;
+        }
+
+        /// <summary>Launches the game and waits out the moment at which the farm greets the player.</summary>
+        public Player StartOnFarm() => player.Start().Wait(1);
+
+        public Player ScrollFarmTo(int plot) => player.Do(() =>
+            player.Find<ScrollView>().Offset = FarmLandscape.PlotPosition(plot).Y - Stage.Height / 2).Step();
+    }
+}

@@ -1,0 +1,43 @@
+namespace Fenna.Farm;
+
+/// <summary>The farm view: the scrolling plots, the seeds and boosts over them, and the tools below.</summary>
+public sealed partial class FarmMap : ViewMapController
+{
+    /// <summary>The farm's steps of the pop-up chain. True if one of them took its turn.</summary>
+    public static bool TryPopUp()
+    {
+        var (guide, plots) = (FarmGuide.Instance, FarmLandItems.Instance);
+        if (!FarmGuide.FinishFirstOpen || !FarmGuide.FinishPlayFirstGame)
+            return guide.CheckGuide();
+
+        if (plots.shouldShowIdleSeed)
+        {
+            plots.ShowIdleSeed().shouldCheckPopUp = true;
+            return true;
+        }
+
+        return guide.CheckGuide();
+    }
+
+    protected override void Start()
+    {
+        base.Start();
+        int newest = Math.Min(FarmLandModel.Instance.UnlockCount, PlotRules.PlotCount) - 1;
+        scroll.Offset = FarmLandscape.PlotPosition(newest).Y - Stage.Height * 0.6f;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        After(0.5f, CheckPopUp);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+
+        // Upgrade mode hides the play button, so it must not follow the player out.
+        if (ShovelItemModel.Instance.IsChecked)
+            ShovelItemModel.Instance.IsChecked = false;
+    }
+}
