@@ -9,6 +9,7 @@ public static partial class ShotList
         shots.Add(new Shot("farm-harvest", p => Farm(p).Wait(5).Tap("Sickle").Wait(1.2f)));
         shots.Add(new Shot("farm-fireworks", p => Farm(p).Tap("OpenPlot").Wait(0.85f)));
         shots.Add(new Shot("farm-rain", p => Boosted(Farm(p)).Wait(3)));
+        shots.Add(new Shot("farm-button", p => p.Progress(11).Start().Wait(1)));
         shots.Add(new Shot("farm-guide-plot", p => NewFarm(p).Wait(2)));
         shots.Add(new Shot("farm-guide-play", p => NewFarm(p).Wait(2).Tap("OpenPlot").Wait(4)));
         foreach (int plot in (int[])[7, 14, 20, 26, 29])
@@ -24,7 +25,7 @@ public static partial class ShotList
 
         static Player Farm(Player p) => p.Farmer(plots: 3, "750K", tools: 24, level: 16).StartOnFarm();
 
-        static Player NewFarm(Player p) => p.Progress(11).Start().Open(BottomViewType.ViewMapFarm);
+        static Player NewFarm(Player p) => p.Progress(11).Start().Tap("Farm");
 
         static Player Boosted(Player p) => p.Do(() =>
         {

@@ -4,7 +4,6 @@ namespace Fenna.Farm;
 public sealed partial class FarmLand
 {
     private const float HarvestSeconds = 1;
-    private const float FragmentChance = 0.2f;
 
     private bool isHarvesting;
 
@@ -29,8 +28,6 @@ public sealed partial class FarmLand
         FarmEffects.Clippings(this, Crops.Icon(Index));
         var seed = ItemSeed.Instance.Launch(WorldPosition).Named("AddSeed");
         seed.MoveToWorld(ItemSeed.Instance.GetSeedIconPos(), HarvestSeconds).Eased(Ease.InBack).Then(() => Deliver(seed));
-        if (Run.Random.Chance(FragmentChance))
-            DropFragment();
     }
 
     private void Deliver(Sprite seed)
@@ -41,19 +38,5 @@ public sealed partial class FarmLand
         ItemSeed.Instance.Land(seed, stored);
         FarmGuide.Instance.IsReadyUseShovel = true;
         FarmGuide.Instance.CheckGuide();
-    }
-
-    /// <summary>A point of experience that springs from the crop and flies to the player's badge.</summary>
-    private void DropFragment()
-    {
-        var dice = Run.EffectRandom;
-        var fragment = ItemSeed.Instance.Launch(WorldPosition, "icons/point").Named("RankFragment");
-        fragment.Scale = dice.Range(0.6f, 1);
-        fragment.MoveBy((dice.Range(-50, 50), dice.Range(-50, 50)), 0.3f).Then(() =>
-            fragment.MoveToWorld(UserLevel.Instance.transformRank.WorldPosition, 0.8f).Then(() =>
-            {
-                fragment.Destroy();
-                UserLevelModel.Instance.AddExp(1);
-            }));
     }
 }

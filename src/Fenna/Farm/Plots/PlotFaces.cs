@@ -35,8 +35,8 @@ public sealed class LockedPlot : Component
 {
     public LockedPlot(int plot)
     {
-        Add(new Sprite("farm/plot_wild", FarmLand.BedSize)).Tinted(Color.Hex(0xC4CFC0));
-        Add(new Sprite(Crops.Icon(plot), 112)).At(0, 16).Tinted(Palette.Green.Dark * Color.Hex(0x909090)).Faded(0.8f);
+        Add(new Sprite("farm/plot_wild", FarmLand.BedSize));
+        Add(new Sprite(Crops.Icon(plot), 112)).At(0, 16).Faded(0.75f).Node.Grey = true;
         Add(new Sprite("icons/lock", 64)).At(44, -26);
         Add(new CountBadge(plot + 1, GameColor.Blue)).At(-128, 84);
     }

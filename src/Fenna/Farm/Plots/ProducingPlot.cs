@@ -29,7 +29,7 @@ public sealed class ProducingPlot : Button, IUpdate
         imageFill = yield.Add(new ProgressBar((150, 44))).At(-72, -104);
         textTotalSeed = yield.Add(new Label("", TextStyles.White(26), (106, 40))).At(-60, -104);
         animationSeed = yield.Add(new Node("Seed")).At(-136, -100).Add(new Sprite("icons/seed", 58));
-        textSpeedAdd = yield.Add(new Label("", TextStyles.Gold(30), (230, 40))).Hidden();
+        textSpeedAdd = yield.Add(new Label("", TextStyles.White(34) with { OutlineWidth = 0.16f }, (240, 46))).Hidden();
         var stack = yield.Add(new Node("Arrows")).At(130, 84).Bobbing(6, 1);
         arrows = [.. ArrowThresholds.Select((_, i) => stack.Add(new Sprite("farm/arrow_up", 54)).At(0, i * 22))];
     }

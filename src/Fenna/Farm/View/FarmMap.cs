@@ -16,20 +16,19 @@ public sealed partial class FarmMap : ViewMapController
             return true;
         }
 
+        if (MapFarm.Instance.shouldShowStars)
+        {
+            MapFarm.Instance.ShowStars();
+            return true;
+        }
+
         return guide.CheckGuide();
     }
 
     protected override void Start()
     {
-        base.Start();
         int newest = Math.Min(FarmLandModel.Instance.UnlockCount, PlotRules.PlotCount) - 1;
         scroll.Offset = FarmLandscape.PlotPosition(newest).Y - Stage.Height * 0.6f;
-    }
-
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        After(0.5f, CheckPopUp);
     }
 
     protected override void OnDisable()

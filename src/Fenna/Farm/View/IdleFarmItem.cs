@@ -44,11 +44,14 @@ public sealed class IdleFarmItem : Component
         Sound.Tap();
         BottomViewsManager.Instance.ChangeView(BottomViewType.ViewMapFarm);
         HasShowTips = true;
+        GuideMap.Instance.FinishGuideFarm = true;
     }
 
     private void RefreshContent()
     {
         button.Active = IsFarmOpen;
+        if (button.Active)
+            GuideMap.IsReadyGuideFarm = true;
         objFinger.Active = !HasShowTips;
         objTips.Active = ShovelItemModel.Instance.Count > 0;
     }

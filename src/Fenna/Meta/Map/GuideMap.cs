@@ -44,7 +44,7 @@ public sealed class GuideMap : MonoSingleton<GuideMap>
     /// <summary>Shows the guide if it is due, else hides it.</summary>
     public bool CheckGuide()
     {
-        guide.Active = IsReadyGuideFarm && !FinishGuideFarm;
+        guide.Active = IsReadyGuideFarm && !FinishGuideFarm && IdleFarmItem.IsFarmOpen;
         transformFarmItem.OnLayer(guide.Active ? SortingLayer.Tip : SortingLayer.Default);
         return guide.Active;
     }

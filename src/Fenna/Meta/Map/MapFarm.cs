@@ -15,6 +15,7 @@ public sealed class MapFarm : MonoSingleton<MapFarm>
     public void ShowStars() => flight.Begin(WorldPosition, () =>
     {
         ViewMapController.shouldShowPlay = true;
+        FarmGuide.IsReadyUseSickle = true;
         ViewMapController.CheckPopUp();
     });
 }

@@ -5,8 +5,8 @@ public sealed class PlayCurrentItem : Component
 {
     private readonly TextButton button;
 
-    public PlayCurrentItem() =>
-        button = Add(new TextButton("PlayCurrent", "", OnButtonPlayTaped, (330, 108), icon: "icons/play"));
+    public PlayCurrentItem(float width = 330, string? icon = "icons/play") =>
+        button = Add(new TextButton("PlayCurrent", "", OnButtonPlayTaped, (width, 108), icon: icon));
 
     /// <summary>Opens a level's play panel, by way of the lives panel when no life is left.</summary>
     public static void OfferLevel(int level)
@@ -33,6 +33,8 @@ public sealed class PlayCurrentItem : Component
         SystemPorting.SendProgress(ProgressStep.MapPlayTapped);
         if (levels.OpenLevelsCount == 3)
             SystemPorting.SendProgress(ProgressStep.ThirdLevelTapped);
+        if (BottomViewsManager.Instance.currentType == BottomViewType.ViewMapFarm)
+            FarmGuide.FinishPlayFirstGame = true;
 
         if (levels.OpenLevelsCount > 1 || !LivesModel.Instance.CanPlay)
         {

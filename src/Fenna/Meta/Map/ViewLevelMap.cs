@@ -23,8 +23,8 @@ public sealed class ViewLevelMap : ViewMapController
         right.Add(new LevelChestItem());
 
         Add(new PlayCurrentItem()).At(0, BottomRowY);
-        var farmButton = Add(new Node("FarmPlace")).At(left.Position.X, BottomRowY);
-        Add(new GuideMap(farmButton));
+        var farmButton = Add(new IdleFarmItem()).At(left.Position.X + 8, BottomRowY + 10);
+        Add(new GuideMap(farmButton.Node));
         starFlight = Add(new StarFlight(this, starChest, Pace));
     }
 

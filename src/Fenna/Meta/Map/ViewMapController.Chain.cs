@@ -8,7 +8,7 @@ public abstract partial class ViewMapController
     [
         () => GuideMap.Existing?.CheckGuide() == true,
         () => DailyLoginModel.Instance.IsGiftWaiting && Chain(UIPanelType.UIDailyLogin),
-        () => BottomViewsManager.Instance.currentType == BottomViewType.ViewMapFarm && ShowFarmStep(),
+        () => BottomViewsManager.Instance.currentType == BottomViewType.ViewMapFarm && FarmMap.TryPopUp(),
         OfferNextLevel,
     ];
 
@@ -27,14 +27,6 @@ public abstract partial class ViewMapController
 
     /// <summary>Opens a panel, if its step has not done so itself, and has it run the chain again when it closes.</summary>
     private static bool Chain(UIPanelType type) => UIManager.Instance.OpenPanel(type).shouldCheckPopUp = true;
-
-    private static bool ShowFarmStep()
-    {
-        if (MapFarm.Existing is not { shouldShowStars: true } farm)
-            return false;
-        farm.ShowStars();
-        return true;
-    }
 
     private static bool OfferNextLevel()
     {
