@@ -9,7 +9,7 @@ public sealed class Intro : Component
     public Intro()
     {
         Add(new Sprite("menu/sky"));
-        Add(new Sprite("ui/rays", 1100)).At(0, LogoY).Faded(0.6f).Attach(new Rotate(oneCircleTime: 24));
+        Add(new Sprite("ui/rays", 1060)).At(0, LogoY).Faded(0.6f).Attach(new Rotate(oneCircleTime: 24));
         Add(new LogoController()).At(0, LogoY);
     }
 
