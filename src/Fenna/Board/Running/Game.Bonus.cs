@@ -80,6 +80,7 @@ public sealed partial class Game
             FillMatchMap();
             ClearTurnLists();
         }
+        yield return Wait.Until(() => Pieces.All(item => item.IsAtRest || item.IsRemoved));
     }
 
     /// <summary>The next special to fire, from the end of the board at which pieces enter.</summary>
