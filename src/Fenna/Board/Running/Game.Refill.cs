@@ -99,7 +99,6 @@ public sealed partial class Game
     {
         var seconds = FallSeconds * MathF.Sqrt(rows);
         piece.TravelTo(slot, seconds, Ease.InSine).Then(() => Land(piece, rows));
-        piece.Scale += new Vec2(0, 0.02f);
         piece.isShowDropAni = true;
         return seconds;
     }
