@@ -25,7 +25,7 @@ public sealed class CompleteBanner : Component
         ];
         banner.Add(new Sprite("hud/banner_complete:blue"))
             .Add(new MultiLanguage(TextId.LevelCompleted, TextStyles.On(GameColor.Blue, 56), (500, 72))).At(0, 28);
-        Add(new ParticleEffect(Fx.Confetti(460) with { Count = 60, Delay = 0.15f }).On(null));
+        Add(new Confetti());
     }
 
     protected override void OnEnable()

@@ -6,23 +6,32 @@ public sealed class BoardBorder : Component
     /// <summary>How far a corner piece runs along each of its sides.</summary>
     private const float CornerReach = 40;
 
-    /// <summary>The thickness of the pictures, which the board's outline runs through.</summary>
-    private const float Band = 76;
-    private const float BandInset = 2;
+    private const float EdgeThickness = 40;
+
+    /// <summary>How far inside its cell's outline the centre of each picture lies.</summary>
+    private const float EdgeInset = -16;
+    private const float CornerInset = 2;
     private const float InnerCornerInset = 20;
 
     /// <summary>Neighbouring pieces overlap by this much, so that no seam shows.</summary>
     private const float Overlap = 1.5f;
 
-    private static readonly Vec2 HalfCell = new(MatchLevelMap.distance / 2, MatchLevelMap.rowDistance / 2);
+    private static readonly Vec2 Cell = new(MatchLevelMap.distance, MatchLevelMap.rowDistance);
+    private static readonly Vec2 Right = (1, 0);
     private static readonly Vec2[] Sides = [(0, 1), (0, -1), (-1, 0), (1, 0)];
     private static readonly Vec2[] Corners = [(-1, 1), (1, 1), (-1, -1), (1, -1)];
 
     public BoardBorder() => this.OnLayer(SortingLayer.Slot, order: -1);
 
-    /// <summary>An edge on every open side of a cell, and a round corner where three neighbours are missing.</summary>
+    /// <summary>
+    /// The dark ground, an edge on every open side, and a round corner where three neighbours are missing.
+    /// Ground and edges are drawn in one piece by the first cell of each straight run.
+    /// </summary>
     public void Surround(SlotBase slot)
     {
+        if (!HasCell(slot, -Right))
+            AddGround(slot);
+
         foreach (var side in Sides)
         {
             if (!HasCell(slot, side))
@@ -32,7 +41,7 @@ public sealed class BoardBorder : Component
         foreach (var corner in Corners)
         {
             if (!HasCell(slot, corner) && !HasCell(slot, (corner.X, 0)) && !HasCell(slot, (0, corner.Y)))
-                AddCorner(slot, corner, "corner", BandInset);
+                AddCorner(slot, corner, "corner", CornerInset);
         }
     }
 
@@ -46,29 +55,36 @@ public sealed class BoardBorder : Component
         }
     }
 
-    private void AddEdge(SlotBase slot, Vec2 side)
+    private void AddGround(SlotBase first)
     {
-        var along = new Vec2(Math.Abs(side.Y), Math.Abs(side.X));
-        var across = Vec2.One - along;
-        var back = Reach(slot, side, -along);
-        var forth = Reach(slot, side, along);
-        var art = side.X != 0 ? "board/border_side" : side.Y > 0 ? "board/border_top" : "board/border_bottom";
-        var edge = new Sprite(art, along * (back + forth) + across * Band) { Stretches = true };
-        Place(edge, slot, side * (HalfCell - BandInset) + along * ((forth - back) / 2), isMirrored: side.X > 0);
+        var cells = 1;
+        while (HasCell(first, Right * cells))
+            cells++;
+        Place(new Shade(Palette.Board, Cell * (cells, 1) + 2 * Overlap), first, Right * Cell * (cells - 1) / 2, false);
     }
 
-    // An edge runs to the end of its cell where the next cell carries it on; otherwise it leaves room for a corner.
-    private static float Reach(SlotBase slot, Vec2 side, Vec2 end)
+    private void AddEdge(SlotBase first, Vec2 side)
     {
-        var goesOn = HasCell(slot, end) && !HasCell(slot, side + end);
-        return (HalfCell * end).Length + Overlap - (goesOn ? 0 : CornerReach);
+        var along = new Vec2(Math.Abs(side.Y), Math.Abs(side.X));
+        bool GoesOn(int steps) => HasCell(first, along * steps) && !HasCell(first, along * steps + side);
+        if (GoesOn(-1))
+            return;
+
+        var cells = 1;
+        while (GoesOn(cells))
+            cells++;
+
+        var art = side.X != 0 ? "board/border_side" : side.Y > 0 ? "board/border_top" : "board/border_bottom";
+        var size = along * (Cell * cells - 2 * (CornerReach - Overlap)) + (Vec2.One - along) * EdgeThickness;
+        var offset = side * (Cell / 2 - EdgeInset) + along * Cell * (cells - 1) / 2;
+        Place(new Sprite(art, size) { Stretches = true }, first, offset, isMirrored: side.X > 0);
     }
 
     private void AddCorner(SlotBase slot, Vec2 corner, string kind, float inset) => Place(
         new Sprite($"board/{kind}_{(corner.Y > 0 ? "top" : "bottom")}"),
-        slot, corner * (HalfCell - inset), isMirrored: corner.X > 0);
+        slot, corner * (Cell / 2 - inset), isMirrored: corner.X > 0);
 
-    private void Place(Sprite piece, SlotBase slot, Vec2 offset, bool isMirrored) =>
+    private void Place(Visual piece, SlotBase slot, Vec2 offset, bool isMirrored) =>
         Add(piece).At(slot.Position + offset * slot.Scale).Scaled(slot.Scale * new Vec2(isMirrored ? -1 : 1, 1));
 
     /// <param name="direction">As on the screen: y is up.</param>

@@ -3,10 +3,6 @@ namespace Fenna.Board;
 /// <summary>A position of the board. It owns the piece on it as a child, and knows when it waits for a refill.</summary>
 public abstract class SlotBase : Component
 {
-    private static readonly string[] Checkerboard = ["board/cell_0", "board/cell_1"];
-
-    private readonly Sprite? itemBg;
-
     public int X;
     public int Y;
     public int Value;
@@ -18,7 +14,7 @@ public abstract class SlotBase : Component
     {
         SlotType = slotType;
         if (slotType != SlotType.SlotNull)
-            itemBg = Add(new Sprite(null));
+            Attach(new CellFace(this));
     }
 
     public SlotType SlotType { get; }
@@ -26,7 +22,7 @@ public abstract class SlotBase : Component
     /// <summary>The piece that the grid has here has not been removed.</summary>
     public bool HoldsPiece => Game.itemList[X, Y] is { IsRemoved: false } piece && piece.Slot == this;
 
-    protected Game Game => field ??= Game.Instance;
+    public Game Game => field ??= Game.Instance;
 
     /// <summary>Takes a cell from its pool and puts it at a position of the board.</summary>
     public static SlotBase Create(SlotType type, int x, int y, int value)
@@ -43,7 +39,6 @@ public abstract class SlotBase : Component
     {
         (X, Y, Value) = (x, y, value);
         IsEmpty = false;
-        itemBg?.Art = Checkerboard[(x + y) % 2];
         Node.Name = FormattableString.Invariant($"{x:00}---{y:00}");
         this.OnLayer(SortingLayer.Slot);
     }
