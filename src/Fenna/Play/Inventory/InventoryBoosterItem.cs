@@ -1,0 +1,31 @@
+namespace Fenna.Play;
+
+/// <summary>One booster in the inventory: its count, or the time for which it is unlimited.</summary>
+public sealed class InventoryBoosterItem : Component
+{
+    private const float SparkleSeconds = 3;
+
+    private readonly BoosterType type;
+    private readonly Label textCountOrTime;
+    private readonly Sprite objLock;
+
+    public InventoryBoosterItem(BoosterType type)
+    {
+        this.type = type;
+        Add(new Tile((102, 150)));
+        Add(new BooterItemImages(type, 82)).At(0, 22);
+        textCountOrTime = Add(new Label("", TextStyles.Ink(30), (88, 38))).At(0, -42);
+        objLock = Add(new Sprite("icons/lock", 44)).At(28, 50);
+    }
+
+    protected override void OnEnable()
+    {
+        var model = BoosterModel.Instance;
+        textCountOrTime.Text = model.IsUnlimited(type)
+            ? Utility.GetTimeSting(model.GetUnlimitedLeftTime(type))
+            : model.GetCount(type).ToString(CultureInfo.InvariantCulture);
+        objLock.Active = !model.IsUnLocked(type);
+        if (model.IsBoosterNewAdded(type))
+            Add(PlayEffects.NewItem()).Named("ParticleNewItemAdded").Destroy(SparkleSeconds);
+    }
+}

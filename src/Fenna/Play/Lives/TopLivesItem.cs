@@ -1,0 +1,42 @@
+namespace Fenna.Play;
+
+/// <summary>The lives counter of the map's top bar. A tap opens the lives panel.</summary>
+public sealed class TopLivesItem : Component
+{
+    private readonly CounterPill pill;
+    private readonly Label textLivesCount;
+    private readonly Sprite textUnlimited;
+
+    public TopLivesItem(float width = 210)
+    {
+        pill = Add(new CounterPill("Lives", "icons/heart", OnButtonLivesTaped, width));
+        textLivesCount = pill.Icon.Add(new Label("", TextStyles.On(GameColor.Red, 30))).At(0, 3);
+        textUnlimited = pill.Icon.Add(new Sprite("icons/infinity", 40)).At(0, 3);
+    }
+
+    public void RefreshContent()
+    {
+        var model = LivesModel.Instance;
+        int unlimited = model.GetUnlimitedLeftTime();
+        textUnlimited.Active = unlimited > 0;
+        textLivesCount.Active = unlimited <= 0;
+        textLivesCount.Text = model.CurrentLives.ToString(CultureInfo.InvariantCulture);
+        pill.Text = unlimited > 0 ? Utility.GetWatchString(unlimited)
+            : model.IsFull ? MultiLanguage.GetLanguageStringById(TextId.Full)
+            : Utility.GetTimeShortSting(model.SecondsToNextLife);
+    }
+
+    protected override void OnEnable()
+    {
+        RefreshContent();
+        Every(1, RefreshContent, first: 1);
+    }
+
+    protected override void OnDisable() => CancelCalls();
+
+    private static void OnButtonLivesTaped()
+    {
+        Sound.Tap();
+        UIManager.Instance.OpenPanel(UIPanelType.UILives);
+    }
+}

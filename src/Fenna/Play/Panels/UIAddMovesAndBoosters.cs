@@ -1,0 +1,151 @@
+namespace Fenna.Play;
+
+/// <summary>The offer to play on when the moves have run out, and the way to give up.</summary>
+public sealed partial class UIAddMovesAndBoosters : UIBasePanel
+{
+    private const int BoughtMoves = 5;
+    private const int VideoMoves = 3;
+    private const float PauseBeforeHeart = 0.15f;
+
+    private static readonly int[] playOnPrices = [100, 160, 320, 390];
+
+    private bool isShowVideo;
+    private bool isSecondExit;
+    private bool isGivingUp;
+
+    /// <summary>Chooses the title; set before the panel opens.</summary>
+    public static bool isClose
+    {
+        get => Run.State<Shared>().IsClose;
+        set => Run.State<Shared>().IsClose = value;
+    }
+
+    private static Game Game => Game.Instance;
+
+    private static bool IsStreakAtStake => false;
+
+    /// <summary>The reward of the video; it lapses once the player has left the offer.</summary>
+    public static void VideoFinished()
+    {
+        if (UIManager.Instance.GetPanel(UIPanelType.UIAddMovesAndBoosters)
+            is UIAddMovesAndBoosters { isActive: true, isGivingUp: false } panel)
+        {
+            panel.PlayOn(VideoMoves, extras: 0);
+        }
+    }
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        isSecondExit = isGivingUp = false;
+        isShowVideo = LevelDataManager.Instance.GetDayFirstLose();
+        SecondExitTip.Active = false;
+        card.Title = isClose ? TextId.FinishLevelWithTitle : TextId.ContinueQuestion;
+        buttonPlayOnMoves.Price = playOnPrices[UIAddMoves.PriceIndex];
+        ShowOffer(isVideo: false);
+        Game.LiftGoals(SortingLayer.Panel);
+        RefreshContent();
+    }
+
+    public override void RefreshContent()
+    {
+    }
+
+    public override void OnPause() => Game.LiftGoals(null);
+
+    public override void OnResume()
+    {
+        base.OnResume();
+        Game.LiftGoals(SortingLayer.Panel);
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        Game.Existing?.LiftGoals(null);
+    }
+
+    // While giving up, the faded panel stays as a shield until the heart has broken.
+    public override void OnCloseAnimationFinshied()
+    {
+        if (!isGivingUp)
+            base.OnCloseAnimationFinshied();
+    }
+
+    private static void OnButtonVideoAddMovesTaped()
+    {
+        Sound.Tap();
+        SystemPorting.OpenVideoAd(VideoResquet.AddThreeMoves);
+    }
+
+    private static void OnButtonWinMovesTaped()
+    {
+        Sound.Tap();
+        UIManager.Instance.OpenPanel(UIPanelType.UIWinMovesWheel);
+    }
+
+    private void OnButtonAddMovesTaped()
+    {
+        Sound.Tap();
+        if (DataManager.Instance.ChangeGemsCount(-buttonPlayOnMoves.Price))
+            PlayOn(BoughtMoves, extras: UIAddMoves.PriceIndex++);
+    }
+
+    private void PlayOn(int moves, int extras)
+    {
+        OnCloseAnimationFinshied();
+        LevelDataManager.Instance.CurrentMoves += moves;
+        Game.RecoverGame(isAddRandomFirework: extras >= 1, isAddColorfulCandy: extras >= 2, isAddRandomBom: extras >= 3);
+    }
+
+    private void OnButtonEndGameTaped()
+    {
+        Sound.Tap();
+        if (isShowVideo && SystemNotify.isVideoReady)
+        {
+            isShowVideo = false;
+            LevelDataManager.Instance.SetLeftLoseTime();
+            ShowOffer(isVideo: true);
+        }
+        else if (!isSecondExit && Game.isSecondConfirmations())
+        {
+            ShowSecondExited(isUptoSky: false);
+        }
+        else if (!isSecondExit && IsStreakAtStake)
+        {
+            ShowSecondExited(isUptoSky: true);
+        }
+        else
+        {
+            StartRoutine(OnLoseLife());
+        }
+    }
+
+    private void ShowSecondExited(bool isUptoSky)
+    {
+        isSecondExit = true;
+        Game.avataAni.PromptAni();
+        secondExitText.Text = isUptoSky
+            ? TextId.QuitLosesBee
+            : GoalWords.StillNeeded(Game.targetType.Select((kind, i) => (kind, Game.targetMaxValue[i] - Game.targetValue[i])));
+        SecondExitTip.PopIn().SetActive(true);
+    }
+
+    private IEnumerable<Wait> OnLoseLife()
+    {
+        isGivingUp = true;
+        Close();
+        Game.avataAni.GiveUpAni();
+        Game.LiftGoals(null);
+        yield return PauseBeforeHeart;
+        yield return StartRoutine(LoseLifeTip.LoseLevel());
+        UIManager.Instance.ClosePanel(this);
+        BottomViewsManager.Instance.ChangeView(BottomViewType.ViewFinish);
+        UIComplete.OpenAfterGivingUp();
+    }
+
+    private sealed class Shared
+    {
+        public bool IsClose { get; set; }
+    }
+}

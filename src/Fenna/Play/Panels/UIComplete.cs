@@ -1,0 +1,80 @@
+namespace Fenna.Play;
+
+/// <summary>The result of a level: its stars, the farm tools that they bring, and the way on.</summary>
+public sealed partial class UIComplete : UIBasePanel
+{
+    private const float SecondsPerStar = 20f / 60;
+    private const int LastLevelStartedInPlace = 3;
+
+    private static readonly (string Art, int Count, Action<int> Grant)[] StarTools =
+    [
+        ("icons/sickle", 1, count => SickleItemModel.Instance.Count += count),
+        ("icons/shovel", 5, count => ShovelItemModel.Instance.Count += count),
+        ("icons/pick", 1, count => PickItemModel.Instance.Count += count),
+    ];
+
+    private bool wasGivenUp;
+
+    private static LevelDataManager Data => LevelDataManager.Instance;
+
+    public static void OpenAfterGivingUp()
+    {
+        UIManager.Instance.GetOrCreatePanel<UIComplete>(UIPanelType.UIComplete).wasGivenUp = true;
+        UIManager.Instance.OpenPanel(UIPanelType.UIComplete);
+    }
+
+    public override void OnEnter()
+    {
+        SystemPorting.OpenBigAd();
+        int starCount = Math.Min(Data.GetLevelStarCount(Data.CurrentLevel), StarTools.Length);
+        ShowResult(starCount);
+        for (int star = 1; star <= starCount; star++)
+        {
+            var (_, count, grant) = StarTools[star - 1];
+            grant(count);
+            AudioManager.Instance.StartRoutine(DelayPlayStarSound(star, star * SecondsPerStar));
+        }
+        base.OnEnter();
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        wasGivenUp = false;
+    }
+
+    private static IEnumerable<Wait> DelayPlayStarSound(int starSoundIdx, float delayTime)
+    {
+        yield return delayTime;
+        Sound.Play("pass_star" + starSoundIdx);
+    }
+
+    private static void ShowMap() => BottomViewsManager.Instance.ChangeView(BottomViewsManager.Instance.MapView);
+
+    private void OnButtonToMapTaped()
+    {
+        Sound.Tap();
+        OnCloseAnimationFinshied();
+        ShowMap();
+    }
+
+    private void OnButtonContinueTaped()
+    {
+        if (wasGivenUp || Data.CurrentLevel >= LevelDataManager.levelIndexMax)
+        {
+            OnButtonToMapTaped();
+            return;
+        }
+
+        Sound.Tap();
+        Data.CurrentLevel++;
+        OnCloseAnimationFinshied();
+        if (Data.CurrentLevel <= LastLevelStartedInPlace && GameUIController.Existing is { IsLive: true } topBar)
+        {
+            topBar.StartGame();
+            return;
+        }
+
+        ShowMap();
+    }
+}
