@@ -52,6 +52,7 @@ public sealed partial class Game
     /// <summary>A freed panda leaps up beside the goal bar and drops to the mascot.</summary>
     private void PandaAni(int index, Vec2 start)
     {
+        avataAni.SetCanvasLayer(SortingLayer.Default);
         var goal = targetSlot[index];
         var goalPosition = goal.WorldPosition;
         var seconds = Math.Max(0.2f, Vec2.Distance(start, goalPosition) / FlightSpeed);

@@ -129,5 +129,9 @@ public sealed partial class Game
             return;
 
         isChangeTarget = false;
+        if (Run.EffectRandom.Chance(0.5f))
+            avataAni.LookatDownAni();
+        else
+            avataAni.LookatRightAni();
     }
 }

@@ -30,6 +30,7 @@ public sealed class TargetSlot : Component
 
         isTargetGoal = true;
         Sound.Play("TargetGoal");
+        Game.Existing?.avataAni.ClapAni();
         mark.Scaled(5).ScaleTo(1, 0.2f).Eased(Ease.InOutQuad);
     }
 

@@ -58,11 +58,11 @@ public sealed partial class Game
     public void ShowBombIcon()
     {
         ShowPreviews();
-        if (isFillMatchMap || HasWon)
+        if (isFillMatchMap || HasWon || HaveMatchItem())
             return;
 
-        if (!HaveMatchItem())
-            ResetMap();
+        avataAni.DonotMatchItemAni();
+        ResetMap();
     }
 
     internal void ShowPreviews()

@@ -28,6 +28,7 @@ public sealed partial class Game
         ShowPreviews();
         if (!HaveMatchItem())
             TryShuffle();
+        StartHelpers();
         GetStepEffect();
         StartRoutine(GameStart(boosterCount));
     }
@@ -35,6 +36,7 @@ public sealed partial class Game
     /// <summary>Plays on after a loss; the caller has already added the moves.</summary>
     public void RecoverGame(bool isAddRandomFirework, bool isAddColorfulCandy, bool isAddRandomBom)
     {
+        avataAni.NormalAni();
         isTouchEffective = false;
         HideBoosterHints();
         List<int> tools = [];
@@ -59,6 +61,8 @@ public sealed partial class Game
     {
         SetTouch(false);
         RollInBoard();
+        yield return StartRoutine(UseLevelTool());
+        yield return StartRoutine(UseUptoSkyTool(count));
         yield return 0.05f;
         Sound.Play("goal");
         startAni.Play(targetType, targetMaxValue);
@@ -66,6 +70,17 @@ public sealed partial class Game
         startAni.Active = false;
         isIntro = false;
         OnFillMapEnd();
+        boosterTip.UseBoosterTip();
+    }
+
+    private void StartHelpers()
+    {
+        matchTip = new MatchTip();
+        matchTip.Init(levelIndex, Rows, Columns);
+        ResetHint();
+        avataAni.Init();
+        slider.Init();
+        boosterBar.MakeRoomForBee(slider.Active);
     }
 
     private void RollInBoard()

@@ -51,6 +51,7 @@ public sealed partial class Game
         }
 
         Data.CurrentMoves--;
+        HideTip();
         if (piece is ItemBomb special)
         {
             move = StartRoutine(MatchBomb(special));

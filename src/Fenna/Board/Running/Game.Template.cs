@@ -2,8 +2,16 @@ namespace Fenna.Board;
 
 public sealed partial class Game
 {
-    public readonly LevelTool levelTool;
+    private const float MascotSize = 250;
 
+    public readonly LevelTool levelTool;
+    public readonly AvatarAni avataAni;
+    public readonly BombSlider slider;
+    public readonly ItemTip itemTip;
+    public readonly TipMask tipMask;
+
+    private readonly BoosterBar boosterBar;
+    private readonly BoosterTip boosterTip;
     private readonly IntroBanner startAni;
     private readonly Node tipToSkip;
 
@@ -16,6 +24,14 @@ public sealed partial class Game
         levelTool = Add(new LevelTool(this));
         startAni = Add(new IntroBanner()).Hidden();
         tipToSkip = Add(BuildSkipPrompt()).At(LevelLayout.SkipPrompt - Position).Hidden();
+
+        var canvas = Add(new Node("Helpers")).At(-Position);
+        avataAni = canvas.Add(new AvatarAni(MascotSize)).At(LevelLayout.Mascot);
+        slider = new BombSlider(this);
+        boosterBar = canvas.Add(new BoosterBar(slider));
+        tipMask = canvas.Add(new TipMask());
+        boosterTip = canvas.Add(new BoosterTip(this, boosterBar));
+        itemTip = canvas.Add(new ItemTip(this));
     }
 
     /// <summary>The parent of the cells, at the centre of the board. What hangs under it goes when a level starts.</summary>

@@ -4,6 +4,7 @@ namespace Fenna.Board;
 public sealed partial class Game
 {
     private const float PauseAfterRefill = 0.12f;
+    private const int LastMoves = 5;
     private const int BoosterHintMoves = 3;
 
     /// <summary>The board accepts a tap.</summary>
@@ -40,10 +41,13 @@ public sealed partial class Game
 
     public void Update()
     {
+        ShowGameTip();
         if (Run.Pointer.WasPressed)
             OnPress();
-        if (!isGameOver)
+        if (useToolIndex == NoTool)
             MatchMonitor();
+        else
+            UseToolMonitor();
     }
 
     /// <summary>Switches the board's taps and the top bar's button together.</summary>
@@ -139,6 +143,7 @@ public sealed partial class Game
         if (isGameOver)
             return;
 
+        avataAni.FailAni();
         isTouchEffective = false;
         isGameOver = true;
         HideBoosterHints();
@@ -156,12 +161,15 @@ public sealed partial class Game
         var moves = Data.CurrentMoves;
         if (moves == levelMoves || moves == 2 * levelMoves)
             RepeatTools();
+        if (moves <= LastMoves)
+            avataAni.LastMovesAni();
         if (moves <= BoosterHintMoves)
         {
             HideBoosterHints();
             BoosterModel.Instance.SetShowTips(isSecondConfirmations() ? BoosterType.RemoveOne : BoosterType.PartyTime, true);
         }
         SetTouch(true);
+        ShowTip();
     }
 
     private void RepeatTools()

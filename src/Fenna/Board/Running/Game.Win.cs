@@ -52,6 +52,8 @@ public sealed partial class Game
     {
         isCompleted = true;
         gameUIInterface.SetLeftMoveNormal();
+        slider.Complete();
+        avataAni.WinAni();
         Sound.Play("Complete");
         var banner = BoardRoot.Add(PoolManager.Instance.poolEffect.GetObject(EffectType.CompleteTip));
         banner.At(0, 0).Scaled(1).SetActive(true);

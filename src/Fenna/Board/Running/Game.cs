@@ -56,6 +56,18 @@ public sealed partial class Game : MonoSingleton<Game>, IGameInterface, IUpdate
         return cubes.Count > 0 ? Run.Random.Pick(cubes) : null;
     }
 
+    /// <summary>The cube has no part in the turn that is running.</summary>
+    public bool IsFreeCube(ItemNormal cube) => !cube.IsRemoved && !matchList.Contains(cube) && !bombList.Contains(cube);
+
+    /// <summary>Turns a cube into a special outside of a move, which may have broken up a marked group.</summary>
+    public void PlaceSpecial(ItemNormal cube, int value)
+    {
+        cube.Replace(ItemType.ItemBomb, value, false, false);
+        itemList[cube.X, cube.Y].ShowTip(useToolIndex != NoTool);
+        if (matchList.Count == 0)
+            ShowPreviews();
+    }
+
     /// <summary>Plays a pooled effect at a point of the canvas, at the board's scale, and returns it after a while.</summary>
     public Node ShowEffect(EffectType type, Vec2 position, float seconds)
     {
@@ -82,9 +94,12 @@ public sealed partial class Game : MonoSingleton<Game>, IGameInterface, IUpdate
 
     internal void Retire(ItemBase item) => retired.Add(item);
 
+    protected override void OnEnable() => Boosters.OnChangeBoosterType += ChangeUseToolIndex;
+
     // Effects play under the pools' holder, which outlives this view.
     protected override void OnDisable()
     {
+        Boosters.OnChangeBoosterType -= ChangeUseToolIndex;
         foreach (var effect in PoolManager.Instance.Node.Children.ToArray())
             effect.Active = false;
     }

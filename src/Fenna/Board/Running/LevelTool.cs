@@ -21,7 +21,7 @@ public sealed class LevelTool(Game game) : Component
     };
 
     /// <summary>After <paramref name="time"/> seconds, places the tools half a second apart.</summary>
-    /// <param name="cutCount">Each entry spends one of its booster.</param>
+    /// <param name="cutCount">Each entry spends one of its booster, unless that is unlimited.</param>
     public IEnumerable<Wait> ChangeTool(List<int> toolIndexs, bool cutCount, float time)
     {
         yield return time;
@@ -29,7 +29,7 @@ public sealed class LevelTool(Game game) : Component
         {
             if (Tools.TryGetValue(index, out var tool))
             {
-                if (cutCount)
+                if (cutCount && !BoosterModel.Instance.IsUnlimited(tool.Booster))
                     BoosterModel.Instance.ChangeCount(tool.Booster, -1, true);
                 game.StartRoutine(Place(tool));
             }
@@ -39,7 +39,7 @@ public sealed class LevelTool(Game game) : Component
 
     private IEnumerable<Wait> Place(Tool tool)
     {
-        if (game.RandomCube(IsFree) is not { } cube)
+        if (game.RandomCube(game.IsFreeCube) is not { } cube)
             yield break;
 
         var effect = game.ShowEffect(tool.Effect, cube.Slot.WorldPosition, tool.EffectSeconds).Scaled(tool.StartScale);
@@ -48,13 +48,9 @@ public sealed class LevelTool(Game game) : Component
 
         // Repeating tools land while the player plays on, so the cube may have been tapped meanwhile.
         var kind = tool.Kind == SpecialKind.RowRocket ? SpecialKind.AnyRocket() : tool.Kind;
-        (IsFree(cube) ? cube : game.RandomCube(IsFree))?.Replace(ItemType.ItemBomb, SpecialKind.ValueOf(kind), false, false);
-        if (game.matchList.Count == 0)
-            game.ShowPreviews();
+        if ((game.IsFreeCube(cube) ? cube : game.RandomCube(game.IsFreeCube)) is { } target)
+            game.PlaceSpecial(target, SpecialKind.ValueOf(kind));
     }
-
-    private bool IsFree(ItemNormal cube) =>
-        !cube.IsRemoved && !game.matchList.Contains(cube) && !game.bombList.Contains(cube);
 
     private sealed record Tool(
         BoosterType Booster, int Kind, EffectType Effect,

@@ -20,7 +20,7 @@ public sealed class ViewFinishController : BottomViewController
         if (dailyWin.IsValid() && dailyWin.DailyWinFirst() && Current.Offered.Add(UIPanelType.UIDailyWinEnd))
             Chain(UIPanelType.UIDailyWinEnd);
         else if (BoosterModel.Instance.GetNewBooster() >= 0 && Current.Offered.Add(UIPanelType.UIBoosterUnlock))
-            Chain(UIPanelType.UIBoosterUnlock);
+            ChainNewBooster();
         else if (WeeklyRaceModel.Instance.IsValid() && Current.Offered.Add(UIPanelType.UIWeeklyRace))
             Chain(UIPanelType.UIWeeklyRace);
         else
@@ -47,6 +47,12 @@ public sealed class ViewFinishController : BottomViewController
     protected override void OnDisable() => Current.listWinOpenPanels.Clear();
 
     private static void Chain(UIPanelType type) => UIManager.Instance.OpenPanel(type).shouldCheckPopUp = true;
+
+    private static void ChainNewBooster()
+    {
+        UIBoosterUnlock.boosterType = (BoosterType)BoosterModel.Instance.GetNewBooster();
+        Chain(UIPanelType.UIBoosterUnlock);
+    }
 
     private sealed class Visit
     {

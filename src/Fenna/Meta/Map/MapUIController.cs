@@ -20,6 +20,7 @@ public sealed class MapUIController : BottomViewController, IMapUIInterface
     {
         Position = (0, (Stage.Height - Height) / 2);
         Add(new Sprite("map/bar")).Sized((Stage.Width, Height)).Attach(new Blocker());
+        Add(new TopLivesItem(CounterWidth)).At(-240, RowY);
         coins = Add(new CounterPill("Coins", "icons/coin", OnButtonStoreTaped, CounterWidth)).At(-30, RowY);
         gems = Add(new CounterPill("Gems", "icons/gem", OnButtonStoreTaped, CounterWidth)).At(176, RowY);
         Add(new IconButton("Settings", "icons/gear", OnButtonSettingTaped, 70)).At(316, RowY);

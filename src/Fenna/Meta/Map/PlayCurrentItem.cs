@@ -17,6 +17,7 @@ public sealed class PlayCurrentItem : Component
             UIManager.Instance.OpenPanel(UIPanelType.UIPlay);
             return;
         }
+        UILives.openPlayLevel = level;
         UIManager.Instance.OpenPanel(UIPanelType.UILives);
     }
 

@@ -21,6 +21,7 @@ public sealed class ViewLevelMap : ViewMapController
 
         var right = Add(new SideRail(1));
         right.Add(new LevelChestItem());
+        right.Add(new InventoryItem());
 
         Add(new PlayCurrentItem()).At(0, BottomRowY);
         var farmButton = Add(new IdleFarmItem()).At(left.Position.X + 8, BottomRowY + 10);

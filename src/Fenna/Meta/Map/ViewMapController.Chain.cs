@@ -7,6 +7,7 @@ public abstract partial class ViewMapController
     private static readonly Func<bool>[] Steps =
     [
         () => GuideMap.Existing?.CheckGuide() == true,
+        () => UIBoosterReceived.IsValid() && Chain(UIPanelType.UIBoosterReceived),
         () => DailyLoginModel.Instance.IsGiftWaiting && Chain(UIPanelType.UIDailyLogin),
         () => BottomViewsManager.Instance.currentType == BottomViewType.ViewMapFarm && FarmMap.TryPopUp(),
         OfferNextLevel,

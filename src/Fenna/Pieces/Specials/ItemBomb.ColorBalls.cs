@@ -63,6 +63,7 @@ public sealed partial class ItemBomb
 
     private IEnumerable<Wait> BombColorColor()
     {
+        HoldEffect(EffectType.TipMask).Scaled(1).WorldPosition = Vec2.Zero;
         ChargeBall(light: null);
         ShowAtCell(EffectType.BombColorExplosionMore, 2);
         yield return DoubleBallSeconds;

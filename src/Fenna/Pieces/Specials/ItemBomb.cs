@@ -47,6 +47,10 @@ public sealed partial class ItemBomb : ItemBase
             return;
 
         Game.AddInBombList(this);
+        if (isAddSlider)
+            Game.ShowSlider(bombEffectType, X, Y);
+        if (bombEffectType <= BombEffectType.BombPlane)
+            Game.avataAni.HappyAni();
         ShowBombTip(false);
         hitCount = 0;
         var blast = Game.RunBusy(Detonate());

@@ -30,7 +30,7 @@ public static class PlayEffects
         templates.Add(EffectType.SliderAddCount, () => Sparkle(120).On(SortingLayer.UI));
         templates.Add(EffectType.ParticleThesky, () => Sparkle(140).On(null));
         templates.Add(EffectType.LoseLifeTip, () => new LoseLifeTip());
-        templates.Add(EffectType.TipMask, () => new TipMask());
+        templates.Add(EffectType.TipMask, TipMask.Plain);
         templates.Add(EffectType.Arrow, () => new TipArrow());
     }
 

@@ -35,6 +35,7 @@ public sealed partial class GameUIController
     {
         SystemPorting.FailedLevel(Data.CurrentLevel);
         LivesModel.Instance.SubtracALife();
+        UIAddMovesAndBoosters.isClose = isClose;
         UIManager.Instance.OpenPanel(UIPanelType.UIAddMovesAndBoosters);
         DataManager.Instance.FaildTimes++;
     }

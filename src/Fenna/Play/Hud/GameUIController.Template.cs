@@ -19,7 +19,8 @@ public sealed partial class GameUIController
         textLives = heart.Add(new Label("", TextStyles.On(GameColor.Red, 28), (44, 40))).At(0, 3);
         textLevelNum = levelPlate.Add(new MultiLanguage("", TextStyles.Ink(23), (102, 34))).At(27, 2);
 
-        GoalBar = AddPlate(TextId.Goal, GameColor.Orange, 268, LevelLayout.Goals).Add(new Node("Goals")).At(-3, -2);
+        GoalPlate = AddPlate(TextId.Goal, GameColor.Orange, 268, LevelLayout.Goals);
+        GoalBar = GoalPlate.Add(new Node("Goals")).At(-3, -2);
         moves = AddPlate(TextId.Move, GameColor.Blue, 140, LevelLayout.Moves).Add(new MovesCounter()).At(0, -4);
         Add(new IconButton("Setting", "icons/gear", OnButtonSettingTadped, size: 68, color: GameColor.Blue, round: true))
             .At(LevelLayout.Settings);
@@ -30,6 +31,8 @@ public sealed partial class GameUIController
         var clock = Add(new Sprite("icons/clock", 28)).At(LevelLayout.Tally + (136, 0));
         textLeftTime = clock.Add(new Label("", LevelLayout.TallyStyle, (70, 34))).At(54, 0);
     }
+
+    public Sprite GoalPlate { get; }
 
     /// <summary>Where the board hangs its goal icons.</summary>
     public Node GoalBar { get; }

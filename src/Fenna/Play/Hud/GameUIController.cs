@@ -25,6 +25,7 @@ public sealed partial class GameUIController : MonoSingleton<GameUIController>
         }
 
         Data.AddOneLevelPlayTimes(level);
+        UIAddMoves.PriceIndex = 0;
         starProgress.Reset();
         RefreshContent();
         IGameInterface gameInterface = Game.Instance;

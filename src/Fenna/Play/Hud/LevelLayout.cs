@@ -15,7 +15,6 @@ public static class LevelLayout
     public static readonly TextStyle TallyStyle = new(22, Color.White) { Align = TextAlign.Left };
 
     public static readonly Vec2 Mascot = (-245, 400);
-    public static readonly Vec2 BeeMeter = (110, 340);
     public static readonly Vec2 SkipPrompt = (0, -478);
     public static readonly Vec2 BoosterBar = (0, -568);
 }

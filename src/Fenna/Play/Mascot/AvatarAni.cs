@@ -21,7 +21,11 @@ public sealed class AvatarAni : Component, IUpdate
     private int lookIndex;
     private bool isStepReminder;
 
-    public AvatarAni(Vec2 size) => avatarAni = Add(PandaRig.Create(size: size));
+    public AvatarAni(Vec2 size)
+    {
+        this.OnLayer(SortingLayer.BottomUI);
+        avatarAni = Add(PandaRig.Create(size: size));
+    }
 
     /// <summary>The name of the animation on screen.</summary>
     public string? Current => avatarAni.Current;

@@ -32,6 +32,7 @@ public sealed class LoseLifeTip : Component
         Sound.Play("balloon_bust");
         yield return FallSeconds;
         effect.Hidden().Destroy();
+        UpToTheSkyModel.Instance.Index = UpToTheSkyModel.NoStreak;
         Game.Instance.RecycleItemAndSlot();
     }
 }

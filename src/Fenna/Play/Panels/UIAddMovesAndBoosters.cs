@@ -22,7 +22,7 @@ public sealed partial class UIAddMovesAndBoosters : UIBasePanel
 
     private static Game Game => Game.Instance;
 
-    private static bool IsStreakAtStake => false;
+    private static bool IsStreakAtStake => UpToTheSkyModel.Instance is { Index: >= 0 } streak && streak.IsValid();
 
     /// <summary>The reward of the video; it lapses once the player has left the offer.</summary>
     public static void VideoFinished()
@@ -44,11 +44,17 @@ public sealed partial class UIAddMovesAndBoosters : UIBasePanel
         buttonPlayOnMoves.Price = playOnPrices[UIAddMoves.PriceIndex];
         ShowOffer(isVideo: false);
         Game.LiftGoals(SortingLayer.Panel);
+        WinMovesWheelModel.Instance.actioStatusChanged += RefreshContent;
         RefreshContent();
     }
 
     public override void RefreshContent()
     {
+        var wheel = WinMovesWheelModel.Instance;
+        buttonWinMoves.Interactable = wheel.IsValid();
+        textNextFreeSpin.Active = wheel.IsValid() && wheel.GetNextSpinTime() > 0;
+        if (textNextFreeSpin.Active)
+            textNextFreeSpin.Text = Phrase.Join(Utility.GetWatchString(wheel.GetNextSpinTime()), TextId.ToNextFreeSpin);
     }
 
     public override void OnPause() => Game.LiftGoals(null);
@@ -62,6 +68,7 @@ public sealed partial class UIAddMovesAndBoosters : UIBasePanel
     public override void OnExit()
     {
         base.OnExit();
+        WinMovesWheelModel.Instance.actioStatusChanged -= RefreshContent;
         Game.Existing?.LiftGoals(null);
     }
 

@@ -72,9 +72,12 @@ public sealed partial class UIComplete : UIBasePanel
         if (Data.CurrentLevel <= LastLevelStartedInPlace && GameUIController.Existing is { IsLive: true } topBar)
         {
             topBar.StartGame();
+            for (int star = 0; star < LevelDataManager.StarCount; star++)
+                StarChestModel.Instance.AddOneStar();
             return;
         }
 
+        ViewMapController.shouldShowPlay = true;
         ShowMap();
     }
 }

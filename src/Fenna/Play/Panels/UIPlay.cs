@@ -3,8 +3,6 @@ namespace Fenna.Play;
 /// <summary>The panel before a level: its best stars, the choice of boosters, and the way in.</summary>
 public sealed partial class UIPlay : UIBasePanel
 {
-    private const int LevelsPerChest = 10;
-
     private readonly Card card;
     private readonly StarRow stars;
     private readonly TextButton bottonPlay;
@@ -41,16 +39,18 @@ public sealed partial class UIPlay : UIBasePanel
 
     private static Phrase ChestHint()
     {
-        int passed = Data.OpenLevelsCount % LevelsPerChest;
-        if (passed == 0)
+        var chest = LevelChestModel.Instance;
+        if (chest.IsReady)
             return TextId.OpenRewardChest;
-        string toGo = FormattableString.Invariant($"<color=#ff0000>{LevelsPerChest - passed}</color>");
+        string toGo = FormattableString.Invariant($"<color=#ff0000>{chest.TargetLevel - Data.OpenLevelsCount}</color>");
         return Phrase.Join(TextId.Pass, toGo, TextId.MoreLevelsToChest);
     }
 
     private void OnButtonPlayTaped()
     {
         OnCloseAnimationFinshied();
+        if (!Data.CheckPlayable(Data.CurrentLevel))
+            return;
         SystemPorting.SendProgress(ProgressStep.PanelPlayTapped);
         BottomViewsManager.Instance.ChangeView(BottomViewType.ViewGame);
     }

@@ -17,8 +17,7 @@ public sealed partial class Game
     {
         if (Run.Pointer.WasPressed)
             ResetHint();
-        // A tutorial or an armed booster already says what to do.
-        if (!IsAwaitingMove || itemTip.IsShowing || useToolIndex != NoTool)
+        if (!IsAwaitingMove || IsBeingGuided)
             return;
 
         tipTimer += Run.DeltaTime;

@@ -5,6 +5,9 @@ public sealed partial class Game
 {
     public MatchTip matchTip = new();
 
+    /// <summary>A tutorial or an armed booster is telling the player what to do.</summary>
+    public bool IsBeingGuided => itemTip.IsShowing || useToolIndex != NoTool;
+
     /// <summary>Shows the next step, if one is left: only its pieces are lit and can be tapped.</summary>
     public void ShowTip()
     {

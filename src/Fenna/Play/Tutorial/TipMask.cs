@@ -20,6 +20,9 @@ public sealed class TipMask : Component
 
     public bool IsShown { get; private set; }
 
+    /// <summary>The darkness alone, for effects.</summary>
+    public static Shade Plain() => new Shade(Color.Black).Faded(Darkness).OnLayer(SortingLayer.Tip, UnderLifted);
+
     /// <param name="blocks">Only lifted buttons can be tapped; the board and the other buttons cannot.</param>
     public void Show(bool blocks = false)
     {
