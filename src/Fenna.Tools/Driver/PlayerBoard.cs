@@ -44,12 +44,12 @@ public static class PlayerBoard
         public Player StartLevel(LevelFile level, int number = UsualLevel) =>
             player.WithLevel(level, number).Start().EnterLevel(number).WaitUntilSettled();
 
-        /// <summary>Before the start: replaces a level's file, and takes away its tutorial.</summary>
+        /// <summary>Before the start: replaces a level's file, and takes away its tutorial and the bee's.</summary>
         public Player WithLevel(LevelFile level, int number = UsualLevel)
         {
             var path = LevelFile.PathOf(number);
             player.Content = player.Content.With(path, level.ToXml()).With(path.Replace("Map/", "MatchTip/"), null);
-            return player;
+            return player.KnowsTheBee();
         }
 
         /// <summary>Enters a level from wherever the player is, without its play panel.</summary>

@@ -13,6 +13,13 @@ public static class PlayerBoosters
             return player;
         }
 
+        /// <summary>Writes into the save whether the tutorial of the first full bee, which stops the board, is over.</summary>
+        public Player KnowsTheBee(bool knows = true)
+        {
+            player.Settings.SetInt("GameSliderCount", knows ? 2 : 0);
+            return player;
+        }
+
         public int CountOf(BoosterType type) => player.Settings.GetInt($"booster_count_{type}");
 
         public Player Tap(BoosterType type) => player.Tap(type.ToString());

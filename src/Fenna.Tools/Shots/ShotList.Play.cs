@@ -72,7 +72,8 @@ public static partial class ShotList
                 shots.Add(new Shot($"Tutorial-{tool}-2", p => Taught(p, tool).Tap(tool).WaitForBalloon()));
         }
 
-        Player BeeFull(Player p) => Equipped(p).Do(() => p.Game.slider.RefreshSlider(100, Vec2.Zero)).WaitForBalloon();
+        Player BeeFull(Player p) => Equipped(p).KnowsTheBee(false)
+            .Do(() => p.Game.slider.RefreshSlider(100, Vec2.Zero)).WaitForBalloon();
         shots.Add(new Shot("Tutorial-Bee", BeeFull));
         shots.Add(new Shot("Bee-throw", p => BeeFull(p).Tap("Bee").FilmStrip(6, 0.25f)));
         shots.Add(new Shot("Hint-hand", p => Equipped(p).Wait(17.4f)));
