@@ -53,7 +53,7 @@ public static partial class ShotList
         shots.Add(new Shot("UIAddMovesAndBoosters-warning", p => OutOfMoves(p).Tap("GiveUp").Tap("GiveUp").Wait(0.6f)));
         shots.Add(new Shot("UIQuitLevel", p => Equipped(p).Open(UIPanelType.UIQuitLevel)));
         shots.Add(new Shot("LoseLifeTip", p => Equipped(p).Open(UIPanelType.UIQuitLevel).Tap("Ok").FilmStrip(6, 0.28f)));
-        shots.Add(new Shot("UIComplete", p => p.StartLevel(PlayBoard with { Goals = [BoardText.Count("p", 5)], Moves = 3 }, 2)
+        shots.Add(new Shot("UIComplete", p => p.StartLevel(PlayBoard with { Goals = [BoardText.Count("p", 4)], Moves = 3 }, 2)
             .TapCell(5, 4).WaitFor<UIComplete>().Wait(1.6f)));
         shots.Add(new Shot("UIComplete-failed", p => OutOfMoves(p).Tap("GiveUp").Tap("GiveUp").Tap("GiveUp").WaitFor<UIComplete>()));
     }

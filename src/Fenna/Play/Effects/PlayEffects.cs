@@ -20,7 +20,7 @@ public static class PlayEffects
         templates.Add(EffectType.Tool3Effect, () => Firework(GameColor.Purple, 0));
         templates.Add(EffectType.PartyTimeRibbon, Ribbons);
         templates.Add(EffectType.PartyTimeEffcet, Popper);
-        templates.Add(EffectType.PartyTimeBird, () => new Flourish("play/bird", BirdFlight).OnLayer(SortingLayer.UI));
+        templates.Add(EffectType.PartyTimeBird, Bird);
         templates.Add(EffectType.LevelTool1Effect, () => PlacedTool(BoosterType.RandomFirework));
         templates.Add(EffectType.LevelTool2Effect, () => PlacedTool(BoosterType.RandomBomb));
         templates.Add(EffectType.LevelTool3Effect, () => PlacedTool(BoosterType.RandomColorfulCandy));
@@ -41,10 +41,10 @@ public static class PlayEffects
         new ParticleEffect(Fx.Ring(170, Fx.Gold), Fx.Twinkles((100, 140), Fx.Gold, Fx.Ember)).On(null);
 
     /// <summary>Swoops in, winds up, and strikes the piece at 0.7 s.</summary>
-    private static Component Wand() => new ParticleEffect().On(SortingLayer.UI).And(new Flourish(
+    private static Component Wand() => new ParticleEffect(Fx.Halo(380, Fx.Cream)).On(SortingLayer.UI).And(new Flourish(
         BoosterType.RemoveOne.Art(),
         new RigClip("animation", 1)
-            .Scale(Whole, (0, 0.6f), (0.2f, 2.1f))
+            .Scale(Whole, (0, 0.6f), (0.2f, 2.5f))
             .MoveX(Whole, (0, -120), (0.2f, -50), (0.38f, -10), (0.58f, -80), (0.7f, -50))
             .MoveY(Whole, (0, -60), (0.2f, 50), (0.38f, 70), (0.58f, 90), (0.7f, 10))
             .Turn(Whole, (0, 0), (0.2f, 10), (0.38f, -14), (0.58f, 45), (0.7f, -45))
@@ -65,7 +65,7 @@ public static class PlayEffects
     private static Component Ribbons() => new ParticleEffect(Fountain(0.2f), Fountain(0.55f))
         .And(Bunting(0).At(0, 660))
         .And(Bunting(0.08f).At(0, 500).Scaled((-1.1f, 1)))
-        .On(SortingLayer.UI);
+        .On(SortingLayer.Tip);
 
     private static Flourish Bunting(float delay) => new("play/bunting", new RigClip("animation", 2)
         .MoveY(Whole, (delay, 600), (delay + 0.16f, -30), (delay + 0.24f, 12), (delay + 0.32f, 0))
@@ -82,7 +82,10 @@ public static class PlayEffects
         .And(new Flourish(BoosterType.PartyTime.Art(), new RigClip("pop", 1.3f)
             .Scale(Whole, (0, 0), (0.12f, 3), (0.28f, 2.2f), (0.34f, 3.8f), (0.5f, 3))
             .Turn(Whole, (0.1f, 0), (0.16f, 8), (0.22f, -8), (0.3f, 0)).Fade(Whole, (0.8f, 1), (1, 0))).Scaled((-1, 1)))
-        .On(SortingLayer.UI);
+        .On(SortingLayer.Tip);
+
+    private static Component Bird() =>
+        new ParticleEffect().On(SortingLayer.UI).And(new Flourish("play/bird", BirdFlight).Scaled(1.3f));
 
     private static Component PlacedTool(BoosterType type) => new ParticleEffect()
         .And(new Sprite("effects/glow", PlacedToolSize * 1.7f).Tinted(Fx.Cream))

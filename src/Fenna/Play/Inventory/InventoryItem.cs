@@ -5,11 +5,12 @@ public sealed class InventoryItem : Component
 {
     private readonly AlertBadge objTips;
 
-    public InventoryItem(float size = 96)
+    public InventoryItem()
     {
-        var button = Add(new IconButton("Inventory", "play/backpack", OnButtonTaped, size));
-        button.Icon.Size = size * 0.76f;
-        objTips = button.Add(new AlertBadge()).At(size * 0.4f, size * 0.4f);
+        var button = Add(new Button("Inventory", SideRail.ButtonSize, OnButtonTaped));
+        button.Add(SideRail.Backing());
+        button.Add(new Sprite("play/backpack", 82)).At(0, 3);
+        objTips = button.Add(new AlertBadge()).At(36, 38);
     }
 
     protected override void Awake()

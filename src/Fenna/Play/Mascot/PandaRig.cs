@@ -23,12 +23,12 @@ public static class PandaRig
             .Turn(RightArm, 0, 125, 85, 125, 85, 125, 85, 0).Turn(All, 0, 3, 3, 0),
 
         // A stretch and a shake of the ears.
-        new RigClip("normal_2", 2.8f).Eyes("eyes_closed", 0.1f, 0.6f).Arms(0, 125, 135, 0, 0, 0)
+        new RigClip("normal_2", 2.8f).Eyes("eyes_closed", 0.1f, 0.6f).Arms(0, 100, 110, 0, 0, 0)
             .ScaleY(All, 1, 1.06f, 1.07f, 0.97f, 1, 1).Turn(All, 0, 5, -5, 0, 0, 0)
             .Turn("ear_left", (0.6f, 0), (0.68f, 18), (0.76f, -8), (0.84f, 18), (0.92f, 0))
             .Turn("ear_right", (0.6f, 0), (0.68f, -18), (0.76f, 8), (0.84f, -18), (0.92f, 0)),
 
-        new RigClip("normal_kettle", 3.97f).Breathing().Looking((12, -6)).Show("kettle")
+        new RigClip("normal_kettle", 3.97f).Breathing().Looking((8, -5)).Show("kettle")
             .Scale("kettle", (0, 0), (0.1f, 1), (0.9f, 1), (1, 0))
             .Turn("kettle", (0.15f, 0), (0.28f, -42), (0.75f, -48), (0.85f, 0)).MoveY("kettle", 0, 14, 14, 14, 0)
             .Turn(RightArm, 0, 25, 25, 25, 0).Show("water", 0.28f, 0.76f).MoveX("water", 20)
@@ -38,9 +38,9 @@ public static class PandaRig
             .Turn(Head, 0, -10, -7, -16, -12, -18, 4, 0).MoveY(Head, 0, -5, -3, -8, -6, -9, 4, 0)
             .Fade("snore", 0, 1, 1, 1, 1, 1, 0, 0).Scale("snore", 0.5f, 1.1f, 0.8f, 1.2f, 0.8f, 1.2f, 1),
 
-        new RigClip("look_r", 4.3f).Breathing().Blinking(0.55f).Looking((15, 3)).Turn(Head, 0, 5, 5, 5, 5, 0),
+        new RigClip("look_r", 4.3f).Breathing().Blinking(0.55f).Looking((13, 4)).Turn(Head, 0, 5, 5, 5, 5, 0),
 
-        new RigClip("look_d", 4.3f).Breathing().Blinking(0.55f).Looking((3, -12)).MoveY(Head, 0, -7, -7, -7, -7, 0),
+        new RigClip("look_d", 4.3f).Breathing().Blinking(0.55f).Looking((0, -9)).MoveY(Head, 0, -7, -7, -7, -7, 0),
 
         new RigClip("happy", 1.6f).Smiling().MoveY(All, 0, 26, 0, 26, 0, 0).ScaleY(All, 0.94f, 1.05f, 0.92f, 1.05f, 0.92f, 1)
             .Arms(0, 110, 60, 110, 40, 0).Turn(Head, 0, 7, 0, -7, 0, 0),
@@ -51,11 +51,11 @@ public static class PandaRig
         // Puzzled: it scratches its head.
         new RigClip("prompt", 2.8f).Mouth("mouth_round").Blinking(0.7f).Show("brows_sad").Show("question")
             .Turn("question", 0, 12, -12, 12, 0).Turn(Head, 7, 11, 7).MoveY(Pupils, 3).MoveX(Pupils, 3)
-            .MoveY(LeftArm, 22).MoveX(LeftArm, -12).Turn(LeftArm, -130, -148, -130, -148, -130, -148, -130),
+            .ScaleY(LeftArm, 1.4f).Turn(LeftArm, -130, -148, -130, -148, -130, -148, -130),
 
-        new RigClip("prompt_point_down", 2.8f).Mouth("mouth_open", 0.1f, 0.9f).Looking((11, -10))
+        new RigClip("prompt_point_down", 2.8f).Mouth("mouth_open", 0.1f, 0.9f).Looking((6, -6))
             .Turn(All, 0, -7, -7, -7, 0).Turn(RightArm, 0, 35, 35, 35, 0)
-            .MoveX(RightArm, 0, 16, 4, 16, 4, 16, 4, 16, 0).MoveY(RightArm, 0, -13, -3, -13, -3, -13, -3, -13, 0),
+            .ScaleY(RightArm, 1, 1.35f, 1.05f, 1.35f, 1.05f, 1.35f, 1.05f, 1.35f, 1),
 
         // Nervous: paws at its mouth, eyes darting.
         new RigClip("step_reminder", 1.6f).Mouth("mouth_sad").Show("brows_sad").Show("sweat").MoveY("sweat", 4, -12, 4)
@@ -63,8 +63,8 @@ public static class PandaRig
             .MoveX(All, 0, 2, -2, 2, -2, 2, -2, 2, -2, 0),
 
         new RigClip("make_fist", 1.57f).Mouth("mouth_open", 0.3f).Show("brows_firm").Turn(LeftArm, 0, 60, 60, 60)
-            .Turn(RightArm, 0, 135, 135, 135, 135, 135).MoveX(RightArm, 0, 14, 14, 14, 14, 14)
-            .MoveY(RightArm, 0, 26, -12, 26, -12, 26).ScaleY(All, 1, 1.04f, 0.94f, 1.04f, 0.94f, 1),
+            .Turn(RightArm, 0, 120, 120, 120, 120, 120)
+            .ScaleY(RightArm, 1, 1.5f, 0.9f, 1.5f, 0.9f, 1.5f).ScaleY(All, 1, 1.04f, 0.94f, 1.04f, 0.94f, 1),
 
         new RigClip("win", 1.2f).Smiling().Show("sparkles").Scale("sparkles", 0.85f, 1.1f, 0.85f, 1.1f, 0.85f)
             .MoveY(All, 0, 30, 0, 30, 0).Turn(All, 0, 8, 0, -8, 0).Arms(85, 130, 85, 130, 85)
@@ -104,7 +104,7 @@ public static class PandaRig
 
     private static RigClip Looking(this RigClip clip, Vec2 shift) => clip
         .MoveX(Face, Held(shift.X)).MoveY(Face, Held(shift.Y))
-        .MoveX(Pupils, Held(shift.X / 3)).MoveY(Pupils, Held(shift.Y / 3));
+        .MoveX(Pupils, Held(shift.X * 0.4f)).MoveY(Pupils, Held(shift.Y * 0.5f));
 
     private static (float, float)[] Held(float value) => [(0, 0), (0.12f, value), (0.88f, value), (1, 0)];
 }

@@ -32,7 +32,8 @@ public sealed partial class UIAddMovesAndBoosters
         buttonVideoMoves = card.Add(new VideoButton(
             "VideoMoves", TextId.WatchVideoToPlayOn, OnButtonVideoAddMovesTaped, main)).At(0, -42);
         buttonWinMoves = card.Add(new TextButton(
-            "WinMoves", TextId.WinMoves, OnButtonWinMovesTaped, (420, 84), GameColor.Purple, "icons/wheel")).At(0, -156);
+            "WinMoves", TextId.WinMoves, OnButtonWinMovesTaped, (420, 84), GameColor.Purple, "events/icons/wheel"))
+            .At(0, -156);
         textNextFreeSpin = card.Add(new MultiLanguage("", TextStyles.Note, (520, 32))).At(0, -218);
         card.Add(new TextButton("GiveUp", TextId.GiveUp, OnButtonEndGameTaped, (240, 68), GameColor.Red)).At(0, -280);
 

@@ -5,6 +5,7 @@ public sealed class BoosterTip : Component
 {
     private const int WandRow = 8;
     private const int WandColumn = 4;
+    private const float AboveBoard = 390;
 
     private static readonly Lesson[] Lessons =
     [
@@ -52,8 +53,11 @@ public sealed class BoosterTip : Component
     {
         var lesson = waiting;
         HideTip();
-        if (lesson?.SecondText is { } text)
-            game.itemTip.ShowTipText(text, lesson.Booster == BoosterType.RemoveOne ? SingleOutCube() : null, 0, false, false);
+        if (lesson?.SecondText is not { } text)
+            return;
+
+        var hand = lesson.Booster == BoosterType.RemoveOne ? SingleOutCube() : null;
+        game.itemTip.ShowTipText(text, hand, hand is null ? AboveBoard : 0, showExit: false, isOneTip: false);
     }
 
     public void HideTip()

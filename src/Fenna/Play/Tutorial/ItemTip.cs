@@ -8,13 +8,14 @@ public sealed class ItemTip : Component
 
     private const float HandSeconds = 1;
 
-    private static readonly Vec2 HandOffset = (35, -35);
+    /// <summary>From the middle of a piece to the fingertip, so that the piece stays in sight.</summary>
+    private static readonly Vec2 HandOffset = (10, -10);
 
     private readonly Game game;
     private readonly Node tipGo;
     private readonly SpeechBalloon tipText;
     private readonly Rig panda;
-    private readonly Node handGo;
+    private readonly PointingHand handGo;
     private readonly TextButton exitGo;
     private readonly TextButton skipGo;
 
@@ -28,8 +29,7 @@ public sealed class ItemTip : Component
         panda = tipGo.Add(PandaRig.Create(size: 220)).At(-256, 6);
         exitGo = tipGo.Add(new TextButton("TipExit", TextId.Ok, ExitTip, (170, 68))).At(230, -90);
 
-        handGo = Add(new Node("Hand")).Hidden();
-        handGo.Add(new Sprite("icons/hand", 100)).At(-14, -14).Rotated(22).Bobbing(9, 0.7f);
+        handGo = Add(new PointingHand()).Hidden();
         skipGo = Add(new TextButton("TipSkip", TextId.Skip, ExitTip, (190, 68), GameColor.Orange, "icons/skip"))
             .At(-252, 586).Hidden();
     }
@@ -48,6 +48,7 @@ public sealed class ItemTip : Component
         exitGo.Active = showExit;
         PointAt(showExit ? null : handPos);
         panda.Play("prompt_point_down").Queue("normal", loop: true);
+        ShowMascot(false);
         Sound.Play("guide");
 
         tipGo.KillTweens();
@@ -74,6 +75,13 @@ public sealed class ItemTip : Component
         After(HandSeconds, HideHand);
     }
 
+    // The panda that speaks is the mascot, so it cannot also stand in its corner.
+    private void ShowMascot(bool isShown)
+    {
+        game.avataAni.KillTweens();
+        game.avataAni.FadeTo(isShown ? 1 : 0, 0.15f);
+    }
+
     private void HideHand() => PointAt(null);
 
     private void PointAt(Vec2? position)
@@ -90,6 +98,7 @@ public sealed class ItemTip : Component
             return;
 
         IsShowing = skipGo.Active = exitGo.Active = false;
+        ShowMascot(true);
         tipGo.KillTweens();
         tipGo.MoveYTo(y, seconds).Eased(Ease.InBack).Then(() => tipGo.Active = false);
     }
