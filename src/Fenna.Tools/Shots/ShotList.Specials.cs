@@ -56,7 +56,6 @@ public static partial class ShotList
         player.StartLevel("r r");
         var pages = Enum.GetValues<EffectType>()
             .Except([EffectType.TipMask, EffectType.LoadSceneMask, EffectType.CompleteTip])
-            .Where(type => Run.Templates.Has(PoolManager.EffectFolder + type))
             .Chunk(Columns * Rows);
         return Sheet.Tile(pages.Select(page =>
         {

@@ -99,4 +99,15 @@ public class SpecialTests
 
         Assert.Empty(player.Live<LightningBolt>());
     }
+
+    [Fact]
+    public void Every_effect_has_a_template_that_plays_and_draws()
+    {
+        using var player = new Player().StartLevel("r r");
+
+        foreach (var type in Enum.GetValues<EffectType>())
+            player.Game.ShowEffect(type, Vec2.Zero, 1);
+
+        player.Wait(0.35f).Screenshot(0.1f).Dispose();
+    }
 }

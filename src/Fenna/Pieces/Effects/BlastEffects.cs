@@ -13,12 +13,13 @@ internal static class BlastEffects
 
     /// <summary>A fireball that covers about <paramref name="size"/> units.</summary>
     public static ParticleEffect Explosion(float size) => new ParticleEffect(
-        Fx.Ring(size * 1.45f, Fx.Cream) with { Delay = 0.04f },
-        Fx.Puffs(size * 0.42f, Smoke, Color.White) with { Count = 9, Delay = 0.08f, Life = (0.3f, 0.42f) },
-        Fx.Puffs(size * 0.33f, Fx.Ember, Fx.Gold) with { Delay = 0.04f, Life = (0.25f, 0.38f) },
+        Fx.Ring(size * 1.35f, Fx.Cream) with { Delay = 0.06f, Life = 0.24f },
+        Fx.Puffs(size * 0.42f, Smoke, Color.White, Fx.Gold) with { Delay = 0.08f, Life = (0.3f, 0.42f) },
         Fx.Pop("effects/boom", size * 1.1f) with
         {
-            Life = 0.32f, Rotation = (0, 360), Spin = 60,
+            Life = 0.32f,
+            Rotation = (0, 360),
+            Spin = 60,
             SizeOverLife = Curve.Of((0, 0.3f), (0.3f, 1), (0.55f, 1), (1, 0.2f)),
             AlphaOverLife = Curve.Of((0.7f, 1), (1, 0)),
         },
@@ -62,16 +63,21 @@ internal static class BlastEffects
     public static ParticleEffect DoubleBall() => new ParticleEffect(
         Fx.Rays(640, Fx.Cream) with
         {
-            Life = Climax, Spin = 220, SizeOverLife = Curve.Of((0, 0.2f), (0.9f, 1), (1, 0.3f)),
+            Life = Climax,
+            Spin = 220,
+            SizeOverLife = Curve.Of((0, 0.2f), (0.9f, 1), (1, 0.3f)),
             AlphaOverLife = Fx.Solid,
         },
         Fx.Gather(460, Fx.Rainbow) with { Count = 64, Duration = Climax - 0.25f },
-        Fx.Ring(700, Fx.Rainbow) with
+        Fx.Ring(640, Fx.Rainbow) with
         {
-            Count = 4, Duration = Climax - 0.1f, SizeOverLife = Curve.Of(1, 0.1f), AlphaOverLife = Fx.Swelling,
+            Count = 4,
+            Duration = Climax - 0.1f,
+            SizeOverLife = Curve.Of(1, 0.1f),
+            AlphaOverLife = Fx.Swelling,
         },
-        Fx.Flash(900) with { Delay = Climax - 0.08f },
-        Fx.Ring(1700) with { Delay = Climax - 0.04f },
+        Fx.Flash(680) with { Delay = Climax - 0.16f },
+        Fx.Ring(1150) with { Delay = Climax - 0.08f, Life = 0.24f },
         Fx.Sparks(700, Fx.Rainbow) with { Count = 24, Delay = Climax, Life = 0.35f, Size = (120, 220) })
         .On(SortingLayer.Tip);
 

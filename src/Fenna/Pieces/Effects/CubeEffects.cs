@@ -5,15 +5,16 @@ internal static class CubeEffects
 {
     private const int AboveTopBar = 50;
 
-    // The flash has an order of its own: between the debris of many cubes, each would break the sprite batch.
-    public static ParticleEffect Break(GameColor color) => new ParticleEffect(
+    // Kept light: a whole board of these may play at once.
+    public static ParticleEffect Break(GameColor color) => new(
         Fx.Pop(Palette.Colored("pieces/cube", color), 124) with
         {
-            Life = 0.11f, SizeOverLife = Curve.Of((0, 0.85f), (0.25f, 1), (1, 0.2f)), AlphaOverLife = Fx.Solid,
+            Life = 0.11f,
+            SizeOverLife = Curve.Of((0, 0.85f), (0.25f, 1), (1, 0.2f)),
+            AlphaOverLife = Fx.Solid,
         },
         Fx.Debris(Palette.Colored("effects/chunk", color), 5, (28, 50)),
-        Fx.Stars(80) with { Art = "effects/spark", Count = 2, Life = (0.25f, 0.4f) })
-        .And(new ParticleEffect(Fx.Flash(140, Palette.Of(color).Light)).On(null, order: -1));
+        Fx.Stars(80) with { Art = "effects/spark", Count = 2, Life = (0.25f, 0.4f) });
 
     public static ParticleEffect SpecialAppears(Color light) => new(
         Fx.Rays(330, light),

@@ -54,35 +54,58 @@ public static class Fx
 
     public static ParticleRecipe Drops(params Color[] colors) => Debris("effects/drop", 10, (14, 26)) with
     {
-        Colors = OrWhite(colors), FacesTravel = true, Rotation = 90, Spin = 0,
+        Colors = OrWhite(colors),
+        FacesTravel = true,
+        Rotation = 90,
+        Spin = 0,
     };
 
     public static ParticleRecipe Leaves(params Color[] colors) => Debris("effects/leaf", 8, (22, 36)) with
     {
-        Colors = OrWhite(colors), Life = (0.7f, 1), Angle = (0, 360), Drag = 4, Gravity = 320, Spin = (-260, 260),
+        Colors = OrWhite(colors),
+        Life = (0.7f, 1),
+        Angle = (0, 360),
+        Drag = 4,
+        Gravity = 320,
+        Spin = (-260, 260),
     };
 
     /// <summary>Bright streaks that shoot outward.</summary>
     public static ParticleRecipe Sparks(float reach, params Color[] colors) =>
         Spray("effects/streak", reach, colors) with
         {
-            Life = (0.25f, 0.45f), Size = (reach * 0.25f, reach * 0.5f), FacesTravel = true,
+            Life = (0.25f, 0.45f),
+            Size = (reach * 0.25f, reach * 0.5f),
+            FacesTravel = true,
         };
 
     public static ParticleRecipe Stars(float reach, params Color[] colors) => Spray("effects/star", reach, colors) with
     {
-        Count = 8, Life = (0.45f, 0.75f), Size = (20, 38), Spin = (-300, 300), Gravity = 200,
+        Count = 8,
+        Life = (0.45f, 0.75f),
+        Size = (20, 38),
+        Spin = (-300, 300),
+        Gravity = 200,
     };
 
     public static ParticleRecipe Puffs(float reach, params Color[] colors) => Spray("effects/puff", reach, colors) with
     {
-        Count = 7, Life = (0.4f, 0.65f), Size = (reach * 0.5f, reach * 0.8f), Spin = (-70, 70), Gravity = -160,
+        Count = 7,
+        Life = (0.4f, 0.65f),
+        Size = (reach * 0.5f, reach * 0.8f),
+        Spin = (-70, 70),
+        Gravity = -160,
         SizeOverLife = Popping,
     };
 
     public static ParticleRecipe Confetti(float reach) => Spray("effects/confetti", reach, Rainbow) with
     {
-        Count = 24, Life = (0.7f, 1), Size = (13, 20), Rotation = (0, 360), Spin = (-600, 600), Gravity = 420,
+        Count = 24,
+        Life = (0.7f, 1),
+        Size = (13, 20),
+        Rotation = (0, 360),
+        Spin = (-600, 600),
+        Gravity = 420,
     };
 
     /// <summary>Streaks drawn in toward the centre, as something charges up.</summary>

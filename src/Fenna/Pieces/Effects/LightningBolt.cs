@@ -8,8 +8,7 @@ public sealed class LightningBolt : Visual
     /// <summary>How long the bolt takes to reach its target.</summary>
     public const float Seconds = 0.3f;
 
-    private const float LinkLength = 280;
-    private const float Thickness = 0.95f;
+    private const float LinkLength = 180;
     private const float FlickersPerSecond = 18;
     private const float TipScale = 0.6f;
 
@@ -33,10 +32,10 @@ public sealed class LightningBolt : Visual
         var link = painter.Art.Get("effects/bolt");
         for (int i = 0; i < links; i++)
         {
+            // Turned, never squashed or mirrored, so that all bolts draw in one batch.
             float width = reached / links;
-            float flipX = (flicker / 2 + i) % 2 == 0 ? 1 : -1;
-            float flipY = flicker % 2 == 0 ? 1 : -1;
-            var place = new Matrix3x2(flipX * width / link.Size.X, 0, 0, flipY * Thickness, (i + 0.5f) * width, 0);
+            float scale = width / link.Size.X * ((flicker + i) % 2 == 0 ? 1 : -1);
+            var place = new Matrix3x2(scale, 0, 0, scale, (i + 0.5f) * width, 0);
             painter.DrawPicture(link, place, flicker % 3 == 0 ? color : Color.White);
         }
         var tip = new Matrix3x2(TipScale, 0, 0, TipScale, reached, 0);
