@@ -4,6 +4,21 @@ internal static partial class Wiring
 {
     static partial void ConnectEvents(Templates templates)
     {
+        templates.Add(UIPanelType.UIPowerUps, () => new UIPowerUps());
+        templates.Add(UIPanelType.UIJackpot, () => new UIJackpot());
+        templates.Add(UIPanelType.UIDailyLogin, () => new UIDailyLogin());
+        templates.Add(UIPanelType.UIDailyWin, () => new UIDailyWin());
+        templates.Add(UIPanelType.UIDailyWinEnd, () => new UIDailyWinEnd());
+        templates.Add(UIPanelType.UIRewardsOpen, () => new UIRewardsOpen());
+        templates.Add(UIPanelType.UIWeeklyRace, () => new UIWeeklyRace());
+        templates.Add(UIPanelType.UIUpToTheSky, () => new UIUpToTheSky());
+        templates.Add(UIPanelType.UIDailyBoosterWheel, () => new UIDailyBoosterWheel());
+        templates.Add(UIPanelType.UIWinMovesWheel, () => new UIWinMovesWheel());
+        templates.Add(UIPanelType.UILevelRank, () => new UILevelRank());
+        templates.Add(UIPanelType.UILevelUp, () => new UILevelUP());
+        templates.Add(EffectType.ParticleThesky, () => EventEffects.Sparkle(70));
+        templates.Add(Rewards.Template, () => new Rewards());
+
         var clock = TimeManager.Instance;
         clock.SecondPassed += DailyBoosterWheelModel.Instance.TimePassOneSeconds;
         clock.SecondPassed += WinMovesWheelModel.Instance.TimePassOneSeconds;

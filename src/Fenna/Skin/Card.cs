@@ -11,15 +11,17 @@ public sealed class Card : Component
     private const float RibbonMargin = 124;
     private const float CloseSize = 80;
 
+    private readonly Sprite paper;
+
     public Card(Vec2 size, Phrase? title = null, Action? close = null, GameColor color = GameColor.Orange)
     {
         Size = size;
-        Add(new Sprite("ui/card", size));
-        Ribbon = Add(new Ribbon(title ?? "", size.X - RibbonMargin, color)).At(0, size.Y / 2 - RibbonOverhang);
+        paper = Add(new Sprite("ui/card"));
+        Ribbon = Add(new Ribbon(title ?? "", size.X - RibbonMargin, color));
         Ribbon.Active = title is not null;
-        CloseButton = Add(new IconButton("Close", "icons/close", close, CloseSize, GameColor.Red, round: true))
-            .At(size / 2 - (20, 16));
+        CloseButton = Add(new IconButton("Close", "icons/close", close, CloseSize, GameColor.Red, round: true));
         CloseButton.Active = close is not null;
+        Resize(size.Y);
     }
 
     public Ribbon Ribbon { get; }
@@ -32,6 +34,14 @@ public sealed class Card : Component
 
     /// <summary>The lowest free y, just over the frame.</summary>
     public float Bottom => BottomMargin - Size.Y / 2;
+
+    /// <summary>Changes the height, for a card whose content varies.</summary>
+    public void Resize(float height)
+    {
+        paper.Size = Size = (Size.X, height);
+        Ribbon.At(0, height / 2 - RibbonOverhang);
+        CloseButton.At(Size / 2 - (20, 16));
+    }
 }
 
 /// <summary>A title on a band with folded tails.</summary>

@@ -44,6 +44,9 @@ public sealed class UserLevelModel : BaseSingleton<UserLevelModel>
         private set => Run.Settings.SetInt(ExpKey, value);
     }
 
+    /// <summary>The experience that the present level takes in all.</summary>
+    public int ExpOfLevel => levelExp[Math.Clamp(level, 0, LastLevel)];
+
     /// <summary>The share of the way to the next level.</summary>
     public float per => (float)currentExp / ExpOfLevel;
 
@@ -56,8 +59,6 @@ public sealed class UserLevelModel : BaseSingleton<UserLevelModel>
     }
 
     private static int LastLevel => levelExp.Length - 1;
-
-    private int ExpOfLevel => levelExp[Math.Clamp(level, 0, LastLevel)];
 
     /// <summary>At the last level the bar fills and stays full.</summary>
     public void AddExp(int exp)

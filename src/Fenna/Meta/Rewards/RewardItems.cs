@@ -5,8 +5,8 @@ public readonly record struct RewardEntry(GameItem Item, int Count, int Unlimite
 {
     public void Grant()
     {
-        if (Count == 0 && Item >= GameItem.RemoveOne)
-            BoosterModel.Instance.AddUnlimitedTime((BoosterType)(Item - GameItem.RemoveOne), UnlimitedSeconds);
+        if (Count == 0 && GameItems.BoosterOf(Item) is { } booster)
+            BoosterModel.Instance.AddUnlimitedTime(booster, UnlimitedSeconds);
         else
             GameItems.AddItem(Item, Count);
     }

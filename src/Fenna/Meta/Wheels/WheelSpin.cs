@@ -18,6 +18,9 @@ public sealed class WheelSpin
 
     public bool IsSpinning => endAngle > 0;
 
+    /// <summary>How many borders between sectors have gone by the pointer.</summary>
+    public int SectorsPassed => (int)(Angle / SectorDegrees + 0.5f);
+
     public void Reset()
     {
         endAngle = 0;

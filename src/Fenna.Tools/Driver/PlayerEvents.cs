@@ -1,0 +1,45 @@
+namespace Fenna.Tools;
+
+/// <summary>Brings a player into the states of the timed events.</summary>
+public static class PlayerEvents
+{
+    extension(Player player)
+    {
+        /// <summary>From the next launch on the server does not answer, so the network clock is never set.</summary>
+        public Player Offline() => player.WithServer("http://unreachable.invalid");
+
+        public Player Online() => player.WithServer(null);
+
+        /// <summary>In a run of up-to-the-sky that began an hour ago.</summary>
+        public Player OnStreak(int step) => player.Do(() =>
+        {
+            player.Settings.SetStamp("up_to_sky_start_time", player.Clock.Now.AddHours(-1));
+            UpToTheSkyModel.Instance.Index = step;
+        });
+
+        /// <summary>With stickers up to yesterday, and a win today that has none yet.</summary>
+        public Player WithPendingDailyWin(int stickers) => player.Do(() =>
+        {
+            DailyWinModel.Instance.SetDailyWineTime(player.Clock.Now.AddDays(-1));
+            DailyWinModel.Instance.ChangeFirstWinCount(stickers);
+            DailyWinModel.Instance.SetFirstWin(true);
+        });
+
+        /// <summary>Spins the open wheel until it stops, and a little longer.</summary>
+        public Player SpinWheel()
+        {
+            bool hasStopped = false;
+            player.Find<PrizeWheel>().Stopped += () => hasStopped = true;
+            return player.Tap("Spin").WaitUntil(() => hasStopped).Wait(UIBasePanel.OpenSeconds);
+        }
+
+        /// <summary>Spins the win-moves wheel again and again, until it gives moves.</summary>
+        public Player SpinForMoves() => player.SpinWheel().CanTap("PlayOn") ? player : player.SpinForMoves();
+
+        private Player WithServer(string? server)
+        {
+            player.Server = server;
+            return player;
+        }
+    }
+}

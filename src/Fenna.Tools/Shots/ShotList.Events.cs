@@ -1,0 +1,51 @@
+namespace Fenna.Tools;
+
+public static partial class ShotList
+{
+    static partial void AddEvents(List<Shot> shots) => shots.AddRange(
+    [
+        new("UIPowerUps", p => p.Progress(24).Start().OnStreak(2).Open(UIPanelType.UIPowerUps)),
+        new("UIPowerUps-offline", p => p.Progress(8).Offline().Start().Open(UIPanelType.UIPowerUps)),
+        new("UIJackpot", p => p.Progress(13, gems: 120).Start().Open(UIPanelType.UIJackpot).Wait(0.3f)),
+        new("UIJackpot-falling", p => p.Progress(13, gems: 120).Start().Wait(1).Open(UIPanelType.UIJackpot)
+            .Tap("Good").Tap("Drop").Wait(3)),
+        new("UIDailyLogin-gift", p => OnLoginDay(p, 7).WaitUntil(() => p.CanTap("Collect")).Wait(0.4f)),
+        new("UIDailyLogin", p => OnLoginDay(p, 5).Tap("Collect").Wait(1)),
+        new("UIDailyWin", p => WithStickers(p, 3).Wait(1)),
+        new("UIDailyWinEnd", p => p.Progress(12).Start().Open(UIPanelType.UIDailyWinEnd).Wait(0.4f)),
+        new("UIRewardsOpen", p => WithStickers(p, 5).Tap("Claim").Wait(3)),
+        new("UIWeeklyRace", p => InRace(p, passed: 12)),
+        new("UIWeeklyRace-podium", p => InRace(p, passed: 70)),
+        new("UIUpToTheSky", p => p.Progress(24).Start().OnStreak(2).Open(UIPanelType.UIUpToTheSky).Wait(1.2f)),
+        new("UIDailyBoosterWheel", p => p.Progress(15).Start().Open(UIPanelType.UIDailyBoosterWheel)),
+        new("UIDailyBoosterWheel-used", p => p.Progress(15).Start().Open(UIPanelType.UIDailyBoosterWheel)
+            .Tap("Spin").Wait(9)),
+        new("UIWinMovesWheel", p => p.Progress(15).Start().Open(UIPanelType.UIWinMovesWheel)),
+        new("UIWinMovesWheel-moves", p => p.Progress(15, gems: 2000).Start().Open(UIPanelType.UIWinMovesWheel).SpinForMoves()),
+        new("UILevelRank", p => AtPlayerLevel(p, 12).Open(UIPanelType.UILevelRank).Wait(3)),
+        new("UILevelUp", p => AtPlayerLevel(p, 9).Open(UIPanelType.UILevelUp).Wait(1.4f)),
+    ]);
+
+    private static Player OnLoginDay(Player player, int day) => player.Progress(12).Start()
+        .Do(() => DailyLoginModel.Instance.GetDailyDay())
+        .Do(() => player.Settings.SetInt("DailyDay", day))
+        .Open(UIPanelType.UIDailyLogin);
+
+    private static Player WithStickers(Player player, int stickers) =>
+        player.Progress(12).Start().WithPendingDailyWin(stickers).Do(() => UIDailyWin.Open());
+
+    private static Player InRace(Player player, int passed)
+    {
+        player.Progress(12).Start();
+        for (int i = 0; i < passed; i++)
+            WeeklyRaceModel.Instance.NotifyPassNewLevel();
+        return player.Open(UIPanelType.UIWeeklyRace).Wait(2);
+    }
+
+    private static Player AtPlayerLevel(Player player, int level)
+    {
+        player.Settings.SetInt("user_level", level);
+        player.Settings.SetInt("user_level_exp", 600);
+        return player.Progress(12).Start();
+    }
+}

@@ -1,0 +1,121 @@
+namespace Fenna.Meta;
+
+/// <summary>The pinball panel: it takes payment for a drop, lets the ball fall and pays the slot's prize.</summary>
+public sealed class UIJackpot : UIBasePanel
+{
+    private const float ChargeSeconds = 1;
+    private const float PayoutDelay = 2;
+    private const float CountDownSeconds = 1;
+
+    private readonly JackpotModle model = JackpotModle.Instance;
+    private readonly PinballBoard board;
+    private readonly PreviousWinner winner;
+    private readonly CounterPill goldCount;
+    private readonly IconButton exitButton;
+    private readonly TextButton free;
+    private readonly CountBadge freeCount;
+    private readonly PriceButton crop;
+    private readonly Confetti collisionEffect;
+    private Tween? gemCount;
+
+    public UIJackpot()
+    {
+        Body.Add(new Sprite("events/jackpot/backdrop", (Stage.Width, Stage.Height)));
+        board = Body.Add(new PinballBoard()).At(0, 92);
+        Body.Add(new Ribbon(TextId.Jackpot, 330, GameColor.Red)).At(36, 568);
+        goldCount = Body.Add(new CounterPill("Gems", "icons/gem", ButtonEnterGemsShop, 190)).At(-240, 578);
+        exitButton = Body.Add(new IconButton("Close", "icons/close", OnCloseButtonTaped, 80, GameColor.Red, round: true))
+            .At(296, 578);
+        winner = Body.Add(new PreviousWinner()).At(0, -414);
+        free = Body.Add(new TextButton("Drop", Phrase.Join(TextId.Drop, "-", TextId.Free), ButtonDrop, (380, 104))).At(0, -554);
+        freeCount = free.Add(new CountBadge()).At(176, 40);
+        crop = Body.Add(new PriceButton("Drop", "icons/gem", JackpotModle.dropGold, ButtonDrop, free.Size, caption: TextId.Drop))
+            .At(free.Position);
+        collisionEffect = Body.Add(new Confetti()).At(0, -260);
+    }
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        board.Init();
+        collisionEffect.SetActive(false);
+        BtnCropState();
+        model.JackpotType = JackpotType.Loading;
+        goldCount.Value = DataManager.Instance.GetGemsCount();
+        winner.ShowSlider();
+    }
+
+    protected override void OnEnable()
+    {
+        DataManager.Instance.actionGemsChange += ShowGemsText;
+        model.OnChangeFreeTimes += BtnCropState;
+        model.OnChnageJackpotType += FollowBoardState;
+    }
+
+    protected override void OnDisable()
+    {
+        DataManager.Instance.actionGemsChange -= ShowGemsText;
+        model.OnChangeFreeTimes -= BtnCropState;
+        model.OnChnageJackpotType -= FollowBoardState;
+    }
+
+    private static void ButtonEnterGemsShop() => HubRow.OpenPanel(UIPanelType.UIStore);
+
+    private void BtnCropState()
+    {
+        freeCount.Count = model.GetFreeCount();
+        free.Active = freeCount.Count > 0;
+        crop.Active = !free.Active;
+    }
+
+    private void ShowGemsText()
+    {
+        int gems = DataManager.Instance.GetGemsCount();
+        gemCount?.Kill();
+        gemCount = Animate(JackpotModle.dropGold, 0, CountDownSeconds, above => goldCount.Value = gems + (int)above);
+    }
+
+    private void FollowBoardState()
+    {
+        bool isReady = model.JackpotType == JackpotType.Loading;
+        free.Interactable = crop.Interactable = goldCount.Interactable = exitButton.Interactable = isReady;
+        if (model.JackpotType == JackpotType.End)
+            StartRoutine(UseBonus(model.bonusType));
+    }
+
+    private void ButtonDrop()
+    {
+        Sound.Tap();
+        if (model.GetFreeCount() > 0)
+            model.ChangeFreeCount(-1);
+        else if (!DataManager.Instance.ChangeGemsCount(-JackpotModle.dropGold))
+            return;
+
+        model.SetJackpotDropCount(1);
+        SystemPorting.JackpotDrop();
+        model.JackpotType = JackpotType.Playing;
+        StartRoutine(PlayGame());
+    }
+
+    private IEnumerable<Wait> PlayGame()
+    {
+        Sound.Play("JackpotDrop");
+        board.UnlightPegs();
+        board.Ball.Charge();
+        yield return ChargeSeconds;
+        board.Ball.PinballState(true);
+    }
+
+    private IEnumerable<Wait> UseBonus(BonusType kind)
+    {
+        collisionEffect.Replay();
+        board.Jackpot.ResetSpeed();
+        yield return PayoutDelay;
+
+        Sound.Play("JackpotReward");
+        board.Ball.PinballState(false);
+        model.ChangeJackpotBonusType(kind);
+        JackpotPrizes.Pay(kind);
+        model.JackpotType = JackpotType.Loading;
+    }
+}

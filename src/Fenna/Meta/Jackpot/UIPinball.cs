@@ -1,0 +1,98 @@
+namespace Fenna.Meta;
+
+/// <summary>The ball. Its position is measured from the middle of the board's top edge.</summary>
+public sealed class UIPinball : Component, IFixedUpdate
+{
+    private const float Radius = 13;
+    private const float MostSideSpeed = 520;
+    private const float RestSpeed = 15;
+    private const float RestSecondsBeforeNudge = 0.3f;
+
+    private static readonly Vec2 Nudge = (120, 180);
+    private static readonly Vec2 StartPlace = (0, -20);
+
+    /// <summary>Where the ball is when it hits the top of the bumper.</summary>
+    private static readonly Rect CentreZone = new(-25, -484, 25, -460);
+
+    private readonly JackpotSlot bonusJackpot;
+    private readonly Body body;
+    private readonly ParticleEffect playGameEffect;
+    private readonly ParticleEffect collisionEffect;
+    private bool isChangeSpeed;
+    private float restSeconds;
+
+    public UIPinball(JackpotSlot bonusJackpot)
+    {
+        this.bonusJackpot = bonusJackpot;
+        Add(new Trail(Color.Hex(0xFF9DBB) with { A = 0.5f }, Radius * 1.4f, 0.2f));
+        Add(new Sprite("events/jackpot/ball"));
+        playGameEffect = Add(new ParticleEffect(Fx.Gather(110, Fx.Gold), Fx.Ring(120, Fx.Gold)).On(null));
+        collisionEffect = Add(EventEffects.Sparkle(90));
+        body = Attach(new Body(BodyKind.Dynamic, Collider.Circle(Radius)) { Friction = 0.1f });
+        body.Touched += OnCollision;
+        Init();
+    }
+
+    private static bool IsInPlay => JackpotModle.Instance.JackpotType == JackpotType.Playing;
+
+    public void Init() => PinballState(false);
+
+    public void Charge() => playGameEffect.Replay();
+
+    /// <summary>Lets the ball go with a push to one side, or hangs it up again.</summary>
+    public void PinballState(bool isFalling)
+    {
+        body.Enabled = isFalling;
+        restSeconds = 0;
+        if (isFalling)
+        {
+            body.Velocity = (Run.Random.Range(-MostSideSpeed, MostSideSpeed), 0);
+            return;
+        }
+
+        isChangeSpeed = false;
+        playGameEffect.Active = collisionEffect.Active = false;
+        Position = StartPlace;
+        Rotation = 0;
+    }
+
+    /// <summary>A ball that has come to rest short of a slot is nudged on.</summary>
+    public void FixedUpdate()
+    {
+        bool isStuck = body.Enabled && IsInPlay && body.Velocity.Length < RestSpeed;
+        restSeconds = isStuck ? restSeconds + Stage.FixedStep : 0;
+        if (restSeconds >= RestSecondsBeforeNudge)
+            body.Velocity = Nudge * (Run.Random.Chance(0.5f) ? 1 : -1, 1);
+    }
+
+    private void OnCollision(Body other)
+    {
+        if (other.Node.Get<UIIconball>() is { } peg)
+            peg.OnClick(true);
+        else if (other.Node.Get<Bonus>() is { } slot)
+            Land(slot);
+        else if (!isChangeSpeed && CentreZone.Contains(Position))
+            MakeJackpotDodge();
+    }
+
+    private void Land(Bonus slot)
+    {
+        if (!IsInPlay)
+            return;
+
+        Sound.Play("JackpotBottom");
+        slot.OnClick();
+
+        // Out of the simulation, so that it stays in the slot that pays.
+        body.Enabled = false;
+        MoveToWorld(slot.WorldPosition + (0, slot is JackpotSlot ? 58 : 8), 0.2f).Eased(Ease.OutBack);
+        if (slot.bonusType != BonusType.Legendary)
+            collisionEffect.Replay();
+    }
+
+    private void MakeJackpotDodge()
+    {
+        isChangeSpeed = true;
+        bonusJackpot.ChangeSpeed();
+    }
+}

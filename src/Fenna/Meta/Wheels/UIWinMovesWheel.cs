@@ -1,0 +1,89 @@
+namespace Fenna.Meta;
+
+/// <summary>The wheel for a player who is out of moves: it gives more of them, or boosters.</summary>
+public sealed class UIWinMovesWheel : WheelPanel
+{
+    private const int SpinPrice = 70;
+
+    private static readonly WheelPrize Moves = new(Booster: null, 5);
+
+    private static readonly WheelPrize[] Prizes =
+    [
+        new(BoosterType.RemoveOne), Moves, new(BoosterType.RandomBomb), Moves,
+        new(BoosterType.RandomColorfulCandy, 2), Moves, new(BoosterType.RemoveKiteTree, 2),
+    ];
+
+    private readonly WinMovesWheelModel model = WinMovesWheelModel.Instance;
+    private readonly TextButton objSpinFree;
+    private readonly PriceButton objSpinGems;
+    private readonly TextButton objPlayOn;
+    private readonly Confetti confetti;
+
+    public UIWinMovesWheel() : base(TextId.WinMoves, TextId.GoodLuck, GameColor.Blue, "events/wheel_moves", Prizes)
+    {
+        objSpinFree = Buttons.Add(new TextButton("Spin", Phrase.Join(TextId.Spin, TextId.Free), OnButtonSpinTaped));
+        objSpinGems = Buttons.Add(
+            new PriceButton("Spin", "icons/gem", SpinPrice, OnButtonSpinTaped, color: GameColor.Blue, caption: TextId.Spin));
+        objPlayOn = Buttons.Add(new TextButton("PlayOn", TextId.PlayOn, OnButtonPlayOnTaped, icon: "icons/moves"));
+        objSpinFree.Pulsing();
+        objPlayOn.Pulsing();
+        confetti = Body.Add(new Confetti()).At(0, 200);
+    }
+
+    private bool IsSpinFree => model.GetNextSpinTime() == 0;
+
+    public override void RefreshContent()
+    {
+        base.RefreshContent();
+        ShowPrice();
+        ShowMovesWon(false);
+    }
+
+    public override void OnCloseAnimationFinshied()
+    {
+        base.OnCloseAnimationFinshied();
+
+        // Play goes on, so the out-of-moves panel under the wheel goes too.
+        ResumeChain(() => UIManager.Instance.GetPanel(UIPanelType.UIAddMovesAndBoosters)?.OnCloseAnimationFinshied());
+    }
+
+    protected override void OnPrizeWon(WheelPrize prize)
+    {
+        ShowPrice();
+        if (prize != Moves)
+            return;
+
+        ShowMovesWon(true);
+        Sound.Play("successful");
+    }
+
+    private void ShowPrice()
+    {
+        objSpinFree.Active = IsSpinFree;
+        objSpinGems.Active = !IsSpinFree;
+    }
+
+    private void ShowMovesWon(bool areWon) => objPlayOn.Active = confetti.Active = areWon;
+
+    private void OnButtonSpinTaped()
+    {
+        Sound.Tap();
+        if (IsSpinFree)
+            model.SaveSpinTime();
+        else if (!DataManager.Instance.ChangeGemsCount(-SpinPrice))
+            return;
+
+        ShowMovesWon(false);
+        Spin(Prizes.Length);
+    }
+
+    private void OnButtonPlayOnTaped()
+    {
+        Sound.Tap();
+        LevelDataManager.Instance.CurrentMoves += Moves.Count;
+        Game.Instance.RecoverGame(false, false, false);
+        Game.Instance.ChangeTargetLayer(SortingLayer.BottomUI);
+        shouldCheckPopUp = true;
+        Close();
+    }
+}

@@ -1,0 +1,71 @@
+namespace Fenna.Meta;
+
+/// <summary>A panel that spins a wheel to a drawn sector and pays its prize. Its buttons rest while the wheel turns.</summary>
+public abstract class WheelPanel : UIBasePanel
+{
+    protected static readonly Vec2 ButtonPlace = (0, -440);
+
+    /// <summary>As long as the prize's toast shows.</summary>
+    private const float RefreshDelay = 2;
+
+    private readonly IReadOnlyList<WheelPrize> prizes;
+    private readonly PrizeWheel wheel;
+    private readonly IconButton buttonClose;
+    private int rewardId;
+
+    protected WheelPanel(int title, int subtitle, GameColor color, string face, IReadOnlyList<WheelPrize> prizes)
+    {
+        this.prizes = prizes;
+        Body.Add(new Shine(900)).At(0, 20);
+        Body.Add(new Ribbon(title, 540, color)).At(0, 490);
+        Body.Add(new MultiLanguage(subtitle, TextStyles.White(32), (620, 70))).At(0, 400);
+        wheel = Body.Add(new PrizeWheel(face, prizes)).At(0, 20);
+        wheel.Stopped += OnWheelStopped;
+        Buttons = Body.Add(new Row(330)).At(ButtonPlace);
+        buttonClose = Body.Add(new IconButton("Close", "icons/close", OnCloseButtonTaped, 80, GameColor.Red, round: true))
+            .At(304, 556);
+    }
+
+    protected Row Buttons { get; }
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        wheel.Reset();
+        RefreshContent();
+    }
+
+    public override void RefreshContent() => SetButtonsUsable(true);
+
+    /// <summary>Spins to one of the first <paramref name="sectors"/> sectors.</summary>
+    protected void Spin(int sectors)
+    {
+        Sound.Play("spin");
+        CancelCalls();
+        SetButtonsUsable(false);
+        rewardId = Run.Random.Range(0, sectors);
+        wheel.SpinTo(rewardId);
+    }
+
+    protected abstract void OnPrizeWon(WheelPrize prize);
+
+    private void OnWheelStopped()
+    {
+        var prize = prizes[rewardId];
+        SetButtonsUsable(true);
+        if (prize.Booster is { } booster)
+        {
+            PrizeToast.Show(PrizeToast.PictureOf(booster), prize.Count, booster.NameId());
+            BoosterModel.Instance.ChangeCount(booster, prize.Count, isBonus: true);
+            After(RefreshDelay, RefreshContent);
+        }
+
+        OnPrizeWon(prize);
+    }
+
+    private void SetButtonsUsable(bool usable)
+    {
+        foreach (var button in Buttons.Node.All<Button>().Append(buttonClose))
+            button.Interactable = usable;
+    }
+}
