@@ -25,7 +25,7 @@ public static class PlayerEvents
             DailyWinModel.Instance.SetFirstWin(true);
         });
 
-        /// <summary>Spins the open wheel until it stops, and a little longer.</summary>
+        /// <summary>Spins the open wheel until it stops and whatever it shows has popped in.</summary>
         public Player SpinWheel()
         {
             bool hasStopped = false;

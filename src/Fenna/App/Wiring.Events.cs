@@ -16,7 +16,6 @@ internal static partial class Wiring
         templates.Add(UIPanelType.UIWinMovesWheel, () => new UIWinMovesWheel());
         templates.Add(UIPanelType.UILevelRank, () => new UILevelRank());
         templates.Add(UIPanelType.UILevelUp, () => new UILevelUP());
-        templates.Add(EffectType.ParticleThesky, () => EventEffects.Sparkle(70));
         templates.Add(Rewards.Template, () => new Rewards());
 
         var clock = TimeManager.Instance;

@@ -34,11 +34,20 @@ public sealed class UIDailyWin : UIBasePanel
 
     public static string StickerArt(int index) => Palette.Colored("events/sticker", GameColor.Red + index);
 
-    public static UIBasePanel Open()
+    /// <summary>Pops the card up if the event is on and a sticker is due; true if it has opened.</summary>
+    public static bool TryToShow()
+    {
+        bool isDue = DailyWinModel.Instance.IsValid() && DailyWinModel.Instance.DailyWinFirst();
+        if (isDue)
+            Open();
+        return isDue;
+    }
+
+    public static void Open()
     {
         var panels = UIManager.Instance;
         panels.GetOrCreatePanel<UIDailyWin>(UIPanelType.UIDailyWin).isGetDailyWin = DailyWinModel.Instance.GetFirstWin();
-        return panels.OpenPanel(UIPanelType.UIDailyWin);
+        panels.OpenPanel(UIPanelType.UIDailyWin);
     }
 
     public override void OnEnter()

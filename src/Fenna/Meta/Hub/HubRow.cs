@@ -9,12 +9,12 @@ public class HubRow : Component
     {
         Add(new Sprite("events/plate", (584, Pitch - 10)));
         Add(new Sprite("events/plate_blue", 136)).At(-210, 3).Add(new Sprite(icon, 112)).At(0, 4);
-        Add(new MultiLanguage(title, TextStyles.Ink(30) with { Align = TextAlign.Left }, (400, 42))).At(72, 54);
+        Add(new MultiLanguage(title, TextStyles.Ink(30) with { Align = TextAlign.Left }, (396, 42))).At(74, 58);
         textDescription = Add(new MultiLanguage(description, TextStyles.Note with { Align = TextAlign.Left }, (232, 94)))
-            .At(-12, -20);
-        countdown = Add(new CountdownPill(160)).At(196, 10).Hidden();
-        buttonOpen = Add(new TextButton(buttonName, TextId.Open, open, (164, 62))).At(194, -44);
-        objTips = buttonOpen.Add(new AlertBadge()).At(72, 26).Scaled(0.8f).Hidden();
+            .At(-8, -18);
+        countdown = Add(new CountdownPill(160)).At(198, 12).Hidden();
+        buttonOpen = Add(new TextButton(buttonName, TextId.Open, open, (164, 62))).At(194, -46);
+        objTips = Add(new AlertBadge()).At(-154, 60).Hidden();
     }
 
     public MultiLanguage textDescription { get; }

@@ -9,8 +9,9 @@ public sealed class PowerUpsItem : Component
 
     public PowerUpsItem()
     {
-        var button = Add(new Button("PowerUps", 110, OnButtonRowerUpsTaped));
-        button.Add(new Sprite("events/icons/hub"));
+        var button = Add(new Button("PowerUps", SideRail.ButtonSize, OnButtonRowerUpsTaped));
+        button.Add(SideRail.Backing());
+        button.Add(new Sprite("events/icons/hub", 90)).At(0, 6);
         tip = button.Add(new CountBadge()).At(42, 40);
     }
 

@@ -10,10 +10,11 @@ public sealed class JackpotItem : Component
 
     public JackpotItem()
     {
-        var button = Add(new Button("Jackpot", 110, () => HubRow.OpenPanel(UIPanelType.UIJackpot)));
-        button.Add(new Sprite("events/icons/jackpot"));
+        var button = Add(new Button("Jackpot", SideRail.ButtonSize, () => HubRow.OpenPanel(UIPanelType.UIJackpot)));
+        button.Add(SideRail.Backing());
+        button.Add(new Sprite("events/icons/jackpot", 90)).At(0, 6);
         objTips = button.Add(new AlertBadge()).At(42, 40);
-        countdown = button.Add(new Sprite("ui/pill_dark", (110, 30))).At(0, -54).Hidden();
+        countdown = button.Add(new Sprite("ui/pill_dark", (110, 30))).At(0, -50).Hidden();
         textLeftTime = countdown.Add(new Label("", new TextStyle(20, Palette.Paper), (98, 26)));
     }
 

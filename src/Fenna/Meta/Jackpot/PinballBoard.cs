@@ -32,12 +32,12 @@ public sealed class PinballBoard : Component
     {
         Attach(new PhysicsWorld(PhysicsWorld.EarthGravity));
         Add(new Sprite("events/jackpot/board"));
-        triangle = Add(new Sprite("events/jackpot/triangle", 170)).At(BumperPlace);
         AddWalls();
         AddPegs();
         var bumper = Add(new Sprite("events/jackpot/bumper")).At(BumperPlace);
         bumper.Attach(new Body(BodyKind.Static, Collider.Circle(BumperRadius)) { Bounciness = 0.7f });
-        box = bumper.Add(new Sprite("events/jackpot/box"));
+        triangle = bumper.Add(new Sprite("events/jackpot/triangle", 84));
+        box = bumper.Add(new Sprite("events/jackpot/box", 36));
         AddSlots();
         Jackpot = Add(new JackpotSlot());
         Ball = Add(new Node("Top")).At(0, HalfHeight).Add(new UIPinball(Jackpot));

@@ -4,7 +4,7 @@ namespace Fenna.Meta;
 public sealed class UIPinball : Component, IFixedUpdate
 {
     private const float Radius = 13;
-    private const float MostSideSpeed = 520;
+    private const float MostSideSpeed = 400;
     private const float RestSpeed = 15;
     private const float RestSecondsBeforeNudge = 0.3f;
 

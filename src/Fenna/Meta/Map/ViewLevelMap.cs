@@ -18,6 +18,9 @@ public sealed class ViewLevelMap : ViewMapController
 
         var left = Add(new SideRail(-1));
         var starChest = left.Add(new StarChestItem());
+        left.Add(new PowerUpsItem());
+        left.Add(new JackpotItem());
+        left.Add(new UserLevel());
 
         var right = Add(new SideRail(1));
         right.Add(new LevelChestItem());

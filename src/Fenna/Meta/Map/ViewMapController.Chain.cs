@@ -8,7 +8,9 @@ public abstract partial class ViewMapController
     [
         () => GuideMap.Existing?.CheckGuide() == true,
         () => UIBoosterReceived.IsValid() && Chain(UIPanelType.UIBoosterReceived),
+        () => UIUpToTheSky.TryToShow() && Chain(UIPanelType.UIUpToTheSky),
         () => DailyLoginModel.Instance.IsGiftWaiting && Chain(UIPanelType.UIDailyLogin),
+        () => UIDailyWin.TryToShow() && Chain(UIPanelType.UIDailyWin),
         () => BottomViewsManager.Instance.currentType == BottomViewType.ViewMapFarm && FarmMap.TryPopUp(),
         OfferNextLevel,
     ];

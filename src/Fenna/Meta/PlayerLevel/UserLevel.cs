@@ -12,8 +12,8 @@ public sealed class UserLevel : MonoSingleton<UserLevel>
 
     public UserLevel()
     {
-        var button = Add(new Button("UserLevel", 110, OnButtonTaped));
-        portrait = button.Add(new Portrait(108)).At(0, 6);
+        var button = Add(new Button("UserLevel", SideRail.ButtonSize, OnButtonTaped));
+        portrait = button.Add(new Portrait(116)).At(0, 6);
         imageFill = button.Add(new ProgressBar((88, 24))).At(12, -44);
         textLevel = button.Add(new Sprite("icons/star", 54)).At(-34, -40)
             .Add(new Label("", TextStyles.White(22), (36, 28))).At(0, -2);

@@ -1,0 +1,77 @@
+namespace Fenna.Tests;
+
+public class DailyGiftTests
+{
+    private static int Owned(BoosterType booster) => BoosterModel.Instance.GetCount(booster);
+
+    [Fact]
+    public void AWeekOfLoginsPaysEachGiftOnceAndStartsOver()
+    {
+        using var player = Player.WithProgress(7);
+        for (int day = 1; day <= 8; day++)
+        {
+            player.Do(ViewMapController.CheckPopUp).WaitFor<UIDailyLogin>();
+            Assert.False(player.CanTap("Close"));
+            player.Tap("Collect").Tap("Close").WaitForNoPanel();
+
+            player.Restart().Tap("PowerUps").WaitFor<UIPowerUps>().Tap("OpenDailyLogin").WaitFor<UIDailyLogin>().Wait(2);
+            Assert.True(player.CanTap("Close"));
+            player.Restart(TimeSpan.FromDays(day == 3 ? 5 : 1));
+        }
+
+        Assert.Equal([2, 1, 0, 0, 0, 5, 0, 3, 1, 1], BoosterTypes.All.Select(Owned));
+    }
+
+    [Theory]
+    [InlineData(6, 30, 5)]
+    [InlineData(12, 31, 1)]
+    public void TheLadderMovesOnAtMidnightAndRestartsInANewYear(int month, int day, int nextLadderDay)
+    {
+        using var player = new Player { Clock = new(new DateTime(2026, month, day, 23, 59, 58)) }.Progress(7).Start();
+        var login = DailyLoginModel.Instance;
+        player.Settings.SetInt("DailyDay", 4);
+        login.SetBonusCollected(1, true);
+        login.SetBonusCollected(4, true);
+        Assert.Equal((4, 2, false), (login.GetDailyDay(), login.GetDailyRewardNextTime(), login.IsGiftWaiting));
+
+        player.Wait(2.5f);
+        Assert.Equal((nextLadderDay, 86400, true), (login.GetDailyDay(), login.GetDailyRewardNextTime(), login.IsGiftWaiting));
+    }
+
+    [Fact]
+    public void TheSixthStickerOpensTheChest()
+    {
+        using var player = Player.WithProgress(12).WithPendingDailyWin(stickers: 5);
+        Assert.False(UIDailyWin.TryToShow());
+
+        player.Do(UIDailyWin.Open).WaitFor<UIDailyWin>().Tap("Claim").WaitFor<UIRewardsOpen>().WaitUntil(() => player.CanTap("Claim"));
+        Assert.Equal(4, player.Live<Rewards>().Count());
+        Assert.Contains("1H ", player.Texts);
+
+        player.Tap("Claim").WaitFor<UIDailyWin>();
+        Assert.Equal([1, 1, 0, 0, 0, 0, 0, 1, 0, 0], BoosterTypes.All.Select(Owned));
+        Assert.InRange(BoosterModel.Instance.GetUnlimitedLeftTime(BoosterType.RandomFirework), 3590, 3600);
+        Assert.Equal((0, true), (DailyWinModel.Instance.GetFirsrtWinCount(), DailyWinModel.Instance.isCollectSticker()));
+    }
+
+    [Fact]
+    public void AChestOpenedByAnyOtherPanelGrantsNothing()
+    {
+        using var player = Player.WithProgress(12);
+        player.Do(() => UIRewardsOpen.OpenFrom(UIPanelType.UIPowerUps)).WaitFor<UIRewardsOpen>().Tap("Claim").WaitForNoPanel();
+        Assert.Equal(0, BoosterTypes.All.Sum(Owned));
+    }
+
+    [Theory]
+    [InlineData(0, true, 4)]
+    [InlineData(1, false, 4)]
+    [InlineData(210, false, 0)]
+    public void ALaterLaunchDropsAnOldWinAndLastYearsStickers(int daysLater, bool isWinKept, int stickers)
+    {
+        using var player = Player.WithProgress(12).WithPendingDailyWin(stickers: 3);
+        player.Do(UIDailyWin.Open).WaitFor<UIDailyWin>().Tap("Continue").WaitForNoPanel().Do(UIDailyWin.Open);
+
+        player.Restart(TimeSpan.FromDays(daysLater));
+        Assert.Equal((isWinKept, stickers), (DailyWinModel.Instance.GetFirstWin(), DailyWinModel.Instance.GetFirsrtWinCount()));
+    }
+}

@@ -1,0 +1,77 @@
+namespace Fenna.Tests;
+
+public class EventTimingTests
+{
+    [Theory]
+    [InlineData(0.5, 100)]
+    [InlineData(99, 1)]
+    [InlineData(100, 0)]
+    [InlineData(0, -1)]
+    [InlineData(-5, -1)]
+    [InlineData(60e9, 0)]
+    public void TimeLeftCountsWholeSecondsSinceTheStamp(double elapsed, int left)
+    {
+        using var player = Player.WithProgress(1);
+        player.Settings.SetStamp("window", TimeManager.Instance.dateTime.AddSeconds(-elapsed));
+        Assert.Equal(left, new EventWindow("window", 100).TimeLeft);
+    }
+
+    [Fact]
+    public void ACountdownIsAnnouncedEverySecondButZeroOnlyOnce()
+    {
+        using var player = Player.WithProgress(15);
+        int announced = 0;
+        WinMovesWheelModel.Instance.actioStatusChanged += () => announced++;
+        player.Wait(4);
+        Assert.Equal(1, announced);
+
+        player.Do(WinMovesWheelModel.Instance.SaveSpinTime).Wait(3);
+        Assert.Equal(4, announced);
+    }
+
+    [Theory]
+    [InlineData(6, "")]
+    [InlineData(7, "OpenDailyLogin")]
+    [InlineData(12, "OpenDailyLogin")]
+    [InlineData(14, "OpenDailyLogin OpenJackpot")]
+    [InlineData(15, "OpenBoosterWheel OpenDailyLogin OpenJackpot")]
+    public void TheHubOffersEachEventFromItsLevel(int openLevels, string buttons)
+    {
+        using var player = Player.WithProgress(openLevels);
+        Assert.Equal(buttons != "", player.CanTap("PowerUps"));
+        if (buttons == "")
+            return;
+
+        player.Tap("PowerUps").WaitFor<UIPowerUps>();
+        Assert.Equal(buttons.Split(' '), player.Live<HubRow>().Select(row => row.buttonOpen.Node.Name));
+    }
+
+    [Fact]
+    public void TheHubsBadgeCountsWhatIsWaiting()
+    {
+        using var player = Player.WithProgress(15);
+        var badge = player.Find<PowerUpsItem>().Node.GetInChildren<CountBadge>()!;
+        Assert.Equal(3, badge.Count);
+
+        player.Tap("PowerUps").WaitFor<UIPowerUps>().Tap("OpenBoosterWheel").WaitFor<UIDailyBoosterWheel>().SpinWheel().Wait(1);
+        Assert.Equal(2, badge.Count);
+    }
+
+    [Fact]
+    public void WithoutTheNetworkClockNothingIsOfferedAndNothingIsLost()
+    {
+        using var player = Player.WithProgress(24).OnStreak(2);
+        player.Do(() => DailyLoginModel.Instance.GetDailyDay()).Restart(TimeSpan.FromDays(1));
+        Assert.Equal(2, DailyLoginModel.Instance.GetDailyDay());
+
+        player.Offline().Restart().Tap("PowerUps").WaitFor<UIPowerUps>().Tap("OpenDailyLogin").Wait(1);
+        Assert.Equal([UIPanelType.UIPowerUps], player.Panels);
+        Assert.False(player.CanTap("OpenBoosterWheel") || player.CanTap("OpenUpToTheSky"));
+        Assert.False(WeeklyRaceModel.Instance.IsValid() || WinMovesWheelModel.Instance.IsValid());
+        Assert.Equal(2, DailyLoginModel.Instance.GetDailyDay());
+        UpToTheSkyModel.Instance.NotifyLevelPass(false);
+
+        player.Online().Restart();
+        Assert.Equal((2, 2), (DailyLoginModel.Instance.GetDailyDay(), UpToTheSkyModel.Instance.Index));
+    }
+}

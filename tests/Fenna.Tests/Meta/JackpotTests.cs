@@ -1,0 +1,134 @@
+using Xunit.Abstractions;
+
+namespace Fenna.Tests;
+
+public class JackpotTests(ITestOutputHelper output)
+{
+    private static JackpotModle Model => JackpotModle.Instance;
+
+    private static Player OpenBoard(Player player) => player.Tap("Jackpot").WaitFor<UIJackpot>();
+
+    [Fact]
+    public void EveryDropLandsInTimeAndTheJackpotIsTheRarestSlot()
+    {
+        const int drops = 1000;
+        using var player = new Player().Start();
+        var board = Run.Root.Add(new PinballBoard());
+        var hits = board.Node.All<Bonus>().ToDictionary(slot => slot, _ => 0);
+        double slowest = 0;
+        for (int drop = 0; drop < drops; drop++)
+        {
+            // The cup may be anywhere on its way when the player taps.
+            board.Init();
+            board.Jackpot.ResetSpeed();
+            Model.JackpotType = JackpotType.Playing;
+            player.Step(1 + drop % 90, Stage.FixedStep);
+            board.Ball.PinballState(true);
+
+            double start = Run.Time;
+            while (Model.JackpotType != JackpotType.End && Run.Time - start < 15)
+                player.Step(1, Stage.FixedStep);
+            Assert.Equal(JackpotType.End, Model.JackpotType);
+            slowest = Math.Max(slowest, Run.Time - start);
+
+            player.Step(1, seconds: 0.25f);
+            var slot = hits.Keys.Where(slot => slot.bonusType == Model.bonusType)
+                .MinBy(slot => Vec2.Distance(slot.WorldPosition, board.Ball.WorldPosition))!;
+            hits[slot]++;
+        }
+
+        output.WriteLine($"Slowest {slowest:0.0} s; {string.Join(", ", hits.Select(hit => $"{hit.Key.bonusType} {hit.Value}"))}");
+        Assert.InRange(hits[board.Jackpot], 1, hits.Where(hit => hit.Key != board.Jackpot).Min(hit => hit.Value) - 1);
+    }
+
+    [Fact]
+    public void ABallBalancedOnAPegIsNudgedOff()
+    {
+        using var player = OpenBoard(Player.WithProgress(13)).Tap("Drop").Wait(1.1f);
+        var ball = player.Find<UIPinball>();
+        ball.Node.Get<Body>()!.Enabled = false;
+        ball.At(0, -88).Node.Get<Body>()!.Enabled = true;
+        player.WaitFor<UISuccessful>(patience: 15);
+    }
+
+    [Fact]
+    public void DropsAreFreeThenPaidAndTheBoardIsLockedMeanwhile()
+    {
+        using var player = OpenBoard(Player.WithProgress(13, gems: 35)).Tap("Drop");
+        Assert.Equal((1, 35), (Model.GetFreeCount(), player.Gems));
+
+        player.Tap("Drop").Tap("Close").Tap("Gems").WaitFor<UISuccessful>();
+        Assert.Equal([UIPanelType.UIJackpot, UIPanelType.UISuccessful], player.Panels);
+        Assert.Equal(1, Model.GetJackpotDropCount());
+        Assert.Equal(Model.bonusType, Model.GetJackpotBonusType());
+
+        int gems = player.Do(() => Model.ChangeFreeCount(-5)).Gems;
+        Assert.Equal((gems - 35, 0), (player.Tap("Drop").Gems, Model.GetFreeCount()));
+    }
+
+    [Theory]
+    [InlineData(BonusType.Common, 1, 1, 0, 0, "1 Jackpot free count")]
+    [InlineData(BonusType.Uncommon, 0, 0, 1, 0, "1 Pick")]
+    [InlineData(BonusType.Unusual, 28, 0, 0, 0, "28 Gems")]
+    [InlineData(BonusType.Rare, 1, 0, 0, 1, "1 booster")]
+    [InlineData(BonusType.Legendary, 0, 0, 0, 1, "1 booster")]
+    [InlineData(BonusType.Jackpot, 28, 0, 0, 0, "28 Gems")]
+    public void EachSlotPaysItsPrize(BonusType kind, int gems, int drops, int picks, int boosters, string line)
+    {
+        using var player = Player.WithProgress(13);
+        int picksBefore = PickItemModel.Instance.Count;
+        player.Do(() => JackpotPrizes.Pay(kind)).Step();
+
+        Assert.Equal(
+            (gems, 2 + drops, picksBefore + picks, boosters),
+            (player.Gems, Model.GetFreeCount(), PickItemModel.Instance.Count, BoosterTypes.All.Sum(BoosterModel.Instance.GetCount)));
+        Assert.Contains($"You have got {line}", player.Texts);
+    }
+
+    [Fact]
+    public void AFreeDropComesBackEveryTwoDaysOnlyForAPlayerWhoHasNone()
+    {
+        using var player = new Player { Clock = new(new DateTime(2026, 12, 28, 12, 0, 0)) }.Progress(12).Start();
+        Assert.False(player.CanTap("Jackpot"));
+        player.Do(() => LevelDataManager.Instance.SetLevelStarCount(12, 1)).Wait(2);
+        Assert.True(player.CanTap("Jackpot"));
+
+        player.Restart(TimeSpan.FromHours(49)).Wait(2);
+        Assert.Equal(2, Model.GetFreeCount());
+
+        player.Do(() => Model.ChangeFreeCount(-2)).Offline().Restart(TimeSpan.FromHours(47)).Wait(2).Online().Restart().Wait(2);
+        Assert.Equal(0, Model.GetFreeCount());
+        player.GoAway(TimeSpan.FromHours(1)).Wait(2);
+        Assert.Equal(1, Model.GetFreeCount());
+    }
+
+    [Theory]
+    [InlineData(2026, 6, 30)]
+    [InlineData(2026, 12, 31)]
+    [InlineData(2028, 12, 31)]
+    public void TheGoodButtonRestsTwoToFiveHoursAndItsFifthPressPays(int year, int month, int day)
+    {
+        using var player = new Player { Clock = new(new DateTime(year, month, day, 23, 30, 0)) }.Progress(13).Start();
+        for (int press = 1; press <= 5; press++)
+        {
+            OpenBoard(player).Tap("Good").Restart(TimeSpan.FromMinutes(119));
+            OpenBoard(player).Tap("Good");
+            Assert.Equal(press % 5, Model.GetJackpotGoodCount());
+            player.Restart(TimeSpan.FromMinutes(182));
+        }
+
+        Assert.Equal((3, 1), (Model.GetFreeCount(), player.Gems));
+    }
+
+    [Theory]
+    [InlineData(11, 2, "7 min ago")]
+    [InlineData(13, 0, "2 hour ago")]
+    [InlineData(10, 50, "5 min ago")]
+    public void TheWinnersAgeGoesByTheTimeOfDay(int hour, int minute, string age)
+    {
+        using var player = new Player { Clock = new(new DateTime(2026, 6, 10, hour, minute, 0)) }.Start();
+        player.Settings.SetInt("JackpotWinnerTimeHour", 10);
+        player.Settings.SetInt("JackpotWinnerTimeMinute", 55);
+        Assert.Equal(age, Model.GetJackpotWinnerTime());
+    }
+}

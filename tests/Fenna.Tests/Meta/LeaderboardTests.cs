@@ -1,0 +1,114 @@
+using System.Text;
+
+namespace Fenna.Tests;
+
+public class LeaderboardTests
+{
+    private static WeeklyRaceModel Race => WeeklyRaceModel.Instance;
+
+    private static Player RacingAt(string time, int passed)
+    {
+        var player = new Player { Clock = new(DateTime.Parse(time, CultureInfo.InvariantCulture)) }.Progress(8).Start();
+        for (int i = 0; i < passed; i++)
+            Race.NotifyPassNewLevel();
+        return player;
+    }
+
+    /// <summary>Each row's rank, name and count.</summary>
+    private static List<string> Rows(Player player) =>
+        [.. player.Live<RankItem>().Select(row => string.Join('|', row.Node.All<Label>().Select(label => label.Text)))];
+
+    [Theory]
+    [InlineData("2026-06-13 00:30", 0, 0, 1, 0)]
+    [InlineData("2026-06-13 12:00", 2, 1, 0, 6)]
+    [InlineData("2026-06-11 23:00", 0, 24, 22, 2)]
+    [InlineData("2026-06-12 18:00", 1, 25, 24, 2)]
+    public void RivalsGrowByTheHourAndThePlayerWinsTies(string time, int passed, int userIndex, int place, int count)
+    {
+        using var player = RacingAt(time, passed);
+        var rows = Rows(player.Open(UIPanelType.UIWeeklyRace));
+        Assert.Equal($"{userIndex + 1}|Player|{passed}", rows[userIndex]);
+        Assert.EndsWith($"|{count}", rows[place]);
+        Assert.Equal(26, rows.Count(row => !row.Contains("||")));
+    }
+
+    [Theory]
+    [InlineData("2026-01-05 23:59:59", 3)]
+    [InlineData("2026-01-06 23:59:59", 0)]
+    [InlineData("2026-12-31 23:59:59", 0)]
+    public void ThePlayersCountLastsUntilTheWeekNumberChanges(string time, int afterMidnight)
+    {
+        using var player = RacingAt(time, passed: 3).Restart();
+        Assert.Equal(3, Race.GetUserPassedLevelThisWeek());
+        player.Wait(2);
+        Assert.Equal(afterMidnight, Race.GetUserPassedLevelThisWeek());
+    }
+
+    [Theory]
+    [InlineData("/game_layer_list", "not json")]
+    [InlineData("/game_layer_list", "null")]
+    [InlineData("/game_layer_list", """[{"iconIndex":1,"frameIndex":1,"nameIndex":120}]""")]
+    [InlineData("/player_rank_list23", "[0,1,99]")]
+    public void ADamagedFileIsMadeAnewAndThenKept(string file, string content)
+    {
+        using var player = Player.WithProgress(8);
+        player.Files.TryWrite(file, Encoding.UTF8.GetBytes(content));
+        var rows = Rows(player.Open(UIPanelType.UIWeeklyRace));
+        Assert.NotEqual(content, Encoding.UTF8.GetString(player.Files.ReadBytes(file)!));
+
+        player.Seed++;
+        Assert.Equal(rows, Rows(player.Restart().Open(UIPanelType.UIWeeklyRace)));
+    }
+
+    [Theory]
+    [InlineData("null")]
+    [InlineData("""{"iconIndex":30,"frameIndex":1,"nameIndex":120}""")]
+    [InlineData("""{"iconIndex":1,"frameIndex":1,"nameIndex":999}""")]
+    public void RivalsOutOfRangeAreReplaced(string rival)
+    {
+        using var player = Player.WithProgress(8);
+        player.Files.TryWrite("/level_rank_list", Encoding.UTF8.GetBytes($"[{string.Join(',', Enumerable.Repeat(rival, 49))}]"));
+        Assert.True(LevelRankModel.Instance.LevelRankListReserialize().Distinct().Count() > 40);
+    }
+
+    [Theory]
+    [InlineData(1, 50)]
+    [InlineData(13, 32)]
+    [InlineData(98, 3)]
+    public void TheBadgeOpensTheLeaderboardOnThePlayersRow(int shownLevel, int rank)
+    {
+        using var player = new Player().Progress(8);
+        player.Settings.SetInt("user_level", shownLevel - 1);
+        player.Start().Tap("UserLevel").WaitFor<UILevelRank>().Wait(3);
+
+        Assert.Equal($"{rank}|Player|{shownLevel}", Rows(player)[rank - 1]);
+        var row = player.Find<Leaderboard>()[rank - 1];
+        Assert.True(row.Node.GetInParents<ScrollView>()!.Node.Contains(row.WorldPosition));
+    }
+
+    [Fact]
+    public void EveryLevelGainedIsClaimedInTurn()
+    {
+        using var player = Player.WithProgress(8);
+        var user = UserLevelModel.Instance;
+        int sickles = SickleItemModel.Instance.Count;
+        LivesModel.Instance.SubtracALife();
+        user.AddExp(500);
+        Assert.Equal((3, 30), (user.level, user.currentExp));
+
+        for (int level = 0; level < 3; level++)
+            player.WaitFor<UILevelUP>().Tap("Claim").Wait(UIBasePanel.CloseSeconds + 0.1f);
+        Assert.Empty(player.Panels);
+        Assert.Equal((sickles + 3, true), (SickleItemModel.Instance.Count, LivesModel.Instance.IsFull));
+    }
+
+    [Fact]
+    public void TheLastLevelKeepsAFullBar()
+    {
+        using var player = Player.WithProgress(8);
+        UserLevelModel.Instance.AddExp(int.MaxValue);
+        UserLevelModel.Instance.AddExp(1);
+        player.Restart();
+        Assert.Equal((98, 1f), (UserLevelModel.Instance.ShownLevel, UserLevelModel.Instance.per));
+    }
+}

@@ -1,0 +1,63 @@
+namespace Fenna.Tests;
+
+public class UpToTheSkyTests
+{
+    private static UpToTheSkyModel Model => UpToTheSkyModel.Instance;
+
+    /// <summary>Reports a win in the order in which the top bar does.</summary>
+    private static int Win(Player player, int level)
+    {
+        var model = Model;
+        LevelDataManager.Instance.SetLevelStarCount(level, 1);
+        model.NotifyLevelPass(true);
+        player.Step();
+        return model.Index;
+    }
+
+    [Fact]
+    public void WinsClimbTheLadderUntilTheRunEndsAfterSixtyHours()
+    {
+        using var player = new Player { Clock = new(new DateTime(2026, 12, 30, 20, 0, 0)) }.Progress(19).Start();
+        Assert.Equal([-1, 0, 1, 2, 3, 4, 4], Enumerable.Range(19, 7).Select(level => Win(player, level)));
+
+        Model.NotifyLevelPass(false);
+        Assert.Equal(0, Win(player.Restart(TimeSpan.FromHours(59)), 26));
+        Assert.Equal(0, Win(player.Restart(TimeSpan.FromMinutes(61)), 27));
+        Assert.False(Model.IsValid());
+    }
+
+    [Theory]
+    [InlineData(10, false)]
+    [InlineData(61, true)]
+    public void AStartLevelReachedDuringARunIsPassedOver(int hoursLater, bool startsRun)
+    {
+        using var player = Player.WithProgress(20);
+        Win(player, 20);
+        Win(player.Restart(TimeSpan.FromHours(hoursLater)), 55);
+        Assert.Equal(startsRun, Model.GetLeftTime() == UpToTheSkyModel.validTime);
+    }
+
+    [Fact]
+    public void EachStepPopsUpOnceAndTheChainGoesOn()
+    {
+        using var player = Player.WithProgress(24).OnStreak(2);
+        player.Settings.SetBool("guide_farm_finish", true);
+        player.Do(ViewMapController.CheckPopUp).WaitFor<UIUpToTheSky>().Wait(1);
+        Assert.Equal([true, true, true, false, false], player.Live<UpToSkyItem>().Select(step => step.IsEnable));
+        Assert.Contains("Excellent!", player.Texts);
+
+        player.Tap("Continue").WaitFor<UIDailyLogin>().Tap("Collect").Tap("Close").Wait(1);
+        Assert.DoesNotContain(UIPanelType.UIUpToTheSky, player.Panels);
+    }
+
+    [Fact]
+    public void ABrokenStreakShowsAnEmptyLadder()
+    {
+        using var player = Player.WithProgress(24).OnStreak(UpToTheSkyModel.NoStreak);
+        Assert.False(UIUpToTheSky.TryToShow());
+
+        player.Tap("PowerUps").WaitFor<UIPowerUps>().Tap("OpenUpToTheSky").WaitFor<UIUpToTheSky>().Wait(1);
+        Assert.DoesNotContain(player.Live<UpToSkyItem>(), step => step.IsEnable);
+        Assert.DoesNotContain("up_to_sky_bonus", player.Sounds);
+    }
+}
