@@ -21,7 +21,8 @@ public static partial class ShotList
         new("UIDailyBoosterWheel-used", p => p.Progress(15).Start().Open(UIPanelType.UIDailyBoosterWheel)
             .Tap("Spin").Wait(9)),
         new("UIWinMovesWheel", p => p.Progress(15).Start().Open(UIPanelType.UIWinMovesWheel)),
-        new("UIWinMovesWheel-moves", p => p.Progress(15, gems: 2000).Start().Open(UIPanelType.UIWinMovesWheel).SpinForMoves()),
+        new("UIWinMovesWheel-moves", p => p.Progress(15, gems: 2000).Start()
+            .Open(UIPanelType.UIWinMovesWheel).SpinForMoves()),
         new("UILevelRank", p => AtPlayerLevel(p, 12).Open(UIPanelType.UILevelRank).Wait(3)),
         new("UILevelUp", p => AtPlayerLevel(p, 9).Open(UIPanelType.UILevelUp).Wait(1.4f)),
     ]);

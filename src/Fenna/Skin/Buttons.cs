@@ -75,6 +75,9 @@ public class IconButton : GlossyButton
     public Sprite Icon { get; }
 }
 
+/// <summary>The round red button that closes a panel.</summary>
+public sealed class CloseButton(Action? close) : IconButton("Close", "icons/close", close, 80, GameColor.Red, true);
+
 /// <summary>A button that shows what it costs: a currency's icon and an amount, after a caption if given.</summary>
 public sealed class PriceButton : GlossyButton
 {

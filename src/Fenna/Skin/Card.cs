@@ -9,7 +9,6 @@ public sealed class Card : Component
     private const float RibbonDepth = 62;
     private const float BottomMargin = 44;
     private const float RibbonMargin = 124;
-    private const float CloseSize = 80;
 
     private readonly Sprite paper;
 
@@ -19,7 +18,7 @@ public sealed class Card : Component
         paper = Add(new Sprite("ui/card"));
         Ribbon = Add(new Ribbon(title ?? "", size.X - RibbonMargin, color));
         Ribbon.Active = title is not null;
-        CloseButton = Add(new IconButton("Close", "icons/close", close, CloseSize, GameColor.Red, round: true));
+        CloseButton = Add(new CloseButton(close));
         CloseButton.Active = close is not null;
         Resize(size.Y);
     }

@@ -2,6 +2,8 @@ namespace Fenna.Tests;
 
 public class DailyGiftTests
 {
+    private static DailyWinModel Card => DailyWinModel.Instance;
+
     private static int Owned(BoosterType booster) => BoosterModel.Instance.GetCount(booster);
 
     [Fact]
@@ -14,7 +16,8 @@ public class DailyGiftTests
             Assert.False(player.CanTap("Close"));
             player.Tap("Collect").Tap("Close").WaitForNoPanel();
 
-            player.Restart().Tap("PowerUps").WaitFor<UIPowerUps>().Tap("OpenDailyLogin").WaitFor<UIDailyLogin>().Wait(2);
+            player.Restart().Tap("PowerUps").WaitFor<UIPowerUps>().Tap("OpenDailyLogin")
+                .WaitFor<UIDailyLogin>().Wait(2);
             Assert.True(player.CanTap("Close"));
             player.Restart(TimeSpan.FromDays(day == 3 ? 5 : 1));
         }
@@ -35,7 +38,9 @@ public class DailyGiftTests
         Assert.Equal((4, 2, false), (login.GetDailyDay(), login.GetDailyRewardNextTime(), login.IsGiftWaiting));
 
         player.Wait(2.5f);
-        Assert.Equal((nextLadderDay, 86400, true), (login.GetDailyDay(), login.GetDailyRewardNextTime(), login.IsGiftWaiting));
+        Assert.Equal(
+            (nextLadderDay, 86400, true),
+            (login.GetDailyDay(), login.GetDailyRewardNextTime(), login.IsGiftWaiting));
     }
 
     [Fact]
@@ -44,21 +49,23 @@ public class DailyGiftTests
         using var player = Player.WithProgress(12).WithPendingDailyWin(stickers: 5);
         Assert.False(UIDailyWin.TryToShow());
 
-        player.Do(UIDailyWin.Open).WaitFor<UIDailyWin>().Tap("Claim").WaitFor<UIRewardsOpen>().WaitUntil(() => player.CanTap("Claim"));
+        player.Do(UIDailyWin.Open).WaitFor<UIDailyWin>().Tap("Claim").WaitFor<UIRewardsOpen>()
+            .WaitUntil(() => player.CanTap("Claim"));
         Assert.Equal(4, player.Live<Rewards>().Count());
         Assert.Contains("1H ", player.Texts);
 
         player.Tap("Claim").WaitFor<UIDailyWin>();
         Assert.Equal([1, 1, 0, 0, 0, 0, 0, 1, 0, 0], BoosterTypes.All.Select(Owned));
         Assert.InRange(BoosterModel.Instance.GetUnlimitedLeftTime(BoosterType.RandomFirework), 3590, 3600);
-        Assert.Equal((0, true), (DailyWinModel.Instance.GetFirsrtWinCount(), DailyWinModel.Instance.isCollectSticker()));
+        Assert.Equal((0, true), (Card.GetFirsrtWinCount(), Card.isCollectSticker()));
     }
 
     [Fact]
     public void AChestOpenedByAnyOtherPanelGrantsNothing()
     {
         using var player = Player.WithProgress(12);
-        player.Do(() => UIRewardsOpen.OpenFrom(UIPanelType.UIPowerUps)).WaitFor<UIRewardsOpen>().Tap("Claim").WaitForNoPanel();
+        player.Do(() => UIRewardsOpen.OpenFrom(UIPanelType.UIPowerUps)).WaitFor<UIRewardsOpen>()
+            .Tap("Claim").WaitForNoPanel();
         Assert.Equal(0, BoosterTypes.All.Sum(Owned));
     }
 
@@ -72,6 +79,6 @@ public class DailyGiftTests
         player.Do(UIDailyWin.Open).WaitFor<UIDailyWin>().Tap("Continue").WaitForNoPanel().Do(UIDailyWin.Open);
 
         player.Restart(TimeSpan.FromDays(daysLater));
-        Assert.Equal((isWinKept, stickers), (DailyWinModel.Instance.GetFirstWin(), DailyWinModel.Instance.GetFirsrtWinCount()));
+        Assert.Equal((isWinKept, stickers), (Card.GetFirstWin(), Card.GetFirsrtWinCount()));
     }
 }

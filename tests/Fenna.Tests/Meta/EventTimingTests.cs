@@ -53,7 +53,8 @@ public class EventTimingTests
         var badge = player.Find<PowerUpsItem>().Node.GetInChildren<CountBadge>()!;
         Assert.Equal(3, badge.Count);
 
-        player.Tap("PowerUps").WaitFor<UIPowerUps>().Tap("OpenBoosterWheel").WaitFor<UIDailyBoosterWheel>().SpinWheel().Wait(1);
+        player.Tap("PowerUps").WaitFor<UIPowerUps>().Tap("OpenBoosterWheel").WaitFor<UIDailyBoosterWheel>()
+            .SpinWheel().Wait(1);
         Assert.Equal(2, badge.Count);
     }
 

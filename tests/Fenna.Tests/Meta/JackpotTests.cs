@@ -37,7 +37,8 @@ public class JackpotTests(ITestOutputHelper output)
             hits[slot]++;
         }
 
-        output.WriteLine($"Slowest {slowest:0.0} s; {string.Join(", ", hits.Select(hit => $"{hit.Key.bonusType} {hit.Value}"))}");
+        var shares = hits.Select(hit => $"{hit.Key.bonusType} {hit.Value}");
+        output.WriteLine($"Slowest {slowest:0.0} s; {string.Join(", ", shares)}");
         Assert.InRange(hits[board.Jackpot], 1, hits.Where(hit => hit.Key != board.Jackpot).Min(hit => hit.Value) - 1);
     }
 
@@ -79,9 +80,9 @@ public class JackpotTests(ITestOutputHelper output)
         int picksBefore = PickItemModel.Instance.Count;
         player.Do(() => JackpotPrizes.Pay(kind)).Step();
 
-        Assert.Equal(
-            (gems, 2 + drops, picksBefore + picks, boosters),
-            (player.Gems, Model.GetFreeCount(), PickItemModel.Instance.Count, BoosterTypes.All.Sum(BoosterModel.Instance.GetCount)));
+        Assert.Equal((gems, 2 + drops), (player.Gems, Model.GetFreeCount()));
+        Assert.Equal(picksBefore + picks, PickItemModel.Instance.Count);
+        Assert.Equal(boosters, BoosterTypes.All.Sum(BoosterModel.Instance.GetCount));
         Assert.Contains($"You have got {line}", player.Texts);
     }
 
@@ -96,7 +97,8 @@ public class JackpotTests(ITestOutputHelper output)
         player.Restart(TimeSpan.FromHours(49)).Wait(2);
         Assert.Equal(2, Model.GetFreeCount());
 
-        player.Do(() => Model.ChangeFreeCount(-2)).Offline().Restart(TimeSpan.FromHours(47)).Wait(2).Online().Restart().Wait(2);
+        player.Do(() => Model.ChangeFreeCount(-2)).Offline().Restart(TimeSpan.FromHours(47)).Wait(2)
+            .Online().Restart().Wait(2);
         Assert.Equal(0, Model.GetFreeCount());
         player.GoAway(TimeSpan.FromHours(1)).Wait(2);
         Assert.Equal(1, Model.GetFreeCount());

@@ -67,7 +67,8 @@ public class LeaderboardTests
     public void RivalsOutOfRangeAreReplaced(string rival)
     {
         using var player = Player.WithProgress(8);
-        player.Files.TryWrite("/level_rank_list", Encoding.UTF8.GetBytes($"[{string.Join(',', Enumerable.Repeat(rival, 49))}]"));
+        string json = $"[{string.Join(',', Enumerable.Repeat(rival, 49))}]";
+        player.Files.TryWrite("/level_rank_list", Encoding.UTF8.GetBytes(json));
         Assert.True(LevelRankModel.Instance.LevelRankListReserialize().Distinct().Count() > 40);
     }
 

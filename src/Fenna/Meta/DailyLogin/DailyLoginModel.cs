@@ -53,7 +53,8 @@ public sealed class DailyLoginModel : BaseSingleton<DailyLoginModel>
 
     public bool GetBonusCollected(int dayIndex) => settings.GetBool(CollectedKey(dayIndex));
 
-    public void SetBonusCollected(int dayIndex, bool isCollected) => settings.SetBool(CollectedKey(dayIndex), isCollected);
+    public void SetBonusCollected(int dayIndex, bool isCollected) =>
+        settings.SetBool(CollectedKey(dayIndex), isCollected);
 
     /// <summary>The seconds to the next midnight.</summary>
     public int GetDailyRewardNextTime() => EventWindow.Day - (int)TimeManager.Instance.dateTime.TimeOfDay.TotalSeconds;

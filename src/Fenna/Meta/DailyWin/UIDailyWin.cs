@@ -25,8 +25,10 @@ public sealed class UIDailyWin : UIBasePanel
         }
 
         tipText = card.Add(new MultiLanguage("", TextStyles.Body, (520, 110))).At(0, -204);
-        buttonContinue = card.Add(new TextButton("Continue", TextId.Continue, OnCloseButtonTaped)).At(0, card.Bottom + 62);
-        buttonClaim = card.Add(new TextButton("Claim", TextId.ClaimPrize, ButtonClaim)).At(buttonContinue.Position).Pulsing();
+        buttonContinue = card.Add(new TextButton("Continue", TextId.Continue, OnCloseButtonTaped))
+            .At(0, card.Bottom + 62);
+        buttonClaim = card.Add(new TextButton("Claim", TextId.ClaimPrize, ButtonClaim))
+            .At(buttonContinue.Position).Pulsing();
     }
 
     /// <summary>Whether the pending win may add its sticker at the next entry.</summary>
@@ -45,9 +47,9 @@ public sealed class UIDailyWin : UIBasePanel
 
     public static void Open()
     {
-        var panels = UIManager.Instance;
-        panels.GetOrCreatePanel<UIDailyWin>(UIPanelType.UIDailyWin).isGetDailyWin = DailyWinModel.Instance.GetFirstWin();
-        panels.OpenPanel(UIPanelType.UIDailyWin);
+        var panel = UIManager.Instance.GetOrCreatePanel<UIDailyWin>(UIPanelType.UIDailyWin);
+        panel.isGetDailyWin = DailyWinModel.Instance.GetFirstWin();
+        UIManager.Instance.OpenPanel(UIPanelType.UIDailyWin);
     }
 
     public override void OnEnter()

@@ -10,8 +10,8 @@ public class HubRow : Component
         Add(new Sprite("events/plate", (584, Pitch - 10)));
         Add(new Sprite("events/plate_blue", 136)).At(-210, 3).Add(new Sprite(icon, 112)).At(0, 4);
         Add(new MultiLanguage(title, TextStyles.Ink(30) with { Align = TextAlign.Left }, (396, 42))).At(74, 58);
-        textDescription = Add(new MultiLanguage(description, TextStyles.Note with { Align = TextAlign.Left }, (232, 94)))
-            .At(-8, -18);
+        var note = TextStyles.Note with { Align = TextAlign.Left };
+        textDescription = Add(new MultiLanguage(description, note, (226, 94))).At(-8, -18);
         countdown = Add(new CountdownPill(160)).At(198, 12).Hidden();
         buttonOpen = Add(new TextButton(buttonName, TextId.Open, open, (164, 62))).At(194, -46);
         objTips = Add(new AlertBadge()).At(-154, 60).Hidden();

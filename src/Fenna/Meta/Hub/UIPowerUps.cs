@@ -19,10 +19,11 @@ public sealed class UIPowerUps : UIBasePanel
         card = AddCard(TextId.PowerUps, HubRow.Pitch + CardMargins, width: 650);
         rows = card.Add(new Column(HubRow.Pitch)).At(0, -14);
         DailyBoosterWheel = rows.Add(new DailyBoosterWheelItem());
-        DailyWin = rows.Add(
-            new HubRow("OpenDailyWin", "events/icons/daily_win", TextId.DailyWin, TextId.DailyWinSummary, OpenDailyWinPenal));
+        DailyWin = rows.Add(new HubRow(
+            "OpenDailyWin", "events/icons/daily_win", TextId.DailyWin, TextId.DailyWinSummary, OpenDailyWinPenal));
         DailyTreatCalender = rows.Add(new HubRow(
-            "OpenDailyLogin", "events/icons/calendar", TextId.TreatCalendar, TextId.ReturnSevenDays, OpenDailyLoginPanel));
+            "OpenDailyLogin", "events/icons/calendar", TextId.TreatCalendar, TextId.ReturnSevenDays,
+            OpenDailyLoginPanel));
         Jackpot = rows.Add(
             new HubRow("OpenJackpot", "events/icons/jackpot", TextId.Jackpot, TextId.ChanceToWinJackpot, OpenJackpot));
         objUpToTheSky = rows.Add(new UpToTheSkyItem());

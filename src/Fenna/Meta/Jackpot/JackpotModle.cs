@@ -82,5 +82,6 @@ public sealed partial class JackpotModle() : TimedEventModel<JackpotModle>("Jack
     /// <summary>Adds to the drops made.</summary>
     public void SetJackpotDropCount(int count) => AddUpFromZero(DropCountKey, count);
 
-    private void AddUpFromZero(string key, int count) => settings.SetInt(key, Math.Max(0, settings.GetInt(key) + count));
+    private void AddUpFromZero(string key, int count) =>
+        settings.SetInt(key, Math.Max(0, settings.GetInt(key) + count));
 }

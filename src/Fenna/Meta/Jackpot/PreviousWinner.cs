@@ -33,7 +33,8 @@ public sealed class PreviousWinner : Component
     {
         model.RenewWinnerIfDue();
         goodBtn.Interactable = model.GetJackpotGoodTime() <= 0;
-        slider.SlideTo((float)model.GetJackpotGoodCount() / JackpotModle.JackpotFulllGoodCount - FillInset, FillSeconds);
+        float share = (float)model.GetJackpotGoodCount() / JackpotModle.JackpotFulllGoodCount;
+        slider.SlideTo(share - FillInset, FillSeconds);
 
         int icon = model.GetJackpotWinnerIcon();
         winnerIcon.Show(icon, icon);

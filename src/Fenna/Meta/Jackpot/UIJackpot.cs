@@ -24,13 +24,13 @@ public sealed class UIJackpot : UIBasePanel
         board = Body.Add(new PinballBoard()).At(0, 92);
         Body.Add(new Ribbon(TextId.Jackpot, 330, GameColor.Red)).At(36, 568);
         goldCount = Body.Add(new CounterPill("Gems", "icons/gem", ButtonEnterGemsShop, 190)).At(-240, 578);
-        exitButton = Body.Add(new IconButton("Close", "icons/close", OnCloseButtonTaped, 80, GameColor.Red, round: true))
-            .At(296, 578);
+        exitButton = Body.Add(new CloseButton(OnCloseButtonTaped)).At(296, 578);
         winner = Body.Add(new PreviousWinner()).At(0, -414);
-        free = Body.Add(new TextButton("Drop", Phrase.Join(TextId.Drop, "-", TextId.Free), ButtonDrop, (380, 104))).At(0, -554);
+        free = Body.Add(new TextButton("Drop", Phrase.Join(TextId.Drop, "-", TextId.Free), ButtonDrop, (380, 104)))
+            .At(0, -554);
         freeCount = free.Add(new CountBadge()).At(176, 40);
-        crop = Body.Add(new PriceButton("Drop", "icons/gem", JackpotModle.dropGold, ButtonDrop, free.Size, caption: TextId.Drop))
-            .At(free.Position);
+        crop = Body.Add(new PriceButton(
+            "Drop", "icons/gem", JackpotModle.dropGold, ButtonDrop, free.Size, caption: TextId.Drop)).At(free.Position);
         collisionEffect = Body.Add(new Confetti()).At(0, -260);
     }
 

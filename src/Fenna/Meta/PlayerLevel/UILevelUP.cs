@@ -39,7 +39,8 @@ public sealed class UILevelUP : UIBasePanel
         base.OnEnter();
         const int step = UserLevelModel.LevelsPerFrame;
         int nextFrameLevel = (model.ShownLevel / step + 1) * step;
-        textNextNewFrameLevel.Text = Phrase.Join(TextId.NewFrameAtRank, nextFrameLevel.ToString(CultureInfo.InvariantCulture));
+        textNextNewFrameLevel.Text =
+            Phrase.Join(TextId.NewFrameAtRank, nextFrameLevel.ToString(CultureInfo.InvariantCulture));
         objNewFrame.Active = model.ShownLevel % step == 0;
         AudioManager.Instance.PlayEffectSeparate("level_up");
 

@@ -20,6 +20,6 @@ public sealed class Portrait : Component
         imageFrame.Art = Portraits.Frame(frame);
     }
 
-    /// <summary>The player's look at a level: a new avatar with each, and a new frame at every fifth shown level.</summary>
+    /// <summary>The player's look at a level: a new avatar with each, a new frame with every fifth.</summary>
     public void ShowPlayer(int level) => Show(level, (level + 1) / UserLevelModel.LevelsPerFrame);
 }

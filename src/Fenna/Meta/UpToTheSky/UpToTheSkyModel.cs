@@ -1,6 +1,6 @@
 namespace Fenna.Meta;
 
-/// <summary>The win streak: during a run of 60 hours each win climbs a step, and each step gives more free pieces.</summary>
+/// <summary>The win streak: during a run of 60 hours each win climbs a step, which gives more free pieces.</summary>
 public sealed class UpToTheSkyModel : BaseSingleton<UpToTheSkyModel>
 {
     public const int NoStreak = -1;

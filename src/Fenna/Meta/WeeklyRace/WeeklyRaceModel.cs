@@ -49,7 +49,8 @@ public sealed class WeeklyRaceModel : BaseSingleton<WeeklyRaceModel>
         return counts;
     }
 
-    public IReadOnlyList<GamePlayer> GamePlayerListReserialize() => GamePlayer.LoadRivals("/game_layer_list", RivalCount);
+    public IReadOnlyList<GamePlayer> GamePlayerListReserialize() =>
+        GamePlayer.LoadRivals("/game_layer_list", RivalCount);
 
     /// <summary>This week's seat order: every rival's number, shuffled.</summary>
     public IReadOnlyList<int> RankPlayerListReserialize() => ListFile.ReadOrMake(

@@ -22,8 +22,8 @@ public sealed class UIWinMovesWheel : WheelPanel
     public UIWinMovesWheel() : base(TextId.WinMoves, TextId.GoodLuck, GameColor.Blue, "events/wheel_moves", Prizes)
     {
         objSpinFree = Buttons.Add(new TextButton("Spin", Phrase.Join(TextId.Spin, TextId.Free), OnButtonSpinTaped));
-        objSpinGems = Buttons.Add(
-            new PriceButton("Spin", "icons/gem", SpinPrice, OnButtonSpinTaped, color: GameColor.Blue, caption: TextId.Spin));
+        objSpinGems = Buttons.Add(new PriceButton(
+            "Spin", "icons/gem", SpinPrice, OnButtonSpinTaped, color: GameColor.Blue, caption: TextId.Spin));
         objPlayOn = Buttons.Add(new TextButton("PlayOn", TextId.PlayOn, OnButtonPlayOnTaped, icon: "icons/moves"));
         objSpinFree.Pulsing();
         objPlayOn.Pulsing();

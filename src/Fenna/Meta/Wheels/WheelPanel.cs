@@ -1,6 +1,6 @@
 namespace Fenna.Meta;
 
-/// <summary>A panel that spins a wheel to a drawn sector and pays its prize. Its buttons rest while the wheel turns.</summary>
+/// <summary>Spins a wheel to a drawn sector and pays its prize. The buttons rest while it turns.</summary>
 public abstract class WheelPanel : UIBasePanel
 {
     protected static readonly Vec2 ButtonPlace = (0, -440);
@@ -22,8 +22,7 @@ public abstract class WheelPanel : UIBasePanel
         wheel = Body.Add(new PrizeWheel(face, prizes)).At(0, 20);
         wheel.Stopped += OnWheelStopped;
         Buttons = Body.Add(new Row(330)).At(ButtonPlace);
-        buttonClose = Body.Add(new IconButton("Close", "icons/close", OnCloseButtonTaped, 80, GameColor.Red, round: true))
-            .At(304, 556);
+        buttonClose = Body.Add(new CloseButton(OnCloseButtonTaped)).At(304, 556);
     }
 
     protected Row Buttons { get; }
