@@ -16,7 +16,12 @@ internal static class ObstacleEffects
 
     private static readonly ParticleRecipe Fizz = Fx.Stars(90) with
     {
-        Art = "obstacles/bit_bubble", Count = 10, Size = (14, 32), Life = (0.5f, 0.9f), Spin = 0, Gravity = -260,
+        Art = "obstacles/bit_bubble",
+        Count = 10,
+        Size = (14, 32),
+        Life = (0.5f, 0.9f),
+        Spin = 0,
+        Gravity = -260,
     };
 
     public static ParticleEffect BalloonPops(Swatch tones) => new(
@@ -56,12 +61,16 @@ internal static class ObstacleEffects
 
     public static ParticleEffect FlowerOpens() => new(Fx.Ring(170, Pink.Light), Petals, Fx.Stars(80, Fx.Cream) with
     {
-        Art = "effects/spark", Count = 5,
+        Art = "effects/spark",
+        Count = 5,
     });
 
     public static ParticleEffect FlowerCloses() => new(Petals with
     {
-        Count = 5, Speed = (90, 220), Angle = (180, 360), Life = (0.6f, 0.9f),
+        Count = 5,
+        Speed = (90, 220),
+        Angle = (180, 360),
+        Life = (0.6f, 0.9f),
     });
 
     public static ParticleEffect LampLights() => new(Fx.Rays(230, Fx.Gold), Fx.Flash(220, Fx.Cream));
@@ -86,7 +95,10 @@ internal static class ObstacleEffects
 
     public static ParticleEffect PlateTumbles() => new(Fx.Debris("obstacles/melon_plate", 1, 190) with
     {
-        Area = 0, Speed = 620, Angle = (70, 110), Life = 0.9f,
+        Area = 0,
+        Speed = 620,
+        Angle = (70, 110),
+        Life = 0.9f,
     });
 
     public static ParticleEffect BottlePops(GameColor color) => new(
