@@ -22,12 +22,13 @@ public sealed partial class Painter
     }
 
     /// <summary>Draws a picture at its own size, centred on the origin of a transform.</summary>
-    public void DrawPicture(Picture picture, in Matrix3x2 transform, Color tint)
+    /// <param name="isFleeting">Seen too briefly to need the sharpest raster or the smoothest shrinking.</param>
+    public void DrawPicture(Picture picture, in Matrix3x2 transform, Color tint, bool isFleeting = false)
     {
         var matrix = new Matrix3x2(1, 0, 0, -1, -picture.Size.X / 2, picture.Size.Y / 2) * transform * nodeToScreen;
         float needed = ScaleOf(matrix);
-        var raster = picture.Raster(pixelScale, needed);
-        bool isShrunk = needed < picture.Density * LeastPlainScale;
+        var raster = picture.Raster(pixelScale, isFleeting ? needed / 2 : needed);
+        bool isShrunk = !isFleeting && needed < picture.Density * LeastPlainScale;
         if (!isShrunk && TryBatch(raster, picture.Ink, matrix, tint))
             return;
         SetMatrix(matrix);

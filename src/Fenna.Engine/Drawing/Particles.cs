@@ -81,7 +81,7 @@ public sealed class Particles(ParticleRecipe recipe) : Visual
         var turn = Vec2.FromAngle(rotation) * (Recipe.Size.At(dice.Next()) * Recipe.SizeOverLife.At(t) / picture.Size.X);
         var color = Recipe.Colors[(int)(dice.Next() * Recipe.Colors.Count)];
         painter.DrawPicture(picture, new Matrix3x2(turn.X, turn.Y, -turn.Y, turn.X, position.X, position.Y),
-            color with { A = color.A * Recipe.AlphaOverLife.At(t) });
+            color with { A = color.A * Recipe.AlphaOverLife.At(t) }, isFleeting: true);
     }
 
     private Matrix3x2 BirthSpace(long number, double gap, Matrix3x2 present)

@@ -16,6 +16,7 @@ public sealed class Picture : IDisposable
 
     private readonly SKPicture? drawing;
     private readonly bool trims;
+    private readonly Dictionary<float, (SKImage Image, SKRect Ink)> byDensity = [];
     private SKImage? raster;
     private float screenScale;
 
@@ -65,6 +66,7 @@ public sealed class Picture : IDisposable
     public void Dispose()
     {
         raster?.Dispose();
+        DropRasters();
         drawing?.Dispose();
     }
 
@@ -75,13 +77,25 @@ public sealed class Picture : IDisposable
             return raster!;
         // Doubling, not following, keeps a growing effect from being rasterised every frame.
         float limit = Math.Min(scale * MostDetail, MostPixelsAcross / Math.Max(Size.X, Size.Y));
-        float density = scale == screenScale ? Density : Math.Min(scale, limit);
+        float density = Math.Min(scale, limit);
         while (needed > density * MostEnlargement && density * 2 <= limit)
             density *= 2;
-        if (raster is null || density != Density)
-            raster = Rasterise(drawing, density);
+        if (scale != screenScale)
+            DropRasters();
         screenScale = scale;
+
+        // Every density is kept, so that one large use does not make all the small ones dear.
+        if (!byDensity.TryGetValue(density, out var made))
+            byDensity[density] = made = (Rasterise(drawing, density), Ink);
+        (raster, Ink, Density) = (made.Image, made.Ink, density);
         return raster;
+    }
+
+    private void DropRasters()
+    {
+        foreach (var (image, _) in byDensity.Values)
+            image.Dispose();
+        byDensity.Clear();
     }
 
     private static SKRectI InkOf(SKBitmap bitmap)
@@ -106,7 +120,6 @@ public sealed class Picture : IDisposable
 
     private SKImage Rasterise(SKPicture source, float density)
     {
-        raster?.Dispose();
         using var bitmap = new SKBitmap(
             Math.Max(1, (int)MathF.Round(Size.X * density)), Math.Max(1, (int)MathF.Round(Size.Y * density)));
         var (unitX, unitY) = (bitmap.Width / Size.X, bitmap.Height / Size.Y);
@@ -117,7 +130,6 @@ public sealed class Picture : IDisposable
             canvas.DrawPicture(source);
         }
         var ink = trims ? InkOf(bitmap) : bitmap.Info.Rect;
-        Density = density;
         Ink = new SKRect(ink.Left / unitX, ink.Top / unitY, ink.Right / unitX, ink.Bottom / unitY);
         using var pixels = bitmap.PeekPixels();
         using var inked = pixels.ExtractSubset(ink);

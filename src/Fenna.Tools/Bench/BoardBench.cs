@@ -8,7 +8,10 @@ internal static class BoardBench
 {
     private const int Side = 9;
     private const int CountedFrames = 120;
-    private const int BlastChunkFrames = 30;
+
+    /// <summary>Pictures are loaded and effects rehearsed in the first frames that are drawn.</summary>
+    private const int WarmUpFrames = 160;
+    private const int ChunkFrames = 30;
     private const int HeadlessGames = 40;
 
     private static readonly LevelFile FullBoard = BoardText.Level(BoardText.Cubes(Side, Side)) with
@@ -19,25 +22,22 @@ internal static class BoardBench
 
     public static double Idle(Bench bench)
     {
-        using var player = new Player().StartLevel(FullBoard);
+        using var player = StartInWindow(bench);
         return bench.TypicalFrame(player.Stage);
     }
 
-    /// <summary>Two colour balls, then a colour ball with a bomb; every effect's first use is in the figure.</summary>
+    /// <summary>Two colour balls, then a colour ball with a bomb; the first moves after the level's intro.</summary>
     public static double BlastP99(Bench bench)
     {
-        using var player = new Player().StartLevel(FullBoard);
-        bench.FrameTimes(player.Stage, BlastChunkFrames);
+        using var player = StartInWindow(bench);
         List<double> times = [];
         foreach (var partner in (int[])[SpecialKind.ColorBall, SpecialKind.Bomb])
         {
-            var game = player.Game;
-            game.itemList[Side / 2, Side / 2].Replace(ItemType.ItemBomb, SpecialKind.ValueOf(SpecialKind.ColorBall), false, false);
-            game.itemList[Side / 2, Side / 2 + 1].Replace(ItemType.ItemBomb, SpecialKind.ValueOf(partner), false, false);
-            times.AddRange(bench.FrameTimes(player.Stage, BlastChunkFrames));
+            PutSpecial(player.Game, Side / 2, SpecialKind.ColorBall);
+            PutSpecial(player.Game, Side / 2 + 1, partner);
+            times.AddRange(bench.FrameTimes(player.Stage, ChunkFrames));
             player.TapCell(Side / 2, Side / 2);
-            while (!player.IsSettled)
-                times.AddRange(bench.FrameTimes(player.Stage, BlastChunkFrames));
+            times.AddRange(ShowUntilSettled(bench, player));
         }
         return Bench.Percentile(times, 0.99);
     }
@@ -48,14 +48,14 @@ internal static class BoardBench
         using var player = new Player().StartLevel(FullBoard).WaitUntilStill();
         using var surface = SKSurface.Create(new SKImageInfo((int)Stage.Width, (int)Stage.Height));
         var canvas = surface.Canvas;
-        var bytes = new double[CountedFrames];
+        var bytes = new double[WarmUpFrames + CountedFrames];
         for (var frame = 0; frame < bytes.Length; frame++)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
             player.Step().App.Draw(canvas, (int)Stage.Width, (int)Stage.Height);
             bytes[frame] = GC.GetAllocatedBytesForCurrentThread() - before;
         }
-        return Bench.Percentile(bytes, 0.5);
+        return Bench.Percentile(bytes[WarmUpFrames..], 0.5);
     }
 
     /// <summary>Game seconds a second over whole attempts played without a pause, launch and intro included.</summary>
@@ -75,5 +75,23 @@ internal static class BoardBench
             played += player.Stage.Time;
         }
         return played / Stopwatch.GetElapsedTime(start).TotalSeconds;
+    }
+
+    private static void PutSpecial(Game game, int column, int kind) =>
+        game.itemList[Side / 2, column].Replace(ItemType.ItemBomb, SpecialKind.ValueOf(kind), false, false);
+
+    private static Player StartInWindow(Bench bench)
+    {
+        var player = new Player().WithLevel(FullBoard).Start().EnterLevel(PlayerBoard.UsualLevel);
+        ShowUntilSettled(bench, player);
+        return player;
+    }
+
+    private static List<double> ShowUntilSettled(Bench bench, Player player)
+    {
+        List<double> times = [];
+        while (!player.IsSettled)
+            times.AddRange(bench.FrameTimes(player.Stage, ChunkFrames));
+        return times;
     }
 }

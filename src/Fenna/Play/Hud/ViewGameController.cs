@@ -5,6 +5,7 @@ public sealed class ViewGameController : BottomViewController
 {
     public ViewGameController()
     {
+        Add(new EffectRehearsal());
         Add(new Sprite("board/backdrop", (Stage.Width, Stage.Height)));
         var topBar = new GameUIController();
         Add(new Game(topBar));
