@@ -38,7 +38,8 @@ public static class PlayerBoard
         private LevelDataManager Run => player.Stage.State<LevelDataManager>();
 
         /// <summary>Launches the game and plays a board written in <see cref="BoardText"/>.</summary>
-        public Player StartLevel(string board, int number = UsualLevel) => player.StartLevel(BoardText.Level(board), number);
+        public Player StartLevel(string board, int number = UsualLevel) =>
+            player.StartLevel(BoardText.Level(board), number);
 
         /// <summary>Launches the game with this file as the given level, enters it and waits out the intro.</summary>
         public Player StartLevel(LevelFile level, int number = UsualLevel) =>

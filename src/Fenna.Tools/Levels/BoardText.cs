@@ -81,8 +81,9 @@ public static class BoardText
         Enum.Parse<ItemType>(parts[0] == nameof(ItemType.SlotBubble) ? parts[0] : "Item" + parts[0]),
         parts.Length > 1 ? int.Parse(parts[1], CultureInfo.InvariantCulture) : 0);
 
-    private static int Color(char letter) =>
-        Colors.Contains(letter) ? Colors.IndexOf(letter) : throw new FormatException($"No colour is written '{letter}'.");
+    private static int Color(char letter) => Colors.Contains(letter)
+        ? Colors.IndexOf(letter)
+        : throw new FormatException($"No colour is written '{letter}'.");
 
     private static string[] Words(string line) =>
         line.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);

@@ -1,6 +1,8 @@
 namespace Fenna.Board;
 
-/// <summary>The wooden frame around a board of any shape. It is apart from the cells, so it stays when one is swapped.</summary>
+/// <summary>
+/// The wooden frame around a board of any shape. It is apart from the cells, so it stays when one is swapped.
+/// </summary>
 public sealed class BoardBorder : Component
 {
     /// <summary>How far a corner piece runs along each of its sides.</summary>

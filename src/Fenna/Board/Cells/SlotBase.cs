@@ -1,6 +1,8 @@
 namespace Fenna.Board;
 
-/// <summary>A position of the board. It owns the piece on it as a child, and knows when it waits for a refill.</summary>
+/// <summary>
+/// A position of the board. It owns the piece on it as a child, and knows when it waits for a refill.
+/// </summary>
 public abstract class SlotBase : Component
 {
     public int X;
@@ -30,8 +32,8 @@ public abstract class SlotBase : Component
         var slot = PoolManager.Instance.poolSlot.GetObject<SlotBase>(type);
         var game = slot.Game;
         slot.Init(x, y, value);
-        game.slotList[x, y] = game.BoardRoot.Add(slot).At(game.matchMap.LocalPosition(x, y)).Scaled(game.matchMap.scale);
-        slot.Active = true;
+        game.slotList[x, y] = game.BoardRoot.Add(slot);
+        slot.At(game.matchMap.LocalPosition(x, y)).Scaled(game.matchMap.scale).SetActive(true);
         return slot;
     }
 

@@ -10,7 +10,9 @@ public sealed partial class Game
     private const float RingGap = 0.5f;
     private const float PandaDrop = 200;
 
-    /// <summary>The ring at a goal icon may play; it rests after each time, so that a volley shows only a few.</summary>
+    /// <summary>
+    /// The ring at a goal icon may play; it rests after each time, so that a volley shows only a few.
+    /// </summary>
     private bool isTargetEffect;
 
     private void FlyToGoal(int index, Vec2 start)
@@ -83,7 +85,7 @@ public sealed partial class Game
 
     private void Trail(TargetSlot icon, float seconds)
     {
-        var line = ShowEffect(EffectType.TrailLine, Vec2.Zero, seconds).Scaled(1).OnLayer(SortingLayer.Effect, order: 5);
+        var line = ShowEffect(EffectType.TrailLine, Vec2.Zero, seconds).Scaled(1).OnLayer(SortingLayer.Effect, 5);
         if (line.Get<TrailLine>() is { } trail)
             (trail.targetV, trail.mouseDown, trail.firstMouseDown) = (icon.Node, true, true);
     }

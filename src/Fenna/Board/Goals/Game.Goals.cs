@@ -30,7 +30,9 @@ public sealed partial class Game
         _ => 5,
     };
 
-    /// <summary>Counts a piece that leaves the board at <paramref name="pos"/>. A panda counts for every panda goal.</summary>
+    /// <summary>
+    /// Counts a piece that leaves the board at <paramref name="pos"/>. A panda counts for every panda goal.
+    /// </summary>
     public void ChangeTargetCount(ItemType itemType, int value, Vec2 pos, int x, int y, bool isPanda)
     {
         if (pos == PoolManager.ParkingPosition)
@@ -109,7 +111,8 @@ public sealed partial class Game
         return icon;
     }
 
-    private void ShowTarget(int index) => targetSlot[index].ShowTargetCount(targetValue[index], targetMaxValue[index], true);
+    private void ShowTarget(int index) =>
+        targetSlot[index].ShowTargetCount(targetValue[index], targetMaxValue[index], true);
 
     private bool TryCount(int index, TargetType kind)
     {

@@ -36,7 +36,9 @@ public abstract partial class ItemBase
         MoveTo(Vec2.Zero, 0.05f).Eased(Ease.InSine).Delayed(0.12f).Then(() => isShowDropAni = true);
     }
 
-    /// <summary>Seats the piece in a cell and moves it there from where it is, even in the middle of another move.</summary>
+    /// <summary>
+    /// Seats the piece in a cell and moves it there from where it is, even in the middle of another move.
+    /// </summary>
     internal Tween TravelTo(SlotBase slot, float seconds, Ease ease)
     {
         StopTravel();

@@ -1,6 +1,8 @@
 namespace Fenna.Board;
 
-/// <summary>Whatever stands on a position of the board. X is its row from the top, Y its column from the left.</summary>
+/// <summary>
+/// Whatever stands on a position of the board. X is its row from the top, Y its column from the left.
+/// </summary>
 public abstract partial class ItemBase(ItemType itemType) : Component
 {
     public int X;
@@ -19,7 +21,9 @@ public abstract partial class ItemBase(ItemType itemType) : Component
 
     public ItemType ItemType { get; } = itemType;
 
-    /// <summary>Cleared or replaced. The grid may still refer to it until the refill, but it takes no more hits.</summary>
+    /// <summary>
+    /// Cleared or replaced. The grid may still refer to it until the refill, but it takes no more hits.
+    /// </summary>
     public bool IsRemoved { get; private set; }
 
     /// <summary>A tutorial step switches this off on the pieces that it does not point at.</summary>

@@ -1,6 +1,8 @@
 namespace Fenna.Board;
 
-/// <summary>The kinds of special piece, by rank. A special is made with the value kind times 10 plus its colour.</summary>
+/// <summary>
+/// The kinds of special piece, by rank. A special is made with the value kind times 10 plus its colour.
+/// </summary>
 public static class SpecialKind
 {
     public const int RowRocket = 1;

@@ -60,7 +60,8 @@ public sealed partial class LevelDataManager
 
     public int GetLevelPlayTimes(int level) => Run.Settings.GetInt(PlayTimesKey + level);
 
-    public void AddOneLevelPlayTimes(int level) => Run.Settings.SetInt(PlayTimesKey + level, GetLevelPlayTimes(level) + 1);
+    public void AddOneLevelPlayTimes(int level) =>
+        Run.Settings.SetInt(PlayTimesKey + level, GetLevelPlayTimes(level) + 1);
 
     public int GetLevelWinTimes(int level) => Run.Settings.GetInt(WinTimesKey + level);
 

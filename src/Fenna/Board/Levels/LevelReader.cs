@@ -91,7 +91,8 @@ public sealed class LevelReader
         return new PieceCount(new PieceSpec(type, fields[1]), fields[2]);
     }
 
-    private ImmutableArray<PieceCount> RefillCounts(string element) => Has(element) ? Entries(element, RefillCount) : [];
+    private ImmutableArray<PieceCount> RefillCounts(string element) =>
+        Has(element) ? Entries(element, RefillCount) : [];
 
     private PieceCount RefillCount(string text, string where)
     {

@@ -1,6 +1,8 @@
 namespace Fenna.Board;
 
-/// <summary>Which piece values a level file may hold. A value packs a code in its tens and a digit in its units.</summary>
+/// <summary>
+/// Which piece values a level file may hold. A value packs a code in its tens and a digit in its units.
+/// </summary>
 public static class PieceRules
 {
     public const int ColorCount = 6;

@@ -73,8 +73,7 @@ public sealed partial class Game
 
         if (blast != BombEffectType.BombLine_Row)
             Sound.Play("MixBomb");
-        if (blast is >= BombEffectType.BombColor_Line and <= BombEffectType.BombColor_Circle)
-            avataAni.ClapAni();
+        avataAni.ClapAni();
 
         var isQuick = blast is BombEffectType.BombLine_Row or BombEffectType.BombColor_Color;
         ShowEffect(isQuick ? EffectType.MixRocket : EffectType.MixBombEffect, item.WorldPosition, 1);

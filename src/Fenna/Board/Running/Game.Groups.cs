@@ -11,7 +11,9 @@ public sealed partial class Game
     /// <summary>Below, above, right, left: the order of a group depends on it.</summary>
     private static readonly (int X, int Y)[] Neighbours = [(1, 0), (-1, 0), (0, 1), (0, -1)];
 
-    /// <summary>The pieces that flood fills have visited since it was last cleared; in a turn, the tapped group.</summary>
+    /// <summary>
+    /// The pieces that flood fills have visited since it was last cleared; in a turn, the tapped group.
+    /// </summary>
     public List<ItemBase> matchList = [];
 
     /// <summary>The group that the latest flood fill found.</summary>

@@ -12,7 +12,9 @@ public sealed partial class Game
     private const int QuietMoves = 5;
     private const int MostRerolls = 30;
 
-    /// <summary>The largest group that a new cube may complete on levels 1, 2 and 3, which teach one special each.</summary>
+    /// <summary>
+    /// The largest group that a new cube may complete on levels 1, 2 and 3, which teach one special each.
+    /// </summary>
     private static readonly int[] TeachingGroupLimits = [3, 5, 7];
 
     private int[] newItemCount = [];
@@ -25,7 +27,9 @@ public sealed partial class Game
 
     public bool HaveEmptySlot() => slotList.Cast<SlotBase>().Any(slot => slot.IsEmpty);
 
-    /// <summary>One refill pass, from the end toward which the pieces move. Returns the seconds of the longest fall.</summary>
+    /// <summary>
+    /// One refill pass, from the end toward which the pieces move. Returns the seconds of the longest fall.
+    /// </summary>
     public float FillMatchMap()
     {
         newItemCount = new int[Columns];

@@ -6,7 +6,9 @@ public sealed partial class Game
     private const int ReadyBonusEffects = 10;
     private const float RecoverDelay = 0.5f;
 
-    /// <summary>A third of the move limit: repeating tools land again when this many moves, or twice as many, are left.</summary>
+    /// <summary>
+    /// A third of the move limit: repeating tools land again when this many moves, or twice as many, are left.
+    /// </summary>
     public int levelMoves;
 
     /// <summary>The pre-level tools that repeat, and how often each still will.</summary>

@@ -34,7 +34,9 @@ public sealed partial class Game
         itemTip = canvas.Add(new ItemTip(this));
     }
 
-    /// <summary>The parent of the cells, at the centre of the board. What hangs under it goes when a level starts.</summary>
+    /// <summary>
+    /// The parent of the cells, at the centre of the board. What hangs under it goes when a level starts.
+    /// </summary>
     public Node BoardRoot { get; }
 
     public BoardBorder Border { get; }

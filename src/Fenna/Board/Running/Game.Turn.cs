@@ -59,7 +59,9 @@ public sealed partial class Game
             bombList.Add(item);
     }
 
-    /// <summary>Starts a routine on the level that the turn waits for, whatever becomes of the piece behind it.</summary>
+    /// <summary>
+    /// Starts a routine on the level that the turn waits for, whatever becomes of the piece behind it.
+    /// </summary>
     public Routine RunBusy(IEnumerable<Wait> steps)
     {
         var routine = StartRoutine(steps);
@@ -166,7 +168,8 @@ public sealed partial class Game
         if (moves <= BoosterHintMoves)
         {
             HideBoosterHints();
-            BoosterModel.Instance.SetShowTips(isSecondConfirmations() ? BoosterType.RemoveOne : BoosterType.PartyTime, true);
+            var rescue = isSecondConfirmations() ? BoosterType.RemoveOne : BoosterType.PartyTime;
+            BoosterModel.Instance.SetShowTips(rescue, true);
         }
         SetTouch(true);
         ShowTip();

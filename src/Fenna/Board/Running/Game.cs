@@ -11,7 +11,9 @@ public sealed partial class Game : MonoSingleton<Game>, IGameInterface, IUpdate
 {
     public readonly GameUIController gameUIInterface;
 
-    /// <summary>The piece and the cell at each position, by row from the top and then by column from the left.</summary>
+    /// <summary>
+    /// The piece and the cell at each position, by row from the top and then by column from the left.
+    /// </summary>
     public ItemBase[,] itemList = new ItemBase[0, 0];
     public SlotBase[,] slotList = new SlotBase[0, 0];
 
@@ -40,7 +42,9 @@ public sealed partial class Game : MonoSingleton<Game>, IGameInterface, IUpdate
 
     public bool Contains(int x, int y) => (uint)x < (uint)Rows && (uint)y < (uint)Columns;
 
-    /// <summary>The piece at a position; null outside the board and where the piece has been removed or has left.</summary>
+    /// <summary>
+    /// The piece at a position; null outside the board and where the piece has been removed or has left.
+    /// </summary>
     public ItemBase? LivePieceAt(int x, int y) =>
         Contains(x, y) && itemList[x, y] is { IsRemoved: false } piece && piece.X == x && piece.Y == y ? piece : null;
 
@@ -68,7 +72,9 @@ public sealed partial class Game : MonoSingleton<Game>, IGameInterface, IUpdate
             ShowPreviews();
     }
 
-    /// <summary>Plays a pooled effect at a point of the canvas, at the board's scale, and returns it after a while.</summary>
+    /// <summary>
+    /// Plays a pooled effect at a point of the canvas, at the board's scale, and returns it after a while.
+    /// </summary>
     public Node ShowEffect(EffectType type, Vec2 position, float seconds)
     {
         var pool = PoolManager.Instance.poolEffect;

@@ -13,7 +13,8 @@ public sealed class LevelTool(Game game) : Component
 
     private static readonly Dictionary<int, Tool> Tools = new()
     {
-        [Rocket] = new(BoosterType.RandomFirework, SpecialKind.RowRocket, EffectType.LevelTool1Effect, StartScale: 1.5f),
+        [Rocket] = new(BoosterType.RandomFirework, SpecialKind.RowRocket, EffectType.LevelTool1Effect,
+            StartScale: 1.5f),
         [Bomb] = new(BoosterType.RandomBomb, SpecialKind.Bomb, EffectType.LevelTool2Effect),
         [ColorBall] = new(BoosterType.RandomColorfulCandy, SpecialKind.ColorBall, EffectType.LevelTool3Effect),
         [Plane] = new(BoosterType.RemoveKiteTree, SpecialKind.Plane, EffectType.LevelTool4Effect),

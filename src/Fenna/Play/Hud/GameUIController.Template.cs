@@ -22,7 +22,7 @@ public sealed partial class GameUIController
         GoalPlate = AddPlate(TextId.Goal, GameColor.Orange, 268, LevelLayout.Goals);
         GoalBar = GoalPlate.Add(new Node("Goals")).At(-3, -2);
         moves = AddPlate(TextId.Move, GameColor.Blue, 140, LevelLayout.Moves).Add(new MovesCounter()).At(0, -4);
-        Add(new IconButton("Setting", "icons/gear", OnButtonSettingTadped, size: 68, color: GameColor.Blue, round: true))
+        Add(new IconButton("Setting", "icons/gear", OnButtonSettingTadped, size: 68, round: true))
             .At(LevelLayout.Settings);
 
         Add(new Sprite("hud/strip", (450, 36))).At(LevelLayout.Tally + (4, 0));

@@ -1,0 +1,65 @@
+using static Fenna.Tools.BoardText;
+
+namespace Fenna.Tests;
+
+public class RandomPlayTests
+{
+    private const int Turns = 30;
+
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 24)];
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void EveryTurnEndsWithEveryPieceAtRestInItsCell(int seed)
+    {
+        using var player = new Player { Seed = seed }.StartLevel(RandomLevel(new Rng(seed)), number: seed);
+
+        player.PlayAtRandom(Turns).WaitUntilStill();
+
+        Assert.True(player.Game.isGameOver);
+        Assert.DoesNotContain(player.Game.slotList.Cast<SlotBase>(), slot => slot.IsEmpty && player.Game.isCompleted);
+    }
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void AnImpatientPlayerCannotUpsetTheBoard(int seed)
+    {
+        var random = new Rng(seed);
+        var level = RandomLevel(random) with { Goals = [Count("Cake", 1)] };
+        using var player = new Player { Seed = seed }.StartLevel(level, number: seed);
+        (player.Game.toolTypes, player.Game.toolCounts) = ([LevelTool.Plane, LevelTool.ThreeLine], [2, 2]);
+
+        while (player.Moves > 1 && !player.Game.isGameOver)
+            player.TapCell(random.Range(0, level.Rows), random.Range(0, level.Columns)).Step(random.Range(0, 5));
+
+        Assert.Empty(RandomPlay.FaultsOf(player.WaitUntilStill().Wait(1).Game));
+    }
+
+    [Fact]
+    public void TheSameSeedPlaysTheSameGameDrawnOrNot()
+    {
+        var level = Level(Cubes(7, 7)) with { Refill = [Piece("?")] };
+        using var unseen = new Player().StartLevel(level).PlayAtRandom(8);
+        var outcome = (unseen.Board, unseen.Score);
+
+        using var seen = new Player().StartLevel(level);
+        seen.PlayAtRandom(8, _ => seen.Screenshot(0.1f).Dispose());
+
+        Assert.Equal(outcome, (seen.Board, seen.Score));
+    }
+
+    private static LevelFile RandomLevel(Rng random)
+    {
+        var words = "? ? ? ? ? ? ? ? ? ? ? ? ? ? ? ? ? ? . . _ (?) R - | * @ = ^".Split();
+        var (rows, columns) = (random.Range(4, 10), random.Range(4, 10));
+        var lines = Enumerable.Range(0, rows * columns).Select(_ => random.Pick(words)).Chunk(columns);
+        return Level(string.Join('\n', lines.Select(line => string.Join(' ', line)))) with
+        {
+            Moves = Turns,
+            IsBottomMatch = random.Chance(0.4f),
+            Colors = [.. Enumerable.Range(1, random.Range(2, 6))],
+            Refill = [Piece("?")],
+            Goals = [Count("r", random.Range(20, 150))],
+        };
+    }
+}
