@@ -70,7 +70,8 @@ public static class PlayerBoard
             player.WaitUntil(() => player.IsSettled, patience, "the board to settle");
 
         /// <summary>Waits until the turn has ended and nothing on the board moves any more.</summary>
-        public Player WaitUntilStill() => player.WaitUntilSettled().Wait(ComeToRestSeconds);
+        public Player WaitUntilStill() =>
+            player.WaitUntilSettled().WaitUntil(() => !player.Game.IsShuffling).Wait(ComeToRestSeconds);
     }
 
     private static string Word(Game game, SlotBase slot)

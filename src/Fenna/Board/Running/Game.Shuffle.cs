@@ -7,7 +7,7 @@ public sealed partial class Game
 
     private Routine? shuffle;
 
-    private bool IsShuffling => shuffle is { IsDone: false };
+    public bool IsShuffling => shuffle is { IsDone: false };
 
     /// <summary>Shuffles the cubes. When no order of them gives a move, the attempt is lost.</summary>
     public void ResetMap()
