@@ -9,7 +9,7 @@ public sealed class PurchaseSheet : HostSheet
     {
         var showcase = Card.Add(new Inset((520, 220))).At(0, 122);
         showcase.Add(new Shine(220));
-        showcase.Add(new Sprite(PictureOf(item), 150)).Bobbing();
+        showcase.Add(new Sprite(Purchases.ArtOf((InAppPurchaseItem)item), 170)).Bobbing();
         Card.Add(new MultiLanguage(HostTexts.Say(HostText.NothingIsCharged), TextStyles.Body, TextBox)).At(0, -66);
         Card.Add(new TextButton("HostCancel", TextId.Cancel, Dismiss, ButtonSize, GameColor.Red)).At(-135, -202);
         Card.Add(new TextButton("HostConfirm", TextId.Ok, Confirm, ButtonSize)).At(135, -202);
@@ -20,12 +20,4 @@ public sealed class PurchaseSheet : HostSheet
             bought();
         }
     }
-
-    /// <summary>The items are numbered: six packs of gems, five bundles, the piggy bank, three bee packs.</summary>
-    private static string PictureOf(int item) => item switch
-    {
-        <= 6 => "icons/gem",
-        12 => "icons/piggy",
-        _ => "icons/gift",
-    };
 }

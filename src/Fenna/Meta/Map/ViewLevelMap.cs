@@ -24,6 +24,8 @@ public sealed class ViewLevelMap : ViewMapController
 
         var right = Add(new SideRail(1));
         right.Add(new LevelChestItem());
+        right.Add(new PiggyItem());
+        right.Add(new AllPacksItem());
         right.Add(new InventoryItem());
 
         Add(new PlayCurrentItem()).At(0, BottomRowY);

@@ -7,10 +7,12 @@ public abstract partial class ViewMapController
     private static readonly Func<bool>[] Steps =
     [
         () => GuideMap.Existing?.CheckGuide() == true,
+        () => AllPacksModel.Instance.CheckAllPack() != AllPacksModel.None && Chain(UIPanelType.UIAllPacks),
         () => UIBoosterReceived.IsValid() && Chain(UIPanelType.UIBoosterReceived),
         () => UIUpToTheSky.TryToShow() && Chain(UIPanelType.UIUpToTheSky),
         () => DailyLoginModel.Instance.IsGiftWaiting && Chain(UIPanelType.UIDailyLogin),
         () => UIDailyWin.TryToShow() && Chain(UIPanelType.UIDailyWin),
+        UIRateUs.TryToShow,
         () => BottomViewsManager.Instance.currentType == BottomViewType.ViewMapFarm && FarmMap.TryPopUp(),
         OfferNextLevel,
     ];

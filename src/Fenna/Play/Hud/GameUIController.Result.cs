@@ -11,7 +11,9 @@ public sealed partial class GameUIController
         var level = Data.CurrentLevel;
         SystemPorting.WinLevel(level);
         Data.AddOneLevelWinTimes(level);
+        var newStars = Data.CurrentStars - Data.GetLevelStarCount(level);
         Data.SetLevelStarCount(level, Data.CurrentStars);
+        PiggyBankModel.Instance.AddStars(newStars);
 
         var isFirstWin = Data.GetLevelWinTimes(level) == 1;
         var isFirstTry = isFirstWin && Data.GetLevelPlayTimes(level) == 1;

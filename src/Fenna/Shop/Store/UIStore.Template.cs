@@ -1,0 +1,51 @@
+namespace Fenna.Shop;
+
+public sealed partial class UIStore
+{
+    private const float RowGap = 6;
+    private const float SwapPitch = 204;
+
+    private readonly TopCoinsItem coins;
+    private readonly ScrollView shelf;
+    private readonly ProductRow[] storeItems;
+    private readonly TextButton buttonMore;
+
+    public UIStore()
+    {
+        var card = AddCard(TextId.Store, 1136, 690).At(0, -66);
+        shelf = card.Add(new ScrollView((ProductRow.Width + 8, 776), ScrollDirection.Down)).At(0, 86);
+        storeItems = [.. Product.All.Select(product => shelf.Content.Add(ProductRow.For(product)))];
+        buttonMore = shelf.Content.Add(
+            new TextButton("More", TextId.MoreOffers, OnButtonMoreTaped, (360, 68), GameColor.Orange, "icons/plus"));
+
+        var swaps = card.Add(new Inset((ProductRow.Width + 16, 224))).At(0, -420);
+        foreach (var (id, swap) in CoinSwap.All.Index())
+        {
+            var tile = swaps.Add(new Tile((196, 208))).At((id - 1) * SwapPitch, 0);
+            tile.Add(new Sprite($"shop/coins_{id + 1}", 116)).At(0, 42);
+            tile.Add(new Label($"{swap.Coins}", TextStyles.Gold(32))).At(0, -8);
+            tile.Add(new PriceButton($"BuyCoins{id}", "icons/gem", swap.Gems, () => OnButtonBuyCoinsTaped(id), (172, 64)))
+                .At(0, -62);
+        }
+
+        card.Add(new Sprite("shop/awning", (716, 111))).At(0, 534);
+        card.Ribbon.Node.BringToFront();
+        card.CloseButton.At(312, 566).Node.BringToFront();
+        coins = Body.Add(new TopCoinsItem(opensStore: false)).At(-120, 598);
+        Body.Add(new TopGemsItem(opensStore: false)).At(120, 598);
+    }
+
+    /// <summary>Hangs what shows on the shelf one under the other; the rows differ in height.</summary>
+    private void StackShelf()
+    {
+        float depth = 0;
+        foreach (var row in shelf.Content.Children.Where(child => child.Active))
+        {
+            row.At(0, -depth - row.Size.Y / 2);
+            depth += row.Size.Y + RowGap;
+        }
+
+        shelf.ContentLength = depth - RowGap;
+        shelf.Offset = 0;
+    }
+}
