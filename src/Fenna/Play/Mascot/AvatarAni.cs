@@ -91,7 +91,8 @@ public sealed class AvatarAni : Component, IUpdate
 
     public void GiveUpAni()
     {
-        avatarAni.Play("give_up");
+        // In front of the play-on panel's mask, which stays until the level is left.
+        avatarAni.Play("give_up").OnLayer(SortingLayer.Panel, LoseLifeTip.Order + 1);
         StayBusy(5 * LengthOf("give_up"));
     }
 

@@ -3,10 +3,12 @@ namespace Fenna.Play;
 /// <summary>The heart that breaks when a level is given up or quit. Nothing can be tapped while it shows.</summary>
 public sealed class LoseLifeTip : Component
 {
+    /// <summary>The draw order within the panel layer: above every panel.</summary>
+    public const int Order = 2000;
+
     private const float BreakAfter = 1.1f;
     private const float FallSeconds = 0.8f;
     private const float Break = BreakAfter / (BreakAfter + FallSeconds);
-    private const int AbovePanels = 2000;
 
     private static readonly RigClip Breaking = new RigClip("animation", BreakAfter + FallSeconds)
         .Scale("all", (0, 0), (0.14f, 1.2f), (0.2f, 1), (0.28f, 1.14f), (0.36f, 1), (Break, 1.25f))
@@ -17,7 +19,7 @@ public sealed class LoseLifeTip : Component
 
     public LoseLifeTip()
     {
-        this.OnLayer(SortingLayer.Panel, AbovePanels);
+        this.OnLayer(SortingLayer.Panel, Order);
         Add(new Blocker()).Sized((Stage.Width, Stage.Height)).Add(new Shade(Color.Black with { A = 0.4f }));
         Add(new Flourish("play/broken_heart", Breaking));
         Add(new Particles(Fx.Shards(Palette.Red.Base, Palette.Red.Light) with { Delay = BreakAfter })).Scaled(2);

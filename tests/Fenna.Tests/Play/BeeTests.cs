@@ -1,0 +1,88 @@
+namespace Fenna.Tests.Play;
+
+public class BeeTests
+{
+    private const string FillKey = "BeeBoosterSlider";
+    private const string Board = """
+        r r b y
+        y o b o
+        o y r y
+        """;
+
+    private static Player WithFill(float fill, string board = Board, int level = 7)
+    {
+        var player = new Player();
+        player.Settings.SetFloat(FillKey, fill);
+        return player.StartLevel(board, level);
+    }
+
+    private static int Balls(Player player) => player.Board.Count(letter => letter == '@');
+
+    [Theory]
+    [InlineData("- y o", 7, 14)]
+    [InlineData("* y o", 7, 28)]
+    [InlineData("- | o", 7, 45)]
+    [InlineData("* | o", 7, 68)]
+    [InlineData("@r y o", 7, 0)]
+    [InlineData("* y o", 4, 0)]
+    public void Blasts_fill_the_meter_from_level_5_on(string row, int level, float fill)
+    {
+        using var player = WithFill(0, row + "\nr r b", level).Play(0, 0);
+
+        Assert.Equal(fill, player.Settings.GetFloat(FillKey));
+    }
+
+    [Theory]
+    [InlineData(99, 9, 0, 0)]
+    [InlineData(100, 9, 1, 0)]
+    [InlineData(100, 10, 1, 1)]
+    public void A_full_meter_gives_one_ball_however_often_it_is_tapped(float fill, int level, int balls, int tapAds)
+    {
+        using var player = WithFill(fill, level: level).Tap("Bee").Tap("Bee").Wait(2);
+
+        Assert.Equal(balls, Balls(player));
+        Assert.Equal(balls > 0 ? 0 : fill, player.Settings.GetFloat(FillKey));
+        Assert.Equal(tapAds, player.Host.Codes.Count(code => code == SystemPorting.ANDROID_MSG_SHOW_TAP_AD));
+    }
+
+    [Fact]
+    public void The_first_full_meter_stops_the_board_until_the_bee_is_tapped()
+    {
+        using var player = WithFill(95, "r r b y\ny o b o\n- y r y").KnowsTheBee(false);
+
+        player.TapCell(2, 0).WaitForBalloon();
+        Assert.Equal(["Bee"], player.ReachableControls().OfType<Button>().Select(button => button.Node.Name));
+        Assert.Equal(100, player.Settings.GetFloat(FillKey));
+
+        player.Tap("Bee").Wait(2);
+        Assert.Equal((1, 2), (Balls(player), player.Settings.GetInt("GameSliderCount")));
+        Assert.True(player.Game.IsAwaitingMove);
+    }
+
+    [Theory]
+    [InlineData("p", 1, 0)]
+    [InlineData("BallNormal", 0, 100)]
+    public void A_ball_whose_cube_is_gone_takes_another_or_returns_to_the_meter(string refill, int balls, float fill)
+    {
+        using var player = new Player();
+        player.Settings.SetFloat(FillKey, 100);
+        player.StartLevel(BoardText.Level("r r\nCake:3 Cake:3\n* Cake:3")
+            with { Refill = [BoardText.Piece(refill)] });
+
+        player.Tap("Bee").TapCell(0, 0).Wait(3);
+
+        Assert.Equal((balls, fill), (Balls(player), player.Settings.GetFloat(FillKey)));
+    }
+
+    [Fact]
+    public void A_ball_still_in_the_air_when_the_level_is_won_is_kept_for_the_next()
+    {
+        using var player = new Player();
+        player.Settings.SetFloat(FillKey, 100);
+        player.StartLevel(BoardText.Level(Board) with { Goals = [BoardText.Count("r", 2)] });
+
+        player.Tap("Bee").TapCell(0, 0).WaitUntil(() => player.Game.isCompleted).Wait(1.5f);
+
+        Assert.Equal((0, 100), (Balls(player), player.Settings.GetFloat(FillKey)));
+    }
+}

@@ -1,0 +1,48 @@
+namespace Fenna.Tests.Play;
+
+public class BoosterGiftTests
+{
+    [Fact]
+    public void Each_unlocked_booster_is_presented_once_the_highest_first_and_must_be_collected()
+    {
+        using var player = Player.WithProgress(10);
+        Assert.Equal((int)BoosterType.RandomFirework, BoosterModel.Instance.GetNewBooster());
+
+        player.Open(BottomViewType.ViewFinish).Do(ViewFinishController.CheckPopUp).WaitFor<UIBoosterUnlock>();
+        Assert.Equal(["Collect"], player.ReachableControls().OfType<Button>().Select(button => button.Node.Name));
+
+        player.Tap("Collect").WaitUntil(() => player.Panels is [not UIPanelType.UIBoosterUnlock]);
+        Assert.Equal(3, player.CountOf(BoosterType.RandomFirework));
+        Assert.Equal((int)BoosterType.RemoveOne, BoosterModel.Instance.GetNewBooster());
+    }
+
+    [Fact]
+    public void The_gift_of_colour_balls_is_given_once()
+    {
+        using var player = Player.WithProgress(33);
+        Assert.True(UIBoosterReceived.IsValid());
+
+        player.Open(UIPanelType.UIBoosterReceived).Tap("Rate").WaitForNoPanel();
+
+        Assert.Equal(3, player.CountOf(BoosterType.RandomColorfulCandy));
+        Assert.Contains(SystemPorting.ANDROID_MSG_GOTO_RATE, player.Host.Codes);
+        Assert.False(UIBoosterReceived.IsValid());
+    }
+
+    [Fact]
+    public void A_granted_booster_is_marked_new_until_the_inventory_has_shown_it()
+    {
+        using var player = Player.WithProgress(7);
+        var badge = player.Find<InventoryItem>().Node.All<AlertBadge>().Single();
+        Assert.False(badge.Active);
+
+        GameItems.AddItem(GameItem.RandomBomb, 2);
+        Assert.True(badge.Active);
+        Assert.False(BoosterModel.Instance.ChangeCount(BoosterType.RandomBomb, -3, isBonus: false));
+
+        for (int visit = 0; visit < 2; visit++)
+            player.Tap("Inventory").WaitFor<UIInventory>().Tap("Close").WaitForNoPanel();
+        Assert.Equal((2, false), (player.CountOf(BoosterType.RandomBomb), badge.Active));
+        Assert.Single(player.Sounds, "new_item");
+    }
+}

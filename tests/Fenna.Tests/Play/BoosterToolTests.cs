@@ -1,0 +1,136 @@
+namespace Fenna.Tests.Play;
+
+public class BoosterToolTests
+{
+    private const int Level = 45;
+    private const string Board = """
+        r r b
+        y o b
+        o y r
+        """;
+
+    private static Player InLevel(int owned, int gems = 0, string board = Board) =>
+        new Player().Progress(Level, gems).Owning(owned, BoosterTypes.InLevel).StartLevel(board, Level);
+
+    [Theory]
+    [InlineData(BoosterType.RemoveOne, "r r b\ny _ b\no y r", 5)]
+    [InlineData(BoosterType.RemoveOneRow, "r _ b\ny _ b\no _ r", 15)]
+    [InlineData(BoosterType.RemoveOnLine, "r r b\n_ _ _\no y r", 15)]
+    public void A_tap_tool_clears_its_cells_for_one_booster_and_no_move(BoosterType tool, string cleared, int points)
+    {
+        using var player = InLevel(owned: 2);
+
+        player.Tap(tool).TapCell(1, 1).WaitUntil(() => player.Game.isFillMatchMap);
+        Assert.Equal(cleared, player.Board);
+
+        player.WaitUntilStill();
+        Assert.Equal((1, 20, points, 0), (player.CountOf(tool), player.Moves, player.Points, player.Game.useToolIndex));
+    }
+
+    [Theory]
+    [InlineData(BoosterType.RemoveOne)]
+    [InlineData(BoosterType.RemoveOneRow)]
+    [InlineData(BoosterType.RemoveOnLine)]
+    public void A_second_tap_on_its_button_cancels_a_tool(BoosterType tool)
+    {
+        using var player = InLevel(owned: 1);
+
+        player.Tap(tool).Tap(tool).Play(0, 0);
+
+        Assert.Equal((1, 19), (player.CountOf(tool), player.Moves));
+    }
+
+    [Theory]
+    [InlineData(BoosterType.RemoveOne, 70)]
+    [InlineData(BoosterType.RemoveOneRow, 120)]
+    [InlineData(BoosterType.RemoveOnLine, 120)]
+    [InlineData(BoosterType.Refresh, 90)]
+    [InlineData(BoosterType.PartyTime, 290)]
+    public void One_tap_buys_and_arms_a_booster_that_has_run_out(BoosterType tool, int price)
+    {
+        using var player = InLevel(owned: 0, gems: 300);
+
+        player.Tap(tool).TapCell(1, 1).WaitUntilStill();
+
+        Assert.Equal((300 - price, 0, 20), (player.Gems, player.CountOf(tool), player.Moves));
+        Assert.NotEqual(Board, player.Board);
+    }
+
+    [Fact]
+    public void A_locked_booster_cannot_be_used_or_bought()
+    {
+        using var player = new Player().Progress(9, gems: 500).Owning(1, BoosterType.RemoveOne).StartLevel(Board);
+
+        player.Tap(BoosterType.RemoveOne).Tap(BoosterType.Refresh).Play(0, 0);
+
+        Assert.Equal((500, 1, 19), (player.Gems, player.CountOf(BoosterType.RemoveOne), player.Moves));
+    }
+
+    [Fact]
+    public void A_shuffle_keeps_the_cubes_and_cannot_be_called_off()
+    {
+        using var player = InLevel(owned: 2);
+
+        player.Tap(BoosterType.Refresh).Tap(BoosterType.Refresh).WaitUntilStill();
+
+        Assert.Equal(1, player.CountOf(BoosterType.Refresh));
+        Assert.NotEqual(Board, player.Board);
+        Assert.Equal(Board.Order(), player.Board.Order());
+    }
+
+    [Fact]
+    public void Party_time_hits_every_piece_and_then_sets_off_four_specials()
+    {
+        using var player = InLevel(owned: 1, board: BoardText.Cubes(9, 9));
+
+        player.Tap(BoosterType.PartyTime).WaitUntil(() => player.Score > 0);
+        Assert.Equal(81 * (100 + 60), player.Score);
+
+        player.WaitUntilStill();
+        Assert.Equal(4, player.Sounds.Count(clip => clip == "BombCreate"));
+        Assert.DoesNotContain(player.Game.Pieces, piece => piece is ItemBomb);
+    }
+
+    [Fact]
+    public void Party_time_ends_on_a_board_that_it_leaves_without_cubes()
+    {
+        using var player = new Player().Progress(Level).Owning(1, BoosterType.PartyTime)
+            .StartLevel(BoardText.Level("r r") with { Refill = [BoardText.Piece("BallNormal")] }, Level);
+
+        player.Tap(BoosterType.PartyTime).WaitFor<UIAddMovesAndBoosters>();
+    }
+
+    [Fact]
+    public void A_booster_selected_behind_an_armed_one_is_not_spent_with_it()
+    {
+        using var player = InLevel(owned: 1);
+
+        player.Tap(BoosterType.RemoveOne).Tap(BoosterType.PartyTime).TapCell(2, 2).WaitUntilStill().Play(0, 0);
+
+        Assert.Equal((0, 1), (player.CountOf(BoosterType.RemoveOne), player.CountOf(BoosterType.PartyTime)));
+        Assert.Equal(19, player.Moves);
+    }
+
+    [Fact]
+    public void The_wand_is_not_wasted_on_ice_cream()
+    {
+        using var player = InLevel(owned: 1, board: "IceCream1X1 r\nb r");
+
+        player.Tap(BoosterType.RemoveOne).Play(0, 0);
+        Assert.Equal(1, player.CountOf(BoosterType.RemoveOne));
+
+        player.Play(0, 1);
+        Assert.Equal((0, 20), (player.CountOf(BoosterType.RemoveOne), player.Moves));
+    }
+
+    [Fact]
+    public void Boosters_left_selected_by_a_killed_game_are_not_set_off_by_the_next_level()
+    {
+        using var player = InLevel(owned: 1).Tap(BoosterType.RemoveOne).Tap(BoosterType.PartyTime);
+
+        player.Restart().EnterLevel(Level).WaitUntilSettled().Play(0, 0);
+
+        Assert.All(BoosterTypes.InLevel, tool => Assert.Equal(1, player.CountOf(tool)));
+        Assert.Equal(19, player.Moves);
+    }
+}

@@ -1,0 +1,143 @@
+namespace Fenna.Tests.Play;
+
+public class LevelPanelTests
+{
+    private const int Level = 45;
+
+    private static readonly LevelFile OneMove = BoardText.Level("r r r y\no b y o\nb b o y\ny o b b") with { Moves = 1 };
+    private static readonly LevelFile EasyWin = OneMove with { Goals = [BoardText.Count("r", 3)], Scores = [1, 2, 9999] };
+
+    private static Player Lost(LevelFile level, int gems = 0, int number = Level) =>
+        new Player().Progress(number, gems).StartLevel(level, number).TapCell(0, 0).WaitFor<UIAddMovesAndBoosters>();
+
+    private static Player WithoutVideo(Player player) =>
+        player.Do(() => player.Host.Send(HostMessage.NotifyVideoReady, "0")).Step();
+
+    private static Player RunOutOfMoves(Player player) => player
+        .Do(() => LevelDataManager.Instance.CurrentMoves = 0).Do(player.Game.OnFillMapEnd).WaitFor<UIAddMovesAndBoosters>();
+
+    [Fact]
+    public void Playing_on_climbs_the_price_ladder_which_a_new_attempt_starts_again()
+    {
+        using var player = Lost(OneMove, gems: 2000);
+        List<(int Paid, int Moves, int Specials)> ladder = [];
+
+        for (int step = 0; step < 5; step++)
+        {
+            int gems = player.Gems;
+            player.Tap("PlayOn").WaitUntil(() => player.Game.IsAwaitingMove);
+            ladder.Add((gems - player.Gems, player.Moves, player.Game.Pieces.Count(piece => piece is ItemBomb)));
+            RunOutOfMoves(player);
+        }
+
+        Assert.Equal([(100, 5, 0), (160, 5, 1), (320, 5, 3), (390, 5, 6), (390, 5, 9)], ladder);
+        player.Restart().EnterLevel(Level).WaitUntilSettled().TapCell(0, 0).WaitFor<UIAddMovesAndBoosters>();
+        Assert.Equal(100, player.Find<PriceButton>().Price);
+    }
+
+    [Fact]
+    public void The_first_give_up_of_a_day_offers_a_video_that_pays_three_moves_and_closes_the_panel()
+    {
+        using var player = Lost(OneMove).Tap("GiveUp");
+        Assert.False(player.CanTap("PlayOn"));
+
+        player.Tap("VideoMoves").Host.Send(HostMessage.NotifyVideoWatched);
+        player.WaitUntil(() => player.Game.IsAwaitingMove);
+        Assert.Equal((3, 0, 4), (player.Moves, player.Panels.Count, LivesModel.Instance.CurrentLives));
+
+        RunOutOfMoves(player).Tap("GiveUp").WaitFor<UIComplete>();
+    }
+
+    [Fact]
+    public void Giving_up_near_the_goal_is_warned_of_once_and_continue_then_returns_to_the_map()
+    {
+        var nearly = OneMove with { Goals = [BoardText.Count("r", 5), BoardText.Count("R", 0), BoardText.Count("b", 2)] };
+        using var player = WithoutVideo(Lost(nearly, number: 2)).Tap("GiveUp");
+        Assert.Contains("You only need 2 cubes and 2 cubes", player.Texts);
+
+        player.Tap("Close").WaitFor<UIComplete>();
+        Assert.Contains("You failed to pass this level!", player.Texts);
+
+        player.Tap("Continue").Wait(3);
+        Assert.Equal((BottomViewType.ViewMap, 0), (player.View, player.Panels.Count));
+        Assert.Equal((4, 0), (LivesModel.Instance.CurrentLives, StarChestModel.Instance.GetStarCount()));
+    }
+
+    [Fact]
+    public void A_streak_is_warned_of_and_lost_only_by_giving_up()
+    {
+        using var player = WithoutVideo(new Player().Progress(openLevels: 21).WithLevel(OneMove).Start());
+        player.Do(UpToTheSkyModel.Instance.CheckNewValid).EnterLevel(PlayerBoard.UsualLevel).WaitUntilSettled();
+
+        RunOutOfMoves(player).Tap("GiveUp");
+        Assert.Contains("If you quit, you will lost the bee booster", player.Texts);
+        Assert.Equal(0, UpToTheSkyModel.Instance.Index);
+
+        player.Tap("GiveUp").WaitFor<UIComplete>();
+        Assert.Equal(UpToTheSkyModel.NoStreak, UpToTheSkyModel.Instance.Index);
+    }
+
+    [Fact]
+    public void Goals_are_named_in_order_but_for_pandas_and_those_that_are_met()
+    {
+        using var player = new Player().Start();
+
+        var words = GoalWords.StillNeeded(
+        [
+            (TargetType.TargetItemPanda, 1), (TargetType.TargetItemBear, 2),
+            (TargetType.TargetItemEggColor6, 0), (TargetType.TargetItemBoxIron, 1),
+        ]);
+
+        Assert.Equal("You only need 2 bear and 1 box", words.ToString());
+    }
+
+    [Fact]
+    public void Quitting_costs_one_life_once_it_is_confirmed()
+    {
+        using var player = new Player().Progress(Level).StartLevel(OneMove with { Moves = 9 }, Level);
+
+        player.Tap("Setting").Tap("Exit").WaitFor<UIQuitLevel>().Tap("Cancel").WaitForNoPanel().Play(0, 0);
+        Assert.Equal(8, player.Moves);
+
+        player.Tap("Setting").Tap("Exit").WaitFor<UIQuitLevel>().Tap("Ok");
+        Assert.Empty(player.ReachableControls().OfType<Button>());
+        player.WaitFor(BottomViewType.ViewMap);
+        Assert.Equal((4, 0), (LivesModel.Instance.CurrentLives, DataManager.Instance.FaildTimes));
+    }
+
+    [Fact]
+    public void The_first_win_grants_tools_by_its_stars_and_goes_on_in_place()
+    {
+        using var player = new Player().WithLevel(OneMove, 2).StartLevel(EasyWin, 1).TapCell(0, 0).WaitFor<UIComplete>();
+        Assert.Equal((1, 5, 1), (SickleItemModel.Instance.Count, ShovelItemModel.Instance.Count, PickItemModel.Instance.Count));
+
+        player.Tap("Continue").WaitUntilSettled();
+        Assert.Equal((2, 1, 3), (player.Game.levelIndex, player.Moves, StarChestModel.Instance.GetStarCount()));
+    }
+
+    [Theory]
+    [InlineData(3, 4, true)]
+    [InlineData(400, 401, false)]
+    public void Continue_leads_to_the_next_play_panel_if_there_is_a_next_level(int level, int open, bool offersPlay)
+    {
+        using var player = new Player().Progress(open).StartLevel(EasyWin, level).TapCell(0, 0).WaitFor<UIComplete>();
+
+        player.Tap("Continue");
+
+        Assert.Equal(BottomViewType.ViewMap, player.View);
+        Assert.Equal(offersPlay, ViewMapController.shouldShowPlay || player.Panels.Contains(UIPanelType.UIPlay));
+    }
+
+    [Theory]
+    [InlineData(17, false, "Pass <color=#ff0000>3</color> more levels to open treasure chest!")]
+    [InlineData(20, false, "Open your reward chest!")]
+    [InlineData(20, true, "Pass <color=#ff0000>10</color> more levels to open treasure chest!")]
+    public void The_play_panel_counts_down_to_the_next_chest(int openLevels, bool isOpened, string hint)
+    {
+        using var player = Player.WithProgress(openLevels);
+        if (isOpened)
+            LevelChestModel.Instance.SetOpened(2);
+
+        Assert.Contains(hint, player.Open(UIPanelType.UIPlay).Texts);
+    }
+}

@@ -1,0 +1,80 @@
+namespace Fenna.Tests.Play;
+
+public class LivesTests
+{
+    private static LivesModel Lives => LivesModel.Instance;
+
+    private static Player Having(int lives, int gems = 0)
+    {
+        var player = Player.WithProgress(4, gems);
+        while (Lives.CurrentLives > lives)
+            Lives.SubtracALife();
+        return player;
+    }
+
+    [Theory]
+    [InlineData(2, 29, 2, 60)]
+    [InlineData(2, 65, 4, 1500)]
+    [InlineData(1, 120, 5, 1800)]
+    [InlineData(0, 60 * 24 * 365 * 100, 5, 1800)]
+    public void Lives_come_back_while_the_game_is_closed(int before, int minutes, int after, int secondsToNext)
+    {
+        using var player = Having(before).Restart(TimeSpan.FromMinutes(minutes));
+
+        Assert.Equal((after, secondsToNext), (Lives.CurrentLives, Lives.SecondsToNextLife));
+        Assert.Equal(after, player.Restart().Settings.GetInt("current_lives"));
+    }
+
+    [Fact]
+    public void A_life_that_came_back_in_play_is_not_given_again_by_a_restart()
+    {
+        using var player = Having(3).Restart(TimeSpan.FromSeconds(1795)).Wait(6);
+        Assert.Equal(4, Lives.CurrentLives);
+
+        player.Restart(TimeSpan.FromSeconds(200));
+        Assert.Equal(4, Lives.CurrentLives);
+        Assert.InRange(Lives.passedSeconds, 200, 202);
+    }
+
+    [Fact]
+    public void A_clock_set_back_stops_the_refill_until_the_next_lost_life()
+    {
+        using var player = Having(3).Restart(TimeSpan.FromDays(-1)).Step(2000, seconds: 1);
+        Assert.Equal(3, Lives.CurrentLives);
+
+        Lives.SubtracALife();
+        player.Restart(TimeSpan.FromMinutes(31));
+        Assert.Equal(3, Lives.CurrentLives);
+    }
+
+    [Theory]
+    [InlineData("Refill", 99, 5, 0)]
+    [InlineData("MaxAdd", 199, 6, 0)]
+    [InlineData("Unlimited", 299, 0, 24)]
+    [InlineData("Watch", 0, 1, 0)]
+    public void Without_a_life_each_offer_leads_on_to_the_level(string offer, int price, int lives, int unlimitedHours)
+    {
+        using var player = Having(0, gems: 300).Tap("PlayCurrent").WaitFor<UILives>().Tap(offer);
+        if (offer == "Watch")
+            player.Host.Send(HostMessage.NotifyVideoWatched);
+
+        player.WaitFor<UISuccessful>().WaitFor<UILives>().Tap("Close").WaitFor<UIPlay>();
+
+        Assert.Equal((300 - price, lives), (player.Gems, Lives.CurrentLives));
+        Assert.Equal(unlimitedHours, (int)Math.Round(Lives.GetUnlimitedLeftTime() / 3600.0));
+        Assert.Contains("Level 4", player.Texts);
+    }
+
+    [Fact]
+    public void What_would_give_nothing_cannot_be_bought()
+    {
+        using var player = Having(5, gems: 1000).Tap("Lives").WaitFor<UILives>();
+        for (int i = 0; i < 3; i++)
+            player.Tap("MaxAdd").WaitFor<UILives>();
+
+        foreach (var button in player.Find<UILives>().Node.All<Button>().Where(it => it.Node.Name is "MaxAdd" or "Refill"))
+            player.Tap(button);
+
+        Assert.Equal((1000 - 3 * 199, 8), (player.Gems, Lives.MaxLives));
+    }
+}

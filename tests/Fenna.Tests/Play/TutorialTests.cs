@@ -1,0 +1,121 @@
+namespace Fenna.Tests.Play;
+
+public class TutorialTests
+{
+    internal const string Script = """
+        <TipData>
+          <TipTextName>MakeRocket,TapRocket,CompleteGoal</TipTextName>
+          <TipItemPos>2,0|2,1|2,2|2,3|2,4%0,0%0,0|0,1</TipItemPos>
+          <TipSlotPosY>350,350,350</TipSlotPosY>
+          <ShowExit>0,0,1</ShowExit>
+          <ShowTarget>0,0,1</ShowTarget>
+          <MarkMatchPos>0,1,0</MarkMatchPos>
+          <HandPos>2,2|0,0|0,0</HandPos>
+        </TipData>
+        """;
+
+    private const string Board = """
+        b b y o y
+        o y o y o
+        r r r r r
+        """;
+
+    private static Player Scripted(string script = Script) =>
+        new Player().WithLevel(BoardText.Level(Board)).WithScript(script).Start().EnterLevel(PlayerBoard.UsualLevel);
+
+    private static Player Taught(BoosterType tool, int level, int owned = 1, string board = Board) => new Player()
+        .Progress(level).Owning(owned, tool).WithLevel(BoardText.Level(board), level).Start().EnterLevel(level);
+
+    private static IEnumerable<(int, int)> Lit(Player player) =>
+        player.Game.Pieces.Where(piece => piece.Node.Layer == (int)SortingLayer.Tip).Select(piece => (piece.X, piece.Y));
+
+    private static (int, int) HandCell(Player player) =>
+        player.Game.matchMap.CellAt(player.Game.BoardRoot.ToLocal(player.Find<PointingHand>().WorldPosition));
+
+    [Fact]
+    public void A_script_is_followed_step_by_step_and_only_lit_pieces_answer()
+    {
+        using var player = Scripted().WaitForBalloon();
+        Assert.Contains("Tap 5 cubes to create a ROCKET!", player.Texts);
+
+        player.TapCell(0, 0).Tap("Setting");
+        Assert.Equal((20, 0), (player.Moves, player.Panels.Count));
+
+        player.Play(2, 3).WaitForBalloon();
+        Assert.Equal([(2, 3)], Lit(player));
+        Assert.Equal((2, 3), HandCell(player));
+
+        player.Play(2, 3).WaitForBalloon();
+        Assert.Empty(player.Live<PointingHand>());
+        player.Tap("TipExit").Tap("Setting").WaitFor<UISetting>();
+        Assert.Empty(Lit(player));
+    }
+
+    [Fact]
+    public void Skipping_frees_the_whole_board_and_shows_no_further_step()
+    {
+        using var player = Scripted().WaitForBalloon();
+
+        player.Tap("TipSkip").Play(0, 0).Wait(1);
+
+        Assert.Equal(19, player.Moves);
+        Assert.False(player.Game.itemTip.IsShowing);
+    }
+
+    [Fact]
+    public void A_level_with_a_malformed_script_plays_without_it()
+    {
+        using var player = Scripted(Script.Replace("2,4%", "2,9%")).WaitUntilSettled().Play(0, 0);
+
+        Assert.Equal(19, player.Moves);
+        Assert.Contains(player.Log, line => line.Contains("MatchTip/Level007.xml"));
+    }
+
+    [Theory]
+    [InlineData(9, 8, 4)]
+    [InlineData(5, 4, 4)]
+    public void The_wand_is_taught_once_on_its_cell_or_the_nearest_cube(int size, int row, int column)
+    {
+        using var player = Taught(BoosterType.RemoveOne, 10, owned: 2, BoardText.Cubes(size, size)).WaitForBalloon();
+        Assert.Equal(["RemoveOne", "TipSkip"], player.ReachableControls().OfType<Button>().Select(it => it.Node.Name));
+
+        player.Tap(BoosterType.RemoveOne).WaitForBalloon();
+        Assert.Equal([(row, column)], Lit(player));
+        Assert.Equal((row, column), HandCell(player));
+
+        player.Play(row, column);
+        Assert.Equal(1, player.CountOf(BoosterType.RemoveOne));
+        Assert.False(player.Game.itemTip.IsShowing);
+        Assert.False(player.EnterLevel(10).WaitUntilSettled().Game.itemTip.IsShowing);
+    }
+
+    [Fact]
+    public void A_lesson_waits_until_the_booster_is_owned_and_can_be_dismissed()
+    {
+        using var player = Taught(BoosterType.RemoveOneRow, 13, owned: 0).WaitUntilSettled();
+        Assert.False(player.Game.itemTip.IsShowing);
+
+        player.Owning(1, BoosterType.RemoveOneRow).EnterLevel(13).WaitForBalloon().TapCell(0, 0);
+        Assert.Equal(20, player.Moves);
+
+        player.Tap("TipExit").Play(0, 0);
+        Assert.Equal((19, 1), (player.Moves, player.CountOf(BoosterType.RemoveOneRow)));
+    }
+
+    [Fact]
+    public void An_idle_player_is_shown_the_later_of_the_largest_groups_and_at_last_a_hand()
+    {
+        using var player = new Player().StartLevel("r r r y\no y o b\ny o b b").Wait(4.9f);
+        Assert.Empty(player.Game.tipList);
+
+        player.Wait(0.2f);
+        Assert.Equal([3, 3, 3], player.Game.tipList.Select(cube => cube.Value));
+        Assert.Equal("prompt_point_down", player.Game.avataAni.Current);
+
+        Assert.Empty(player.Wait(11.7f).Live<PointingHand>());
+        Assert.Equal((2, 3), HandCell(player.Wait(0.5f)));
+
+        player.TapAt((0, 330)).Wait(4.9f);
+        Assert.Empty(player.Game.tipList);
+    }
+}
