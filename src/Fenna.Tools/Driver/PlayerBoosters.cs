@@ -13,7 +13,9 @@ public static class PlayerBoosters
             return player;
         }
 
-        /// <summary>Writes into the save whether the tutorial of the first full bee, which stops the board, is over.</summary>
+        /// <summary>
+        /// Writes into the save whether the tutorial of the first full bee, which stops the board, is over.
+        /// </summary>
         public Player KnowsTheBee(bool knows = true)
         {
             player.Settings.SetInt("GameSliderCount", knows ? 2 : 0);

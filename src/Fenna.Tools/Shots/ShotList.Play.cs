@@ -30,7 +30,7 @@ public static partial class ShotList
         AddPlayPanels(shots);
         AddTutorials(shots);
         foreach (var tool in (BoosterType[])[BoosterType.RemoveOne, BoosterType.RemoveOneRow, BoosterType.RemoveOnLine])
-            shots.Add(new Shot($"Booster-{tool}", p => Equipped(p).Tap(tool).Wait(0.6f).TapCell(4, 4).FilmStrip(6, 0.13f)));
+            shots.Add(new Shot($"Booster-{tool}", p => Equipped(p).Tap(tool).TapCell(4, 4).FilmStrip(6, 0.13f)));
         shots.Add(new Shot("Booster-armed", p => Equipped(p).Tap(BoosterType.RemoveOne).Wait(0.6f)));
         shots.Add(new Shot("Booster-PartyTime", p => Equipped(p).Tap(BoosterType.PartyTime).FilmStrip(12, 0.55f)));
         shots.Add(new Shot("sheet-panda", PandaSheet));
@@ -46,21 +46,25 @@ public static partial class ShotList
         shots.Add(new Shot("UIInventory", p => p.Progress(30).Owning(12, BoosterTypes.InLevel).Start()
             .Do(() => BoosterModel.Instance.AddUnlimitedTime(BoosterType.RandomBomb, 5400))
             .Open(UIPanelType.UIInventory).Wait(0.3f)));
-        foreach (var gift in (UIPanelType[])[UIPanelType.UIBoosterUnlock, UIPanelType.UIBoosterReceived, UIPanelType.UIRetryBooster])
+        UIPanelType[] gifts = [UIPanelType.UIBoosterUnlock, UIPanelType.UIBoosterReceived, UIPanelType.UIRetryBooster];
+        foreach (var gift in gifts)
             shots.Add(new Shot($"{gift}", p => p.Progress(12).Start().Open(gift).Wait(2)));
 
         shots.Add(new Shot("UIAddMovesAndBoosters", p => OutOfMoves(p).Wait(0.4f)));
         shots.Add(new Shot("UIAddMovesAndBoosters-warning", p => OutOfMoves(p).Tap("GiveUp").Tap("GiveUp").Wait(0.6f)));
         shots.Add(new Shot("UIQuitLevel", p => Equipped(p).Open(UIPanelType.UIQuitLevel)));
-        shots.Add(new Shot("LoseLifeTip", p => Equipped(p).Open(UIPanelType.UIQuitLevel).Tap("Ok").FilmStrip(6, 0.28f)));
-        shots.Add(new Shot("UIComplete", p => p.StartLevel(PlayBoard with { Goals = [BoardText.Count("p", 4)], Moves = 3 }, 2)
-            .TapCell(5, 4).WaitFor<UIComplete>().Wait(1.6f)));
-        shots.Add(new Shot("UIComplete-failed", p => OutOfMoves(p).Tap("GiveUp").Tap("GiveUp").Tap("GiveUp").WaitFor<UIComplete>()));
+        shots.Add(new Shot("LoseLifeTip", p => Equipped(p).Open(UIPanelType.UIQuitLevel).Tap("Ok")
+            .FilmStrip(6, 0.28f)));
+        var easy = PlayBoard with { Goals = [BoardText.Count("p", 4)], Moves = 3 };
+        shots.Add(new Shot("UIComplete", p => p.StartLevel(easy, 2).TapCell(5, 4).WaitFor<UIComplete>().Wait(1.6f)));
+        shots.Add(new Shot("UIComplete-failed", p => OutOfMoves(p).Tap("GiveUp").Tap("GiveUp").Tap("GiveUp")
+            .WaitFor<UIComplete>()));
     }
 
     private static void AddTutorials(List<Shot> shots)
     {
-        Player Scripted(Player p) => p.WithLevel(PlayBoard, 2).WithScript(RocketLesson, 2).Start().EnterLevel(2).WaitForBalloon();
+        Player Scripted(Player p) =>
+            p.WithLevel(PlayBoard, 2).WithScript(RocketLesson, 2).Start().EnterLevel(2).WaitForBalloon();
         shots.Add(new Shot("Tutorial-1", Scripted));
         shots.Add(new Shot("Tutorial-2", p => Scripted(p).Play(5, 4).WaitForBalloon()));
         shots.Add(new Shot("Tutorial-3", p => Scripted(p).Play(5, 4).WaitForBalloon().Play(5, 4).WaitForBalloon()));
@@ -86,7 +90,8 @@ public static partial class ShotList
     private static Player Taught(Player player, BoosterType tool)
     {
         int level = new BoosterModel().GetFirstLevel(tool);
-        return player.Progress(level).Owning(3, tool).WithLevel(PlayBoard, level).Start().EnterLevel(level).WaitForBalloon();
+        return player.Progress(level).Owning(3, tool).WithLevel(PlayBoard, level).Start().EnterLevel(level)
+            .WaitForBalloon();
     }
 
     private static Player OutOfMoves(Player player) => player.Progress(LateLevel)

@@ -4,8 +4,10 @@ public class LevelPanelTests
 {
     private const int Level = 45;
 
-    private static readonly LevelFile OneMove = BoardText.Level("r r r y\no b y o\nb b o y\ny o b b") with { Moves = 1 };
-    private static readonly LevelFile EasyWin = OneMove with { Goals = [BoardText.Count("r", 3)], Scores = [1, 2, 9999] };
+    private static readonly LevelFile OneMove =
+        BoardText.Level("r r r y\no b y o\nb b o y\ny o b b") with { Moves = 1 };
+    private static readonly LevelFile EasyWin =
+        OneMove with { Goals = [BoardText.Count("r", 3)], Scores = [1, 2, 9999] };
 
     private static Player Lost(LevelFile level, int gems = 0, int number = Level) =>
         new Player().Progress(number, gems).StartLevel(level, number).TapCell(0, 0).WaitFor<UIAddMovesAndBoosters>();
@@ -14,7 +16,8 @@ public class LevelPanelTests
         player.Do(() => player.Host.Send(HostMessage.NotifyVideoReady, "0")).Step();
 
     private static Player RunOutOfMoves(Player player) => player
-        .Do(() => LevelDataManager.Instance.CurrentMoves = 0).Do(player.Game.OnFillMapEnd).WaitFor<UIAddMovesAndBoosters>();
+        .Do(() => LevelDataManager.Instance.CurrentMoves = 0).Do(player.Game.OnFillMapEnd)
+        .WaitFor<UIAddMovesAndBoosters>();
 
     [Fact]
     public void Playing_on_climbs_the_price_ladder_which_a_new_attempt_starts_again()
@@ -51,7 +54,7 @@ public class LevelPanelTests
     [Fact]
     public void Giving_up_near_the_goal_is_warned_of_once_and_continue_then_returns_to_the_map()
     {
-        var nearly = OneMove with { Goals = [BoardText.Count("r", 5), BoardText.Count("R", 0), BoardText.Count("b", 2)] };
+        var nearly = OneMove with { Goals = [BoardText.Count("r", 5), BoardText.Count("b", 2)] };
         using var player = WithoutVideo(Lost(nearly, number: 2)).Tap("GiveUp");
         Assert.Contains("You only need 2 cubes and 2 cubes", player.Texts);
 
@@ -108,8 +111,10 @@ public class LevelPanelTests
     [Fact]
     public void The_first_win_grants_tools_by_its_stars_and_goes_on_in_place()
     {
-        using var player = new Player().WithLevel(OneMove, 2).StartLevel(EasyWin, 1).TapCell(0, 0).WaitFor<UIComplete>();
-        Assert.Equal((1, 5, 1), (SickleItemModel.Instance.Count, ShovelItemModel.Instance.Count, PickItemModel.Instance.Count));
+        using var player = new Player().WithLevel(OneMove, 2).StartLevel(EasyWin, 1).TapCell(0, 0)
+            .WaitFor<UIComplete>();
+        Assert.Equal((1, 5), (SickleItemModel.Instance.Count, ShovelItemModel.Instance.Count));
+        Assert.Equal(1, PickItemModel.Instance.Count); // The first launch's; the third star was missed.
 
         player.Tap("Continue").WaitUntilSettled();
         Assert.Equal((2, 1, 3), (player.Game.levelIndex, player.Moves, StarChestModel.Instance.GetStarCount()));

@@ -72,7 +72,7 @@ public class LivesTests
         for (int i = 0; i < 3; i++)
             player.Tap("MaxAdd").WaitFor<UILives>();
 
-        foreach (var button in player.Find<UILives>().Node.All<Button>().Where(it => it.Node.Name is "MaxAdd" or "Refill"))
+        foreach (var button in player.Live<PriceButton>().Where(it => it.Node.Name is "MaxAdd" or "Refill").ToList())
             player.Tap(button);
 
         Assert.Equal((1000 - 3 * 199, 8), (player.Gems, Lives.MaxLives));

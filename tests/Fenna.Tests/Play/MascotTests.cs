@@ -32,7 +32,9 @@ public class MascotTests
             shown.Add(mascot.Current);
         }
 
-        Assert.Equal(["greet", "look_d", "look_r", "normal", "normal_2", "normal_kettle", "sleepy2"], shown.Distinct().Order());
-        Assert.DoesNotContain(shown.Zip(shown.Skip(1)), pair => pair is (not "normal", not "normal") && pair.First != pair.Second);
+        Assert.Equal(
+            ["greet", "look_d", "look_r", "normal", "normal_2", "normal_kettle", "sleepy2"], shown.Distinct().Order());
+        Assert.DoesNotContain(
+            shown.Zip(shown.Skip(1)), pair => pair is (not "normal", not "normal") && pair.First != pair.Second);
     }
 }

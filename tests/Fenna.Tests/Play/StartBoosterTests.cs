@@ -25,7 +25,8 @@ public class StartBoosterTests
     public void Chosen_boosters_land_in_order_and_stay_chosen_while_they_last()
     {
         using var player = AtPlayPanel(
-            new Player().Progress(Level, coins: 700).Owning(1, BoosterTypes.PreLevel.Skip(1)).Owning(2, BoosterType.RandomBomb));
+            new Player().Progress(Level, coins: 700).Owning(1, BoosterTypes.PreLevel.Skip(1))
+                .Owning(2, BoosterType.RandomBomb));
         foreach (var type in BoosterTypes.PreLevel)
             player.Tap(type);
 

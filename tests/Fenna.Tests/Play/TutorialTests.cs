@@ -27,7 +27,8 @@ public class TutorialTests
         .Progress(level).Owning(owned, tool).WithLevel(BoardText.Level(board), level).Start().EnterLevel(level);
 
     private static IEnumerable<(int, int)> Lit(Player player) =>
-        player.Game.Pieces.Where(piece => piece.Node.Layer == (int)SortingLayer.Tip).Select(piece => (piece.X, piece.Y));
+        player.Game.Pieces.Where(piece => piece.Node.Layer == (int)SortingLayer.Tip)
+            .Select(piece => (piece.X, piece.Y));
 
     private static (int, int) HandCell(Player player) =>
         player.Game.matchMap.CellAt(player.Game.BoardRoot.ToLocal(player.Find<PointingHand>().WorldPosition));

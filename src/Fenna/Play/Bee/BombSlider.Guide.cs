@@ -9,7 +9,7 @@ public sealed partial class BombSlider
     private const int GuideDone = 2;
     private const float BalloonY = -270;
 
-    // The meter fills in mid-turn. Waiting for a calm board keeps the turn and the tutorial from fighting over the taps.
+    // The meter fills in mid-turn. Waiting for a calm board keeps turn and tutorial from fighting over the taps.
     private IEnumerable<Wait> GuideWhenCalm()
     {
         yield return Wait.Until(() => !IsGuideDue() || (game.IsAwaitingMove && !game.IsBeingGuided));

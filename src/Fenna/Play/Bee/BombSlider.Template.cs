@@ -5,7 +5,8 @@ public sealed partial class BombSlider
     private static readonly RigClip[] BeeClips =
     [
         Buzzing("normal", 1.6f, beats: 8).MoveY("all", 0, 4, 0, -3, 0).Turn("all", 0, 4, 0, -4, 0),
-        Buzzing("animation", 0.8f, beats: 8).MoveY("all", 4, 26, 4, 26, 4).Turn("all", 0, 14, 0, -14, 0).Scale("all", 1.2f),
+        Buzzing("animation", 0.8f, beats: 8).MoveY("all", 4, 26, 4, 26, 4).Turn("all", 0, 14, 0, -14, 0)
+            .Scale("all", 1.2f),
     ];
 
     private readonly Node fullEffect;

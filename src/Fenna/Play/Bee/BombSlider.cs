@@ -1,6 +1,8 @@
 namespace Fenna.Play;
 
-/// <summary>The bee's meter: specials fill it, and a tap on the full meter throws a colour ball onto the board.</summary>
+/// <summary>
+/// The bee's meter: specials fill it, and a tap on the full meter throws a colour ball onto the board.
+/// </summary>
 public sealed partial class BombSlider : Component
 {
     private const int sliderVaildLevel = 5;
@@ -44,7 +46,10 @@ public sealed partial class BombSlider : Component
         sliderCount += count;
         ChangeSliderCount(sliderCount);
         if (from is { } cell)
-            game.ShowEffect(EffectType.SliderTrail, cell, 1.5f).Scaled(1).MoveTo(WorldPosition, TrailSeconds).Eased(Ease.InBack);
+        {
+            var trail = game.ShowEffect(EffectType.SliderTrail, cell, 1.5f).Scaled(1);
+            trail.MoveTo(WorldPosition, TrailSeconds).Eased(Ease.InBack);
+        }
 
         float fill = sliderCount / sliderMax;
         bool rises = fill > slider.Fill;
@@ -55,7 +60,9 @@ public sealed partial class BombSlider : Component
             .Then(() => OnFillShown(rises));
     }
 
-    /// <summary>The goals are met: the meter rests, and a ball that has not landed is kept for the next level.</summary>
+    /// <summary>
+    /// The goals are met: the meter rests, and a ball that has not landed is kept for the next level.
+    /// </summary>
     public void Complete()
     {
         if (IsThrowing)
@@ -65,7 +72,8 @@ public sealed partial class BombSlider : Component
         EndGuide();
     }
 
-    private static void ChangeSliderCount(float count) => Run.Settings.SetFloat(FillKey, Math.Clamp(count, 0, sliderMax));
+    private static void ChangeSliderCount(float count) =>
+        Run.Settings.SetFloat(FillKey, Math.Clamp(count, 0, sliderMax));
 
     private void OnFillShown(bool rose)
     {

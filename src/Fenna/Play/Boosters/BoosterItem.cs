@@ -1,6 +1,8 @@
 namespace Fenna.Play;
 
-/// <summary>A booster's button, on the play panel or on the bar inside a level. A tap selects it, buying one if need be.</summary>
+/// <summary>
+/// A booster's button, on the play panel or on the bar inside a level. A tap selects it, buying one if need be.
+/// </summary>
 public sealed partial class BoosterItem : Component
 {
     private readonly BoosterType type;

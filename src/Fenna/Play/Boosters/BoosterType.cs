@@ -1,6 +1,8 @@
 namespace Fenna.Play;
 
-/// <summary>The level boosters: five used inside a level, then five chosen before it. The names are saved keys.</summary>
+/// <summary>
+/// The level boosters: five used inside a level, then five chosen before it. The names are saved keys.
+/// </summary>
 public enum BoosterType
 {
     RemoveOne,

@@ -24,10 +24,12 @@ public sealed partial class UILives
         textTimeLeft = card.Add(new MultiLanguage("", TextStyles.Body, (540, 70))).At(0, 176);
 
         offers = card.Add(new Column(126)).At(0, -122);
-        buttonWatch = AddOffer("+1", TextId.FreeLife, new VideoButton("Watch", TextId.Free, OnButtonWatchTaped, ButtonSize));
+        buttonWatch = AddOffer(
+            "+1", TextId.FreeLife, new VideoButton("Watch", TextId.Free, OnButtonWatchTaped, ButtonSize));
         buttonRefill = AddOffer(TextId.Full, TextId.RefillAll, GemButton("Refill", OnButtonBuyRefillTaped));
         buttonMax = AddOffer(TextId.Max, TextId.MaxLivesPlusOne, GemButton("MaxAdd", OnButtonBuyMaxAddTaped));
-        buttonUnlimited = AddOffer("∞", TextId.DayOfUnlimitedLives, GemButton("Unlimited", OnButtonBuyUnlimitedTaped));
+        buttonUnlimited = AddOffer(
+            "∞", TextId.DayOfUnlimitedLives, GemButton("Unlimited", OnButtonBuyUnlimitedTaped));
     }
 
     private static PriceButton GemButton(string name, Action tapped) => new(name, "icons/gem", 0, tapped, ButtonSize);

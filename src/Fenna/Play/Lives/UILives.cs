@@ -62,7 +62,8 @@ public sealed partial class UILives : UIPanelSingleton<UILives>
         SystemPorting.OpenVideoAd(VideoResquet.GetOneLift);
     }
 
-    private void OnButtonBuyRefillTaped() => Sell(buttonRefill, () => model.AddLives(model.MaxLives), TextId.LivesRefilled);
+    private void OnButtonBuyRefillTaped() =>
+        Sell(buttonRefill, () => model.AddLives(model.MaxLives), TextId.LivesRefilled);
 
     private void OnButtonBuyMaxAddTaped() => Sell(buttonMax, model.AddMaxLives, TextId.MaxLivesPlusOne);
 

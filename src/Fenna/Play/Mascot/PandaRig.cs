@@ -42,7 +42,8 @@ public static class PandaRig
 
         new RigClip("look_d", 4.3f).Breathing().Blinking(0.55f).Looking((0, -9)).MoveY(Head, 0, -7, -7, -7, -7, 0),
 
-        new RigClip("happy", 1.6f).Smiling().MoveY(All, 0, 26, 0, 26, 0, 0).ScaleY(All, 0.94f, 1.05f, 0.92f, 1.05f, 0.92f, 1)
+        new RigClip("happy", 1.6f).Smiling().MoveY(All, 0, 26, 0, 26, 0, 0)
+            .ScaleY(All, 0.94f, 1.05f, 0.92f, 1.05f, 0.92f, 1)
             .Arms(0, 110, 60, 110, 40, 0).Turn(Head, 0, 7, 0, -7, 0, 0),
 
         new RigClip("clap", 1.567f).Smiling().Arms(0, -88, -40, -88, -40, -88, -40, -88, 0)

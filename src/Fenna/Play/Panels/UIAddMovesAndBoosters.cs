@@ -102,7 +102,8 @@ public sealed partial class UIAddMovesAndBoosters : UIBasePanel
     {
         OnCloseAnimationFinshied();
         LevelDataManager.Instance.CurrentMoves += moves;
-        Game.RecoverGame(isAddRandomFirework: extras >= 1, isAddColorfulCandy: extras >= 2, isAddRandomBom: extras >= 3);
+        Game.RecoverGame(
+            isAddRandomFirework: extras >= 1, isAddColorfulCandy: extras >= 2, isAddRandomBom: extras >= 3);
     }
 
     private void OnButtonEndGameTaped()
@@ -132,9 +133,8 @@ public sealed partial class UIAddMovesAndBoosters : UIBasePanel
     {
         isSecondExit = true;
         Game.avataAni.PromptAni();
-        secondExitText.Text = isUptoSky
-            ? TextId.QuitLosesBee
-            : GoalWords.StillNeeded(Game.targetType.Select((kind, i) => (kind, Game.targetMaxValue[i] - Game.targetValue[i])));
+        var missing = Game.targetType.Select((kind, i) => (kind, Game.targetMaxValue[i] - Game.targetValue[i]));
+        secondExitText.Text = isUptoSky ? TextId.QuitLosesBee : GoalWords.StillNeeded(missing);
         SecondExitTip.PopIn().SetActive(true);
     }
 

@@ -1,6 +1,8 @@
 namespace Fenna.Play;
 
-/// <summary>The tray under the board: the bee and the five in-level boosters. It dims the level while one is selected.</summary>
+/// <summary>
+/// The tray under the board: the bee and the five in-level boosters. It dims the level while one is selected.
+/// </summary>
 public sealed class BoosterBar : Component
 {
     private const float PitchWithBee = 114;

@@ -35,8 +35,9 @@ public sealed partial class Game
         set => Run.State<RetryGift>().Tool = value;
     }
 
-    private static bool IsChosen(BoosterType type) =>
-        Boosters.IsUnlimited(type) ? Boosters.IsUnLocked(type) : Boosters.IsChecked(type) && Boosters.GetCount(type) > 0;
+    private static bool IsChosen(BoosterType type) => Boosters.IsUnlimited(type)
+        ? Boosters.IsUnLocked(type)
+        : Boosters.IsChecked(type) && Boosters.GetCount(type) > 0;
 
     private IEnumerable<Wait> UseLevelTool()
     {

@@ -106,7 +106,9 @@ public sealed partial class Game
     private IEnumerable<Wait> UseTool3Effect(ItemBase piece) => Sweep(
         [.. Enumerable.Range(0, Columns).Reverse().Select(y => (piece.X, y))], EffectType.Tool2Effect, (1, 0), (-1, 0));
 
-    /// <summary>Sends a firework along a line of cells, from a little before the first to a little past the last.</summary>
+    /// <summary>
+    /// Sends a firework along a line of cells, from a little before the first to a little past the last.
+    /// </summary>
     private IEnumerable<Wait> Sweep((int X, int Y)[] line, EffectType effect, Vec2 runUp, Vec2 overshoot)
     {
         SpendTool();

@@ -80,7 +80,8 @@ public sealed class BoosterTip : Component
     {
         var target = game.LivePieceAt(WandRow, WandColumn) is { ItemType: not ItemType.ItemNull } piece
             ? piece
-            : game.Pieces.OfType<ItemNormal>().MinBy(cube => Math.Abs(cube.X - WandRow) + Math.Abs(cube.Y - WandColumn));
+            : game.Pieces.OfType<ItemNormal>()
+                .MinBy(cube => Math.Abs(cube.X - WandRow) + Math.Abs(cube.Y - WandColumn));
         if (target is null)
             return null;
 

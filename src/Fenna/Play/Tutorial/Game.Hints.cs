@@ -35,7 +35,9 @@ public sealed partial class Game
             avataAni.ItemTipAni();
     }
 
-    /// <summary>Finds the largest group, the later of equals. Touching specials, which have their own mark, end the search.</summary>
+    /// <summary>
+    /// Finds the largest group, the later of equals. Touching specials, which have their own mark, end the search.
+    /// </summary>
     private void ShowMoveTip()
     {
         tipList = [];

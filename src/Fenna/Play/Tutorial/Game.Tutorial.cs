@@ -23,7 +23,8 @@ public sealed partial class Game
 
         var (row, column) = step.MarkMatchPos && lit is [.., var special] ? (special.X, special.Y) : step.Hand;
         tipMask.Show();
-        itemTip.ShowTipText(step.TextName, CellPosition(row, column), step.BalloonY, step.ShowExit, matchTip.tipTotalCount < 2);
+        itemTip.ShowTipText(
+            step.TextName, CellPosition(row, column), step.BalloonY, step.ShowExit, matchTip.tipTotalCount < 2);
         LiftGoals(step.ShowTarget ? SortingLayer.Tip : null);
         gameUIInterface.canTaped = false;
     }

@@ -61,7 +61,9 @@ public sealed class ItemTip : Component
 
     public void HideText() => Leave(300, 0.1f);
 
-    /// <summary>Ends whichever tutorial is showing. The level is handed back at once, not when the balloon has left.</summary>
+    /// <summary>
+    /// Ends whichever tutorial is showing. The level is handed back at once, not when the balloon has left.
+    /// </summary>
     public void ExitTip()
     {
         Sound.Tap();
