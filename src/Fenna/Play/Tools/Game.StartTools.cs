@@ -8,7 +8,7 @@ public sealed partial class Game
     private const int NoRetryTool = -1;
 
     /// <summary>In the order in which they are placed.</summary>
-    private static readonly (BoosterType Booster, int Tool)[] StartTools =
+    internal static readonly (BoosterType Booster, int Tool)[] StartTools =
     [
         (BoosterType.RandomFirework, LevelTool.Rocket),
         (BoosterType.RandomBomb, LevelTool.Bomb),
@@ -18,7 +18,7 @@ public sealed partial class Game
     ];
 
     /// <summary>By the length of the streak.</summary>
-    private static readonly (int[] Tools, int Moves)[] StreakGifts =
+    internal static readonly (int[] Tools, int Moves)[] StreakGifts =
     [
         ([], 0),
         ([LevelTool.ColorBall], 0),
