@@ -15,7 +15,7 @@ public sealed class UIRewardsOpen : UIBasePanel
 
     public UIRewardsOpen()
     {
-        Add(new Shade(Color.Black with { A = 0.75f })).Node.SendToBack();
+        Body.Add(new Sprite("events/backdrop", (Stage.Width, Stage.Height)));
         Body.Add(new Ribbon(TextId.Reward, color: GameColor.Purple)).At(0, 520);
         rewardsBox = Body.Add(new Node("Chest"));
         rewardsBox.Add(new Shine(700));

@@ -1,9 +1,12 @@
 namespace Fenna.Meta;
 
 /// <summary>A prize slot of the pinball board.</summary>
-public abstract class Bonus(BonusType kind) : Component
+public abstract class Bonus(BonusType kind, float restHeight) : Component
 {
     public BonusType bonusType => kind;
+
+    /// <summary>Where a ball that has landed is shown: in the mouth, clear of the prize's picture.</summary>
+    public float RestHeight => restHeight;
 
     /// <summary>The ball has landed here.</summary>
     public void OnClick()
@@ -19,7 +22,7 @@ public sealed class FixedSlot : Bonus
 {
     public const float Width = 62;
 
-    public FixedSlot(BonusType kind) : base(kind)
+    public FixedSlot(BonusType kind) : base(kind, restHeight: 42)
     {
         Add(new Sprite(Palette.Colored("events/jackpot/slot", kind.Color())));
         Add(new Sprite(kind.Art(), kind == BonusType.Common ? 32 : 42)).At(0, 6);
@@ -44,7 +47,7 @@ public sealed class JackpotSlot : Bonus, IFixedUpdate
     private const float LipX = 21;
     private const float LipY = 54;
 
-    public JackpotSlot() : base(BonusType.Jackpot)
+    public JackpotSlot() : base(BonusType.Jackpot, restHeight: 60)
     {
         var cup = Add(new Sprite("events/jackpot/cart")).At(0, 28);
         cup.Add(new MultiLanguage(bonusType.Label(), TextStyles.On(GameColor.Red, 21), (96, 26))).At(0, -16);

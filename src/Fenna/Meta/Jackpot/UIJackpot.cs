@@ -20,7 +20,7 @@ public sealed class UIJackpot : UIBasePanel
 
     public UIJackpot()
     {
-        Body.Add(new Sprite("events/jackpot/backdrop", (Stage.Width, Stage.Height)));
+        Body.Add(new Sprite("events/backdrop", (Stage.Width, Stage.Height)));
         board = Body.Add(new PinballBoard()).At(0, 92);
         Body.Add(new Ribbon(TextId.Jackpot, 330, GameColor.Red)).At(36, 568);
         goldCount = Body.Add(new CounterPill("Gems", "icons/gem", ButtonEnterGemsShop, 190)).At(-240, 578);

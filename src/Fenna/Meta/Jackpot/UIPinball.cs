@@ -85,7 +85,7 @@ public sealed class UIPinball : Component, IFixedUpdate
 
         // Out of the simulation, so that it stays in the slot that pays.
         body.Enabled = false;
-        MoveToWorld(slot.WorldPosition + (0, slot is JackpotSlot ? 58 : 8), 0.2f).Eased(Ease.OutBack);
+        MoveToWorld(slot.WorldPosition + (0, slot.RestHeight), 0.2f).Eased(Ease.OutBack);
         if (slot.bonusType != BonusType.Legendary)
             collisionEffect.Replay();
     }

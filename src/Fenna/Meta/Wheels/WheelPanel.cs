@@ -16,6 +16,7 @@ public abstract class WheelPanel : UIBasePanel
     protected WheelPanel(int title, int subtitle, GameColor color, string face, IReadOnlyList<WheelPrize> prizes)
     {
         this.prizes = prizes;
+        Body.Add(new Sprite("events/backdrop", (Stage.Width, Stage.Height)));
         Body.Add(new Shine(900)).At(0, 20);
         Body.Add(new Ribbon(title, 540, color)).At(0, 490);
         Body.Add(new MultiLanguage(subtitle, TextStyles.White(32), (620, 70))).At(0, 400);
