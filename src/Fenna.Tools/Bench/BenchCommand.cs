@@ -13,6 +13,7 @@ public static class BenchCommand
         ("board_idle_ms", BoardBench.Idle),
         ("board_blast_p99_ms", BoardBench.BlastP99),
         ("board_idle_bytes", BoardBench.IdleBytes),
+        ("farm_ms", FarmBench.Scrolling),
         ("headless_speed", BoardBench.HeadlessSpeed),
         ("empty_first_frame_ms", _ => FirstFrameBench.Measure(withGame: false)),
         ("first_frame_ms", _ => FirstFrameBench.Measure(withGame: true)),

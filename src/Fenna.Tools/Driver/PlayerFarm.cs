@@ -30,8 +30,18 @@ public static class PlayerFarm
             return player;
         }
 
-        /// <summary>Launches the game and waits out the moment at which the farm greets the player.</summary>
-        public Player StartOnFarm() => player.Start().Wait(1);
+        public BigNum Seeds => DataManager.Instance.GetCurrentCash();
+
+        public Player StartOnFarm() => player.Start().PassGreetings();
+
+        /// <summary>Waits for the farm's pop-ups and closes those that are about other things.</summary>
+        public Player PassGreetings()
+        {
+            player.Wait(0.6f);
+            while (UIManager.Instance.TopPanel is { } panel and not UIIdleSeeds)
+                player.Do(panel.OnCloseAnimationFinshied).Step();
+            return player;
+        }
 
         public Player ScrollFarmTo(int plot) => player.Do(() =>
             player.Find<ScrollView>().Offset = FarmLandscape.PlotPosition(plot).Y - Stage.Height / 2).Step();

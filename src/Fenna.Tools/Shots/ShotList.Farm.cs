@@ -15,7 +15,8 @@ public static partial class ShotList
         foreach (int plot in (int[])[7, 14, 20, 26, 29])
             shots.Add(new Shot("farm-" + Path.GetFileName(Crops.Icon(plot)), p => p.Farmer(30, "4ar").StartOnFarm().ScrollFarmTo(plot).Wait(9)));
 
-        shots.Add(new Shot("UIIdleSeeds", p => Farm(p).Wait(3).Restart(TimeSpan.FromHours(8)).WaitFor<UIIdleSeeds>()));
+        shots.Add(new Shot("UIIdleSeeds", p => Farm(p).Wait(3).Restart(TimeSpan.FromHours(8))
+            .PassGreetings().WaitFor<UIIdleSeeds>()));
         shots.Add(new Shot("UIBooster", p => Farm(p).Tap("Boosts").WaitFor<UIBooster>()));
         shots.Add(new Shot("UIBooster-running", p => Boosted(Farm(p)).Tap("Boosts").WaitFor<UIBooster>()));
         shots.Add(new Shot("UIMakeItRain", p => Farm(p).Tap("Rain").WaitFor<UIMakeItRain>().Wait(1)));
@@ -25,7 +26,7 @@ public static partial class ShotList
 
         static Player Farm(Player p) => p.Farmer(plots: 3, "750K", tools: 24, level: 16).StartOnFarm();
 
-        static Player NewFarm(Player p) => p.Progress(11).Start().Tap("Farm");
+        static Player NewFarm(Player p) => p.Progress(11).Start().Tap("Farm").PassGreetings();
 
         static Player Boosted(Player p) => p.Do(() =>
         {

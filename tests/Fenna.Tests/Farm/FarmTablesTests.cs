@@ -1,5 +1,3 @@
-using Fenna.Tools;
-
 namespace Fenna.Tests.Farm;
 
 public class FarmTablesTests
@@ -14,6 +12,15 @@ public class FarmTablesTests
         byte[] bytes = new TableScrambler("ABCDEFGHijklmnop").Scramble(new string('\0', 19));
 
         Assert.Equal("A\0B\0C\0D\0E\0F\0G\0H\0A\0B"u8.ToArray(), bytes);
+    }
+
+    [Fact]
+    public void TheShippedTablesAreThoseOfTheFormulas()
+    {
+        var content = ContentFolder.Locate();
+
+        Assert.Equal(Files.Keys.Order(), content.List("DataEn").Order());
+        Assert.All(Files, file => Assert.True(file.Value.SequenceEqual(content.ReadBytes(file.Key)), file.Key));
     }
 
     [Fact]

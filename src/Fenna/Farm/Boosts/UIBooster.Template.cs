@@ -11,6 +11,7 @@ public sealed partial class UIBooster
 
     private readonly ScrollView list;
     private readonly SeedCount seeds;
+    private readonly CounterPill coins;
     private readonly MultiLanguage activeHeading;
     private readonly MultiLanguage inventoryHeading;
     private readonly ActiveBoosterItem[] activeBoosters;
@@ -20,7 +21,8 @@ public sealed partial class UIBooster
     public UIBooster()
     {
         var card = AddCard(TextId.Boosters, 1080, 670);
-        seeds = card.Add(new SeedCount(220)).At(-130, 442);
+        seeds = card.Add(new SeedCount(220)).At(-140, 442);
+        coins = card.Add(new CounterPill("CoinBalance", "icons/coin", width: 220)).At(140, 442);
         card.Add(new Inset((598, 896))).At(0, -48);
         list = card.Add(new ScrollView((590, 880), ScrollDirection.Down)).At(0, -48);
 

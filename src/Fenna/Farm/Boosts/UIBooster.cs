@@ -33,9 +33,17 @@ public sealed partial class UIBooster : UIBasePanel
         list.Offset = 0;
     }
 
+    /// <summary>The store may have sold coins meanwhile.</summary>
+    public override void OnResume()
+    {
+        base.OnResume();
+        RefreshContent();
+    }
+
     public override void RefreshContent()
     {
         var output = FarmLandModel.Instance.GetTotalOutPut();
+        coins.Value = DataManager.Instance.GetCoinsCount();
         RefreshRunning();
         RefreshInventory(output);
         foreach (var (offer, row, button) in buyRows)

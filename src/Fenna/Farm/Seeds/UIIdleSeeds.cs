@@ -25,7 +25,7 @@ public sealed class UIIdleSeeds : UIPanelSingleton<UIIdleSeeds>
     {
         // No close button: the only way out is with the seeds.
         var card = Body.Add(new Card((Card.StandardWidth, 820), TextId.IdleSeedsGain));
-        card.Add(new MultiLanguage(TextId.IdleSeedsWaiting, TextStyles.Body, (520, 120))).At(0, 270);
+        card.Add(new MultiLanguage(TextId.IdleSeedsWaiting, TextStyles.Body, (540, 100))).At(0, 288);
         card.Add(new Shine(380)).At(0, 90);
         startPos = card.Add(new Sprite("farm/boosts/sacks", 230)).At(0, 96);
         card.Add(new Inset((400, 88))).At(0, -76);

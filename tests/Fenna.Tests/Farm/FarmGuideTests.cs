@@ -1,0 +1,56 @@
+namespace Fenna.Tests.Farm;
+
+public class FarmGuideTests
+{
+    [Fact]
+    public void TheTutorialLeadsThroughPlotLevelSickleAndShovel()
+    {
+        using var player = Player.WithProgress(11).Tap("Farm").PassGreetings();
+
+        Follow(player, TextId.FarmWelcome, "OpenPlot");
+        Follow(player, TextId.FarmPlayAGame, "PlayCurrent");
+        player.WaitFor(UIPanelType.UIPlay).Wait(0.5f).Do(() =>
+        {
+            LevelDataManager.Instance.SetLevelStarCount(11, 2);
+            (SickleItemModel.Instance.Count, ShovelItemModel.Instance.Count) = (1, 5);
+        });
+        player.Restart().PassGreetings();
+        Follow(player, TextId.FarmUseSickle, "Sickle");
+        Follow(player, TextId.FarmUseShovels, "Shovel");
+        player.Wait(0.5f).Tap("Upgrade");
+
+        Assert.Equal(1, FarmLandModel.Instance.GetLevel(0));
+        Assert.True(player.Restart().PassGreetings().Wait(1).CanTap("Map"));
+    }
+
+    [Fact]
+    public void AnEarlyTapOnTheShovelCannotHideThePlayStepsButton()
+    {
+        using var player = new Player().Farmer(plots: 1);
+        player.Settings.SetInt("guide_play_first_game", 2);
+
+        player.Start().Tap("Shovel").PassGreetings();
+
+        Follow(player, TextId.FarmPlayAGame, "PlayCurrent");
+    }
+
+    [Theory]
+    [InlineData(9, 3, false)]
+    [InlineData(10, 3, true)]
+    [InlineData(2, 2, true)]
+    public void TheFarmOpensAtLevelTenOrAtOnceForOldSaves(int openLevels, int version, bool isOpen)
+    {
+        using var player = new Player().Progress(openLevels);
+        player.Settings.SetInt("version", version);
+
+        Assert.Equal(isOpen, player.Start().CanTap("Farm"));
+    }
+
+    /// <summary>Waits for a step, checks that only its button can be reached, and taps that.</summary>
+    private static void Follow(Player player, int textId, string button)
+    {
+        player.WaitUntil(() => player.Texts.Contains(MultiLanguage.GetLanguageStringById(textId))).Wait(1.1f);
+        Assert.Equal([button], player.ReachableControls().OfType<Button>().Select(control => control.Node.Name));
+        player.Tap(button);
+    }
+}

@@ -1,0 +1,57 @@
+namespace Fenna.Tests.Farm;
+
+public class OfflineSeedsTests
+{
+    /// <summary>Plots of 20 seeds in 4 s and 110 in 4.4 s: 900 and 818 cycles an hour, of which a tenth is paid.</summary>
+    private const string AnHoursSeeds = "10.8K";
+
+    [Fact]
+    public void EveryPlotEarnsWhileTheGameIsClosedAndIsPaidOnce()
+    {
+        using var player = BackAfter(TimeSpan.FromHours(1)).WaitFor<UIIdleSeeds>();
+        Assert.Contains(AnHoursSeeds, player.Texts);
+
+        player.Tap("CollectSeeds").Tap("CollectSeeds").Wait(2.5f);
+        Assert.Equal(AnHoursSeeds, player.Seeds.GetStringForShow());
+
+        Assert.Empty(player.Restart().PassGreetings().Panels);
+    }
+
+    [Fact]
+    public void AVideoDoublesTheSeedsAndLeavingTheFarmLosesNone()
+    {
+        using var player = BackAfter(TimeSpan.FromHours(1)).WaitFor<UIIdleSeeds>().Tap("Video");
+        player.Host.Send(HostMessage.NotifyVideoWatched);
+
+        player.Tap("Awesome").Tap("Map");
+        Assert.Equal(BigNum.Zero, player.Seeds);
+
+        Assert.Equal("21.6K", player.Wait(1).Seeds.GetStringForShow());
+    }
+
+    [Theory]
+    [InlineData(118, false)]
+    [InlineData(122, true)]
+    public void TwoMinutesAwayEarnNothing(int seconds, bool earns)
+    {
+        using var player = BackAfter(TimeSpan.FromSeconds(seconds));
+
+        Assert.Equal(earns, player.Panels.Contains(UIPanelType.UIIdleSeeds));
+    }
+
+    [Fact]
+    public void RainThatStillFallsDoublesTheOfflineSeeds()
+    {
+        using var player = BackAfter(TimeSpan.FromHours(1), () => VideoDoubleModelFarm.Instance.AddDoubleTime());
+
+        Assert.Contains("21.6K", player.WaitFor<UIIdleSeeds>().Texts);
+    }
+
+    private static Player BackAfter(TimeSpan away, Action? beforeLeaving = null) => new Player()
+        .Farmer(plots: 2)
+        .StartOnFarm()
+        .WaitUntil(() => FarmLandModel.Instance.LastSaveTime > DateTime.MinValue)
+        .Do(() => beforeLeaving?.Invoke())
+        .Restart(away + TimeSpan.FromSeconds(1))
+        .PassGreetings();
+}

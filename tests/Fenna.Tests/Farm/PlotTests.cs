@@ -1,0 +1,151 @@
+using System.Text;
+
+namespace Fenna.Tests.Farm;
+
+public class PlotTests
+{
+    private static FarmLandModel Plots => FarmLandModel.Instance;
+
+    [Theory]
+    [InlineData("1K", 2, "Not enough picks, pass level and get pick!")]
+    [InlineData("998", 3, "Not enough seeds!")]
+    public void APlotStaysShutWithoutItsPicksOrSeeds(string seeds, int picks, string tip)
+    {
+        using var player = new Player().Farmer(plots: 1, seeds, picks).StartOnFarm();
+
+        player.ScrollFarmTo(1).Tap("OpenPlot").WaitFor<UITips>();
+
+        Assert.Contains(tip, player.Texts);
+        Assert.Equal((false, seeds, picks), (Plots.IsOpened(1), player.Seeds.ToString(), PickItemModel.Instance.Count));
+    }
+
+    [Fact]
+    public void OpeningTakesThePriceOffersTheNextPlotAndStartsProducing()
+    {
+        using var player = new Player().Farmer(plots: 1, "999", tools: 4).StartOnFarm();
+
+        player.ScrollFarmTo(1).Tap("OpenPlot").Wait(CropBed.CreateSeconds + Plots.GetTotalTime(1) + 0.2f);
+
+        Assert.Equal(("0K", 1), (player.Seeds.GetStringForShow(), PickItemModel.Instance.Count));
+        Assert.Equal(2, player.Find<OfferedPlot>().Node.GetInParents<FarmLand>()?.Index);
+        Assert.Equal(Plots.GetTotalOutput(1).GetString(), Plots.GetCashSaved(1).GetString());
+    }
+
+    [Theory]
+    [InlineData(0, 5, "1K", 40, 6, 0, "981")]
+    [InlineData(1, 0, "1K", 40, 10, 15, "817")]
+    [InlineData(2, 5, "1.2K", 40, 30, 30, "10")]
+    [InlineData(1, 795, "1bz", 40, 799, 15, "1bz")]
+    [InlineData(0, 799, "1bz", 40, 799, 0, "1bz")]
+    [InlineData(1, 0, "1K", 9, 0, 0, "1K")]
+    [InlineData(2, 0, "9", 40, 0, 0, "9")]
+    public void AnUpgradeTradesSeedsAndShovelsForLevelsAndBonusGems(
+        int stepTaps, int level, string seeds, int shovels, int newLevel, int gems, string seedsLeft)
+    {
+        using var player = new Player().Farmer(plots: 1, seeds, shovels, level).StartOnFarm().Tap("Shovel");
+        for (int tap = 0; tap < stepTaps; tap++)
+            player.Tap("Steps");
+
+        player.Wait(0.4f).Tap("Upgrade");
+
+        Assert.Equal((newLevel, gems, seedsLeft), (Plots.GetLevel(0), player.Gems, player.Seeds.GetStringForShow()));
+        Assert.Equal(shovels - (newLevel - level), ShovelItemModel.Instance.Count);
+    }
+
+    [Fact]
+    public void ABalanceThatCoversOnlyTheRoundedLabelBuysNothing()
+    {
+        using var player = new Player().Farmer(plots: 1, tools: 5).StartOnFarm();
+        int level = Enumerable.Range(0, PlotRules.LastLevel).First(at =>
+            Plots.GetUpgradeCash(0, at).AsShown() < Plots.GetUpgradeCash(0, at));
+        var label = Plots.GetUpgradeCash(0, level).AsShown();
+        player.Do(() => Plots.SetLevel(0, level)).Do(() => DataManager.Instance.ChangeCurrentCash(label));
+
+        player.Tap("Shovel").Wait(0.4f).Tap("Upgrade").WaitFor<UITips>();
+
+        Assert.Equal((level, 5, label), (Plots.GetLevel(0), ShovelItemModel.Instance.Count, player.Seeds));
+    }
+
+    [Fact]
+    public void TheMaxSearchLeavesAChunkThatWouldTakeTheWholeBalance()
+    {
+        using var player = new Player().Farmer(plots: 1).Start();
+        var hundred = DataUtil.Tables.levelOpenData[0][0].Next100;
+
+        Assert.InRange(Plots.GetMaxSpendCash(0, 0, hundred * 0.99f).Levels, 90, 99);
+        Assert.Equal(new UpgradeOffer(100, hundred), Plots.GetMaxSpendCash(0, 0, hundred * 1.01f));
+        Assert.Equal(0, Plots.GetMaxSpendCash(0, 0, Plots.GetUpgradeCash(0, 0)).Levels);
+        Assert.Equal(799, Plots.GetMaxSpendCash(0, 0, new BigNum("1bz")).Levels);
+    }
+
+    [Theory]
+    [InlineData(1f / 60)]
+    [InlineData(1f / 8)]
+    public void OneSickleHarvestsAllThirtyPlotsAtAnyFrameRate(float frameSeconds)
+    {
+        using var player = new Player().Farmer(PlotRules.PlotCount, tools: 1).StartOnFarm().Step(40, 0.25f);
+        var before = Plots.OpenedPlots.Aggregate(BigNum.Zero, (sum, plot) => sum + Plots.GetCashSaved(plot));
+
+        player.Tap("Sickle").Step((int)(4.2f / frameSeconds), frameSeconds);
+
+        Assert.Equal(PlotRules.PlotCount, player.Sounds.Count(clip => clip == "harvest"));
+        Assert.True(player.Seeds >= before);
+        Assert.Empty(player.Live<Sickle>());
+        player.Tap("Sickle").WaitFor<UITips>();
+        Assert.Equal(0, SickleItemModel.Instance.Count);
+    }
+
+    [Fact]
+    public void SeedsInFlightArriveAfterThePlayerHasLeftTheFarm()
+    {
+        using var player = new Player().Farmer(plots: 1, tools: 1).StartOnFarm();
+        player.WaitUntil(() => Plots.GetCashSaved(0) > BigNum.Zero);
+
+        player.Tap("Collect").WaitUntil(() => player.Sounds.Contains("harvest")).Tap("Map").Wait(1.1f);
+
+        Assert.Equal((BottomViewType.ViewMap, "10", "0"), (player.View, $"{player.Seeds}", $"{Plots.GetCashSaved(0)}"));
+        Assert.Equal(0, SickleItemModel.Instance.Count);
+    }
+
+    [Theory]
+    [InlineData(0, "Sickle")]
+    [InlineData(1, "Collect")]
+    public void WithNothingToCutTheSickleIsKept(int plots, string button)
+    {
+        using var player = new Player().Farmer(plots, tools: 1).StartOnFarm();
+
+        player.Tap(button).WaitFor<UITips>();
+
+        Assert.Contains("No seeds to collect!", player.Texts);
+        Assert.Equal(1, SickleItemModel.Instance.Count);
+    }
+
+    [Theory]
+    [InlineData("""[{"type":1,"boostEffect":700,"assignedPos":2,"leftBoostTime":5}]""", 7)]
+    [InlineData("""[{"type":1,"boostEffect":700,"assignedPos":2,"leftBoostTime":0}]""", 1)]
+    [InlineData("not a list", 1)]
+    public void AManagerFromTheFileSpeedsUpItsOwnPlot(string json, float factor)
+    {
+        using var player = new Player().Farmer(plots: 3);
+        player.Files.WriteBytes("store_manager_list_inuse_0_0_0", Encoding.UTF8.GetBytes(json));
+
+        player.Start();
+
+        Assert.Equal(2.4f + 2.4f / factor, Plots.GetTotalTime(2), 0.01f);
+        Assert.Equal(4.4f, Plots.GetTotalTime(1), 0.01f);
+    }
+
+    [Fact]
+    public void WithoutATableTheFarmStaysShutAndTheLevelsStillPlay()
+    {
+        using var player = new Player().Farmer(plots: 2, "5K");
+        player.Content = player.Content.With("DataEn/9.bytes", null);
+
+        player.Start().Wait(3);
+
+        Assert.Contains(player.Log, line => line.Contains("DataEn/9.bytes"));
+        Assert.Equal((BottomViewType.ViewMap, false), (player.View, player.CanTap("Farm")));
+        Assert.Equal(("5K", 3), (player.Settings.GetString("cash_count"), Plots.UnlockCount));
+        player.EnterLevel(1).WaitUntilSettled();
+    }
+}
