@@ -127,7 +127,7 @@ public class PlotTests
     public void AManagerFromTheFileSpeedsUpItsOwnPlot(string json, float factor)
     {
         using var player = new Player().Farmer(plots: 3);
-        player.Files.WriteBytes("store_manager_list_inuse_0_0_0", Encoding.UTF8.GetBytes(json));
+        player.Files.TryWrite("store_manager_list_inuse_0_0_0", Encoding.UTF8.GetBytes(json));
 
         player.Start();
 
