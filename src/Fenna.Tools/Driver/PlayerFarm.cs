@@ -11,7 +11,8 @@ public static class PlayerFarm
     extension(Player player)
     {
         /// <summary>The save of a player who is past the farm's tutorial and left the game on the farm.</summary>
-        public Player Farmer(int plots, string seeds = "0", int tools = 0, int level = 0, int openLevels = 17, int coins = 0)
+        public Player Farmer(
+            int plots, string seeds = "0", int tools = 0, int level = 0, int openLevels = 17, int coins = 0)
         {
             var settings = player.Progress(openLevels, coins: coins).Settings;
             settings.SetInt("map_view_type", (int)BottomViewType.ViewMapFarm);

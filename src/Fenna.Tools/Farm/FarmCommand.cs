@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Fenna.Tools;
 
-/// <summary><c>./tool farm</c>: writes the farm's tables, and shows how fast a steady player gets through them.</summary>
+/// <summary><c>./tool farm</c>: writes the farm's tables and shows how fast a player gets through them.</summary>
 public static class FarmCommand
 {
     public static Command Create()

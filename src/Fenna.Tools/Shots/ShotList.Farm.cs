@@ -13,7 +13,8 @@ public static partial class ShotList
         shots.Add(new Shot("farm-guide-plot", p => NewFarm(p).Wait(2)));
         shots.Add(new Shot("farm-guide-play", p => NewFarm(p).Wait(2).Tap("OpenPlot").Wait(4)));
         foreach (int plot in (int[])[7, 14, 20, 26, 29])
-            shots.Add(new Shot("farm-" + Path.GetFileName(Crops.Icon(plot)), p => p.Farmer(30, "4ar").StartOnFarm().ScrollFarmTo(plot).Wait(9)));
+            shots.Add(new Shot("farm-" + Path.GetFileName(Crops.Icon(plot)),
+                p => p.Farmer(30, "4ar").StartOnFarm().ScrollFarmTo(plot).Wait(9)));
 
         shots.Add(new Shot("UIIdleSeeds", p => Farm(p).Wait(3).Restart(TimeSpan.FromHours(8))
             .PassGreetings().WaitFor<UIIdleSeeds>()));

@@ -52,7 +52,8 @@ public class BoostTests
         using var player = new Player().Farmer(plots: 1).Start();
         var rain = VideoDoubleModelFarm.Instance;
 
-        var hours = Enumerable.Range(0, 9).Select(_ => player.Do(rain.AddDoubleTime)).Select(_ => rain.GetDoubleLeftTime() / 3600);
+        var hours = Enumerable.Range(0, 9).Select(_ => player.Do(rain.AddDoubleTime))
+            .Select(_ => rain.GetDoubleLeftTime() / 3600);
         Assert.Equal([4, 8, 12, 16, 20, 24, 28, 32, 32], hours.ToList());
 
         player.GoAway(TimeSpan.FromHours(33));
@@ -80,7 +81,8 @@ public class BoostTests
 
         player.Tap("Buy6").Do(() => FarmLandModel.Instance.SetOpened(1)).Tap("Use BOOSTER_CASH1 BOOSTER_TIME_NONE");
 
-        Assert.Equal(("11.2M", 0), (player.Seeds.GetStringForShow(), Boosts.GetBoosterCount(BOOSTER_CASH1, BOOSTER_TIME_NONE)));
+        Assert.Equal("11.2M", player.Seeds.GetStringForShow());
+        Assert.Equal(0, Boosts.GetBoosterCount(BOOSTER_CASH1, BOOSTER_TIME_NONE));
     }
 
     [Theory]
@@ -110,8 +112,8 @@ public class BoostTests
         Assert.Equal([BOOSTER_2X, BOOSTER_5X, BOOSTER_10X, BOOSTER_100X], Owned());
         Assert.Empty(Boosts.Running);
 
-        static IEnumerable<BOOSTER_TYPE> Owned() =>
-            Boost.TimedTypes.SelectMany(type => Enumerable.Repeat(type, Boosts.GetBoosterCount(type, BOOSTER_TIME_10M)));
+        static IEnumerable<BOOSTER_TYPE> Owned() => Boost.TimedTypes
+            .SelectMany(type => Enumerable.Repeat(type, Boosts.GetBoosterCount(type, BOOSTER_TIME_10M)));
     }
 
     [Fact]

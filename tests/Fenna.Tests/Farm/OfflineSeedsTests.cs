@@ -2,7 +2,7 @@ namespace Fenna.Tests.Farm;
 
 public class OfflineSeedsTests
 {
-    /// <summary>Plots of 20 seeds in 4 s and 110 in 4.4 s: 900 and 818 cycles an hour, of which a tenth is paid.</summary>
+    /// <summary>Plots of 20 seeds in 4 s and 110 in 4.4 s: 900 and 818 cycles an hour, a tenth of it paid.</summary>
     private const string AnHoursSeeds = "10.8K";
 
     [Fact]

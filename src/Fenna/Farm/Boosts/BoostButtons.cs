@@ -10,7 +10,8 @@ public sealed class ButtonFarmBooster : FarmWidget
 
     public ButtonFarmBooster()
     {
-        button = Add(new RailButton("Boosts", "farm/boosts/x2", WareHouseBoosters.OnButtonBoosterTaped, GameColor.Purple));
+        button = Add(new RailButton(
+            "Boosts", "farm/boosts/x2", WareHouseBoosters.OnButtonBoosterTaped, GameColor.Purple));
         padlock = Add(new Sprite("icons/lock", 46)).At(30, -30);
     }
 

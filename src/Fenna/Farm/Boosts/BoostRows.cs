@@ -60,7 +60,8 @@ public sealed class ActiveBoosterItem : FarmWidget
     public static string TimeText(double seconds)
     {
         var time = TimeSpan.FromSeconds(seconds);
-        (int Count, char Unit)[] parts = [(time.Days, 'd'), (time.Hours, 'h'), (time.Minutes, 'm'), (time.Seconds, 's')];
+        (int Count, char Unit)[] parts =
+            [(time.Days, 'd'), (time.Hours, 'h'), (time.Minutes, 'm'), (time.Seconds, 's')];
         return string.Concat(parts.Where(part => part.Count > 0).Take(2)
             .Select(part => FormattableString.Invariant($"{part.Count}{part.Unit} ")));
     }

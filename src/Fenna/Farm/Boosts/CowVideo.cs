@@ -1,6 +1,6 @@
 namespace Fenna.Farm;
 
-/// <summary>A cow that ambles by now and then with an offer. No screen has one, since the offer grants nothing yet.</summary>
+/// <summary>A cow that ambles by with an offer. No screen has one, since the offer grants nothing.</summary>
 public sealed class CowVideoIcon : Component
 {
     private const float FirstWalk = 120;

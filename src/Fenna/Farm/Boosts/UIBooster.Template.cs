@@ -34,11 +34,11 @@ public sealed partial class UIBooster
         buyRows = [.. Offers.Select(AddBuyRow)];
     }
 
-    private MultiLanguage AddHeading(int textId) =>
-        list.Content.Add(new MultiLanguage(textId, TextStyles.On(GameColor.Orange, 34), HeadingSize)).Sized(HeadingSize);
+    private MultiLanguage AddHeading(int textId) => list.Content.Add(
+        new MultiLanguage(textId, TextStyles.On(GameColor.Orange, 34), HeadingSize).Sized(HeadingSize));
 
-    private BoostRow AddInventoryRow(Boost boost) => list.Content.Add(new BoostRow(boost,
-        new TextButton($"Use {boost.Type} {boost.Time}", TextId.Use, () => OnButtonUseTaped(boost), ButtonSize, GameColor.Blue)));
+    private BoostRow AddInventoryRow(Boost boost) => list.Content.Add(new BoostRow(boost, new TextButton(
+        $"Use {boost.Type} {boost.Time}", TextId.Use, () => OnButtonUseTaped(boost), ButtonSize, GameColor.Blue)));
 
     private (Offer, BoostRow, PriceButton) AddBuyRow(Offer offer, int index)
     {

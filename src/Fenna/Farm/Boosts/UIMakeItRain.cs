@@ -14,7 +14,8 @@ public sealed class UIMakeItRain : UIPanelSingleton<UIMakeItRain>
         var scene = card.Add(new Node("Scene")).At(0, 150);
         scene.Add(new Sprite("ui/rounded", (520, 340))).Tinted(Palette.Blue.Light);
         scene.Add(new CropBed(0)).At(0, -92).Scaled(0.66f);
-        scene.Add(new Particles(RainItem.Shower with { Count = 26, Life = 0.5f, Speed = 380, Area = (170, 0) })).At(8, 60);
+        var drizzle = RainItem.Shower with { Count = 26, Life = 0.5f, Speed = 380, Area = (170, 0) };
+        scene.Add(new Particles(drizzle)).At(8, 60);
         scene.Add(new Sprite("farm/rain_cloud", 190)).At(0, 84).Bobbing(6);
         scene.Add(new Label("x2", TextStyles.Gold(72))).At(176, 70).Rotated(-10).Pulsing();
         textTime = card.Add(new MultiLanguage("", TextStyles.On(GameColor.Blue, 52), (500, 70))).At(0, -74);

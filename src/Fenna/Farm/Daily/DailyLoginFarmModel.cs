@@ -1,7 +1,8 @@
 namespace Fenna.Farm;
 
-/// <summary>The daily farm reward: one claim a calendar day, in a cycle of seven that a missed day does not reset.</summary>
-public sealed class DailyLoginFarmModel() : TimedEventModel<DailyLoginFarmModel>("daily_farm_bonus_time", EventWindow.Day)
+/// <summary>The daily farm reward: one claim a day, in a cycle of seven that a missed day does not reset.</summary>
+public sealed class DailyLoginFarmModel()
+    : TimedEventModel<DailyLoginFarmModel>("daily_farm_bonus_time", EventWindow.Day)
 {
     public const int openLevel = 10;
 

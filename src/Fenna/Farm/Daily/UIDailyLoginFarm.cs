@@ -67,7 +67,8 @@ public sealed class UIDailyLoginFarm : UIBasePanel
         var (picture, boosts) = Rewards[model.BonusIndex];
         foreach (var boost in boosts)
             BoosterDataManager.Instance.ChangeBooster(boost.Type, 1, boost.Time);
-        UISuccessful.Show(picture, TextId.Congratulations, string.Join(", ", boosts.Select(boost => boost.Description)));
+        string won = string.Join(", ", boosts.Select(boost => boost.Description));
+        UISuccessful.Show(picture, TextId.Congratulations, won);
         model.SaveBonusTime();
         RefreshContent();
     }

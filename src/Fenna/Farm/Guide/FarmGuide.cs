@@ -1,6 +1,6 @@
 namespace Fenna.Farm;
 
-/// <summary>The farm's tutorial: it dims the view, lifts what to tap, and waits for others to finish its steps.</summary>
+/// <summary>The farm's tutorial: it dims the view and lifts what to tap; others finish its steps.</summary>
 public sealed partial class FarmGuide : MonoSingleton<FarmGuide>
 {
     private const string SickleReadyKey = "guide_use_sickle_ready";

@@ -23,7 +23,9 @@ public readonly partial struct BigNum
     /// <summary>False when the text holds no number or ends in an unknown suffix.</summary>
     public static bool TryParse(ReadOnlySpan<char> text, out BigNum amount)
     {
-        int suffixLength = text is [] or [.., >= '0' and <= '9'] ? 0 : text is [_] or [.., >= '0' and <= '9', _] ? 1 : 2;
+        int suffixLength = text is [] or [.., >= '0' and <= '9'] ? 0
+            : text is [_] or [.., >= '0' and <= '9', _] ? 1
+            : 2;
         const NumberStyles Mantissa =
             NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint | NumberStyles.AllowExponent;
         if (!float.TryParse(text[..^suffixLength], Mantissa, CultureInfo.InvariantCulture, out float mantissa)

@@ -13,7 +13,8 @@ public sealed class CropBed : Component
     private const float Ripple = 0.3f;
 
     private static readonly Vec2 PlantSize = (90, 106);
-    private static readonly Vec2[] Roots = [(-72, 20), (0, 24), (72, 20), (-100, -54), (-34, -58), (34, -58), (100, -54)];
+    private static readonly Vec2[] Roots =
+        [(-72, 20), (0, 24), (72, 20), (-100, -54), (-34, -58), (34, -58), (100, -54)];
     private static readonly Curve CutAndRegrow = Curve.Of((0, 1), (0.1f, 0.15f), (0.4f, 0.15f), (0.85f, 1.1f), (1, 1));
 
     private readonly Sprite[] plants;

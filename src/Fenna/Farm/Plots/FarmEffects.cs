@@ -10,7 +10,8 @@ public static class FarmEffects
         Fx.Leaves(Palette.Green.Base, Palette.Green.Light) with { Count = 14, Area = (220, 90) },
         Fx.Debris(crop, 6, (44, 60)) with { Area = (200, 70) });
 
-    public static void GemBurst(SceneObject plot, Vec2 worldPosition) => Burst(plot, plot.ToNode().ToLocal(worldPosition),
+    public static void GemBurst(SceneObject plot, Vec2 worldPosition) => Burst(
+        plot, plot.ToNode().ToLocal(worldPosition),
         Fx.Flash(180, Fx.Cream), Fx.Debris("icons/gem", 10, (36, 52)), Fx.Stars(130, Fx.Gold));
 
     public static void Glitter(SceneObject icon) => Burst(icon, Vec2.Zero, Fx.Stars(64, Fx.Gold, Fx.Cream));
@@ -76,5 +77,6 @@ public sealed class PlotFireworks : Component
     }
 
     private void Explode(Vec2 place, Swatch color) => FarmEffects.Burst(this, place,
-        Fx.Flash(240, color.Light), Fx.Sparks(190, color.Base, color.Light), Fx.Stars(160, color.Base), Fx.Confetti(170));
+        Fx.Flash(240, color.Light), Fx.Sparks(190, color.Base, color.Light),
+        Fx.Stars(160, color.Base), Fx.Confetti(170));
 }

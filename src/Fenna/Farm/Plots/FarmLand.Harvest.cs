@@ -27,7 +27,9 @@ public sealed partial class FarmLand
         objContent.Bed.Cut();
         FarmEffects.Clippings(this, Crops.Icon(Index));
         var seed = ItemSeed.Instance.Launch(WorldPosition).Named("AddSeed");
-        seed.MoveToWorld(ItemSeed.Instance.GetSeedIconPos(), HarvestSeconds).Eased(Ease.InBack).Then(() => Deliver(seed));
+        seed.MoveToWorld(ItemSeed.Instance.GetSeedIconPos(), HarvestSeconds)
+            .Eased(Ease.InBack)
+            .Then(() => Deliver(seed));
     }
 
     private void Deliver(Sprite seed)

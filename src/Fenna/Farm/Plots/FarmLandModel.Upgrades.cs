@@ -41,7 +41,8 @@ public sealed partial class FarmLandModel
 
         TakeWhileAffordable(100, PlotRules.LastLevel - 100, at => sums[at].Next100 * discount);
         TakeWhileAffordable(10, PlotRules.LastLevel - 10, at => sums[at].Next10 * discount);
-        TakeWhileAffordable(1, Math.Min(PlotRules.LastLevel, level + MostSingleLevels), at => GetUpgradeCash(layer, at));
+        int lastSingle = Math.Min(PlotRules.LastLevel, level + MostSingleLevels);
+        TakeWhileAffordable(1, lastSingle, at => GetUpgradeCash(layer, at));
         return new UpgradeOffer(level - start, spent);
 
         void TakeWhileAffordable(int chunk, int endLevel, Func<int, BigNum> costAt)

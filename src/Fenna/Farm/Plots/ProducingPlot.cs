@@ -1,6 +1,6 @@
 namespace Fenna.Farm;
 
-/// <summary>The face of an opened plot: its crop, its output, and the seeds that wait on it. All of it is the collect button.</summary>
+/// <summary>The face of an opened plot: its crop, output and waiting seeds. A tap anywhere collects.</summary>
 public sealed class ProducingPlot : Button, IUpdate
 {
     private const float GainSeconds = 1.1f;

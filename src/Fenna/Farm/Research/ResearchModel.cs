@@ -3,7 +3,7 @@ namespace Fenna.Farm;
 /// <summary>The three branches of research.</summary>
 public enum ResearchType { Green, Blue, Red }
 
-/// <summary>Research bonuses that the farm's formulas read. No screen raises a level, so in play they are all 0.</summary>
+/// <summary>Research bonuses in the farm's formulas. No screen raises a level, so in play all are 0.</summary>
 public sealed partial class ResearchModel : BaseSingleton<ResearchModel>
 {
     /// <summary>Percentages by research level.</summary>

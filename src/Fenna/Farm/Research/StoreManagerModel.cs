@@ -22,7 +22,8 @@ public sealed class StoreManagerModel : BaseSingleton<StoreManagerModel>
     /// <summary>The list in a file; null if the file is missing or holds something else.</summary>
     public static List<BoostManager>? StoreManagerReserialize(string type)
     {
-        if (Run.Files.ReadBytes($"/store_manager_list_{type}_{DataManager.Instance.GetPrefsAddString()}") is not { } json)
+        string file = $"/store_manager_list_{type}_{DataManager.Instance.GetPrefsAddString()}";
+        if (Run.Files.ReadBytes(file) is not { } json)
             return null;
 
         try

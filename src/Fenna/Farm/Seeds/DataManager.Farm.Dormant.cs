@@ -53,7 +53,8 @@ public sealed partial class DataManager
     public int GetBuidingPrevPrestigeTimes(int cashType, int building) => PrestigeTimes(cashType, building, -1);
 
     public string? GetBuidingPrestigeCashString(int cashType, int building) =>
-        noramlPrestigeCashStrings.ElementAtOrDefault(building)?.ElementAtOrDefault(GetBuidingPrestige(cashType, building));
+        noramlPrestigeCashStrings.ElementAtOrDefault(building)
+            ?.ElementAtOrDefault(GetBuidingPrestige(cashType, building));
 
     public bool IsPrestigeCoinsAdded(int cashType, int building, int prestige) =>
         settings.GetInt(PrestigeCoinsKey(cashType, building, prestige)) == 1;
@@ -79,9 +80,8 @@ public sealed partial class DataManager
         Invariant($"prestige_coins_{cashType}_{building}_{prestige}");
 
     private int PrestigeTimes(int cashType, int building, int step) =>
-        noramlPrestigeTimes[building].ElementAtOrDefault(GetBuidingPrestige(cashType, building) + step) is > 0 and var times
-            ? times
-            : -1;
+        noramlPrestigeTimes[building].ElementAtOrDefault(GetBuidingPrestige(cashType, building) + step)
+            is > 0 and var times ? times : -1;
 
     private string BarrierKey(int index) => Invariant($"barrier_tatus+{GetPrefsAddString()}_{index}");
 

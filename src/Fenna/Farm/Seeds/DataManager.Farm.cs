@@ -16,7 +16,7 @@ public sealed partial class DataManager
 
     public BigNum GetCurrentCash() => GetCash(GetCurrentCashType());
 
-    /// <summary>Adds to a balance, or takes from it; false, with nothing changed, if it would fall below zero.</summary>
+    /// <summary>Changes a balance; false, with nothing changed, if it would fall below zero.</summary>
     public bool ChangeCash(int type, BigNum count)
     {
         var balance = GetCash(type) + count;
@@ -52,7 +52,8 @@ public sealed partial class DataManager
 
     private static string CashKey(int type) => type == 0 ? "cash_count" : Invariant($"cash_count_{type}");
 
-    private static string PrestigeKey(int cashType, int building) => Invariant($"buiding_prestige_{cashType}_{building}");
+    private static string PrestigeKey(int cashType, int building) =>
+        Invariant($"buiding_prestige_{cashType}_{building}");
 
     private static string IdleCashKey(int cashType, int building) => Invariant($"idle_cash_{cashType}_{building}");
 

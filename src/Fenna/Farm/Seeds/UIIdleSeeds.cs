@@ -31,7 +31,8 @@ public sealed class UIIdleSeeds : UIPanelSingleton<UIIdleSeeds>
         card.Add(new Inset((400, 88))).At(0, -76);
         card.Add(new Sprite("icons/seed", 76)).At(-140, -72);
         textIdleSeeds = card.Add(new Label("", TextStyles.Gold(54), (270, 70))).At(36, -76);
-        buttonVideo = card.Add(new VideoButton("Video", TextId.CollectDouble, OnButtonVideoTaped, (420, 104))).At(0, -192);
+        buttonVideo = card.Add(new VideoButton("Video", TextId.CollectDouble, OnButtonVideoTaped, (420, 104)))
+            .At(0, -192);
         buttonCollect = card.Add(new TextButton("CollectSeeds", TextId.Collect, OnButtonCollectSeedsTaped)).At(0, -308);
         buttonAwesome = card.Add(new TextButton("Awesome", TextId.Awesome, OnButtonCollectSeedsTaped)).At(0, -250);
     }

@@ -1,6 +1,6 @@
 namespace Fenna.Farm;
 
-/// <summary>Reads the farm tables once a run. Without them the farm stays shut and the rest of the game goes on.</summary>
+/// <summary>Reads the farm tables once a run. Without them the farm stays shut; the rest plays on.</summary>
 public static class DataUtil
 {
     public static bool HasTables => Run.State<Loaded>().Tables is not null;

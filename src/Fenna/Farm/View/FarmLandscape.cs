@@ -1,6 +1,6 @@
 namespace Fenna.Farm;
 
-/// <summary>The ground under the plots: the yard, five regions parted by rivers, and the shore, from the bottom up.</summary>
+/// <summary>The ground under the plots: the yard, five regions parted by rivers, and the shore.</summary>
 public sealed class FarmLandscape : Component
 {
     // These match the drawings, whose road winds round the plots.
@@ -29,7 +29,9 @@ public sealed class FarmLandscape : Component
         "hut", "pond", "greenhouse", "hives", "hut", "windmill",
     ];
 
-    private static readonly RigClip Floating = new RigClip("idle", 3.6f).MoveX("floater", -12, 12, -12).MoveY("floater", 0, 3, 0, 3, 0);
+    private static readonly RigClip Floating =
+        new RigClip("idle", 3.6f).MoveX("floater", -12, 12, -12).MoveY("floater", 0, 3, 0, 3, 0);
+
     private static readonly RigClip Swinging = new RigClip("idle", 2.6f).Turn("swinger", -5, 5, -5);
 
     private static readonly Dictionary<string, RigClip> Motions = new()
@@ -61,7 +63,8 @@ public sealed class FarmLandscape : Component
     }
 
     private void AddStrip(string name, float bottom, float height) =>
-        Add(new Sprite("farm/land/" + name, (Stage.Width, height + Overlap)) { Stretches = true }).At(0, bottom + height / 2);
+        Add(new Sprite("farm/land/" + name, (Stage.Width, height + Overlap)) { Stretches = true })
+            .At(0, bottom + height / 2);
 
     private void AddLandmark(int plot)
     {

@@ -26,7 +26,8 @@ public sealed partial class FarmMap
         right.Add(new RainItem(shower));
 
         Add(new Plate((Stage.Width + 60, 200))).At(0, BarY - 18).Sized((Stage.Width, 200)).Attach(new Blocker());
-        Add(new IconButton("Map", "farm/map_icon", MapUIController.OnButtonMapTaped, 104)).At(-294, BarY).Icon.Size = 80;
+        var map = Add(new IconButton("Map", "farm/map_icon", MapUIController.OnButtonMapTaped, 104)).At(-294, BarY);
+        map.Icon.Size = 80;
         Add(new PickItem()).At(-172, BarY);
         var shovel = Add(new ShovelItem()).At(-52, BarY);
         var sickle = Add(new SickleItem()).At(68, BarY);

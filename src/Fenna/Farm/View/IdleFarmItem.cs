@@ -14,7 +14,8 @@ public sealed class IdleFarmItem : Component
 
     public IdleFarmItem()
     {
-        button = Add(new IconButton("Farm", "farm/farm_icon", OnButtonOpenFarmTaped, 110, GameColor.Yellow, round: true));
+        button = Add(new IconButton(
+            "Farm", "farm/farm_icon", OnButtonOpenFarmTaped, 110, GameColor.Yellow, round: true));
         button.Icon.Size = 96;
         button.Add(new SeedCount(170)).At(0, -60).Scaled(0.66f).Pill.Enabled = false;
         objTips = button.Add(new AlertBadge()).At(38, 38);
@@ -22,7 +23,8 @@ public sealed class IdleFarmItem : Component
     }
 
     public static bool IsFarmOpen =>
-        (LevelDataManager.Instance.OpenLevelsCount >= openLevel || Run.Settings.GetInt("version") <= LastVersionWithoutGate)
+        (LevelDataManager.Instance.OpenLevelsCount >= openLevel
+            || Run.Settings.GetInt("version") <= LastVersionWithoutGate)
         && DataUtil.HasTables;
 
     public static bool HasShowTips
