@@ -39,12 +39,23 @@ public static class PlayerFarm
         public Player PassGreetings()
         {
             player.Wait(0.6f);
-            while (UIManager.Instance.TopPanel is { } panel and not UIIdleSeeds)
-                player.Do(panel.OnCloseAnimationFinshied).Step();
-            return player;
+            return player.WaitUntil(CloseGreeting, what: "the pop-ups to end");
         }
 
         public Player ScrollFarmTo(int plot) => player.Do(() =>
             player.Find<ScrollView>().Offset = FarmLandscape.PlotPosition(plot).Y - Stage.Height / 2).Step();
+    }
+
+    /// <summary>Closes one pop-up; true when there was none left.</summary>
+    private static bool CloseGreeting()
+    {
+        if (UIManager.Instance.TopPanel is not ({ } panel and not UIIdleSeeds))
+            return true;
+
+        // The daily gift comes back until it has been taken.
+        if (panel is UIDailyLogin)
+            DailyLoginModel.Instance.SetBonusCollected(DailyLoginModel.Instance.GetDailyDay(), true);
+        panel.OnCloseAnimationFinshied();
+        return false;
     }
 }

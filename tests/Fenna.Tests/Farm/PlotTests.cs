@@ -34,7 +34,7 @@ public class PlotTests
     [Theory]
     [InlineData(0, 5, "1K", 40, 6, 0, "981")]
     [InlineData(1, 0, "1K", 40, 10, 15, "817")]
-    [InlineData(2, 5, "1.2K", 40, 30, 30, "10")]
+    [InlineData(2, 5, "1.2K", 40, 26, 30, "80")]
     [InlineData(1, 795, "1bz", 40, 799, 15, "1bz")]
     [InlineData(0, 799, "1bz", 40, 799, 0, "1bz")]
     [InlineData(1, 0, "1K", 9, 0, 0, "1K")]
@@ -90,6 +90,7 @@ public class PlotTests
 
         Assert.Equal(PlotRules.PlotCount, player.Sounds.Count(clip => clip == "harvest"));
         Assert.True(player.Seeds >= before);
+        Assert.InRange(UserLevelModel.Instance.currentExp, 1, 14);
         Assert.Empty(player.Live<Sickle>());
         player.Tap("Sickle").WaitFor<UITips>();
         Assert.Equal(0, SickleItemModel.Instance.Count);

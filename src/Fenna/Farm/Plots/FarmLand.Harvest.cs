@@ -4,8 +4,7 @@ namespace Fenna.Farm;
 public sealed partial class FarmLand
 {
     private const float HarvestSeconds = 1;
-
-    private bool isHarvesting;
+    private const float FragmentChance = 0.2f;
 
     private bool HasSeeds => model.GetCashSaved(Index) > BigNum.Zero;
 
@@ -19,10 +18,9 @@ public sealed partial class FarmLand
 
     private void OnTouched(Body other)
     {
-        if (other.Node.Get<Sickle>() is null || isHarvesting || !HasSeeds)
+        if (other.Node.Get<Sickle>() is not { } sickle || !HasSeeds || !sickle.TryCut(Index))
             return;
 
-        isHarvesting = true;
         Sound.Play("harvest");
         objContent.Bed.Cut();
         FarmEffects.Clippings(this, Crops.Icon(Index));
@@ -30,15 +28,30 @@ public sealed partial class FarmLand
         seed.MoveToWorld(ItemSeed.Instance.GetSeedIconPos(), HarvestSeconds)
             .Eased(Ease.InBack)
             .Then(() => Deliver(seed));
+        if (Run.Random.Chance(FragmentChance))
+            DropFragment();
     }
 
     private void Deliver(Sprite seed)
     {
-        isHarvesting = false;
         var stored = model.GetCashSaved(Index);
         model.ChangeCashSaved(Index, BigNum.Zero - stored);
         ItemSeed.Instance.Land(seed, stored);
         FarmGuide.Instance.IsReadyUseShovel = true;
         FarmGuide.Instance.CheckGuide();
+    }
+
+    /// <summary>A point of experience that springs from the crop and flies to the player's badge.</summary>
+    private void DropFragment()
+    {
+        var dice = Run.EffectRandom;
+        var fragment = ItemSeed.Instance.Launch(WorldPosition, "icons/point").Named("RankFragment");
+        fragment.Scale = dice.Range(0.6f, 1);
+        fragment.MoveBy((dice.Range(-50, 50), dice.Range(-50, 50)), 0.3f).Then(() =>
+            fragment.MoveToWorld(UserLevel.Instance.transformRank.WorldPosition, 0.8f).Then(() =>
+            {
+                fragment.Destroy();
+                UserLevelModel.Instance.AddExp(1);
+            }));
     }
 }

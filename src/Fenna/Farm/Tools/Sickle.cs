@@ -13,6 +13,7 @@ public sealed class Sickle : Component, IFixedUpdate, IUpdate
     private readonly float seconds;
     private readonly Node look;
     private readonly Sprite blade;
+    private readonly HashSet<int> cut = [];
     private float steppedTime;
     private float shownTime;
 
@@ -26,6 +27,9 @@ public sealed class Sickle : Component, IFixedUpdate, IUpdate
         blade = look.Add(new Sprite("icons/sickle", 160));
         Attach(new Body(BodyKind.Moved, Collider.Circle(Reach)) { IsSensor = true });
     }
+
+    /// <summary>False for a plot that this sweep has already cut on its way out to the first one.</summary>
+    public bool TryCut(int plot) => cut.Add(plot);
 
     // The body moves in physics steps, so that a slow frame cannot carry it past a plot; the blade moves by frames.
     public void FixedUpdate()

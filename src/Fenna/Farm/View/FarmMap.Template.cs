@@ -20,6 +20,7 @@ public sealed partial class FarmMap
         Add(new WareHouseBoosters()).At(160, 490);
         var left = Add(new SideRail(-1));
         var starChest = left.Add(new StarChestItem());
+        left.Add(new UserLevel());
         var right = Add(new SideRail(1));
         right.Add(new ButtonFarmBooster());
         right.Add(new DailyLoginFarmItem());
@@ -31,6 +32,8 @@ public sealed partial class FarmMap
         Add(new PickItem()).At(-172, BarY);
         var shovel = Add(new ShovelItem()).At(-52, BarY);
         var sickle = Add(new SickleItem()).At(68, BarY);
+        foreach (var plot in plots.farmLands)
+            plot.actionCollectTaped += sickle.OnButtonTaped;
         var play = Add(new PlayCurrentItem(212, icon: null)).At(244, BarY);
         Add(new UpgradeTimes()).At(244, BarY);
 
