@@ -67,6 +67,14 @@ public class JackpotTests(ITestOutputHelper output)
         Assert.Equal((gems - 35, 0), (player.Tap("Drop").Gems, Model.GetFreeCount()));
     }
 
+    [Fact]
+    public void ADropThatCannotBePaidOpensTheStore()
+    {
+        using var player = OpenBoard(Player.WithProgress(13, gems: 34)).Do(() => Model.ChangeFreeCount(-2));
+        player.Tap("Drop").WaitFor(UIPanelType.UIStore);
+        Assert.Equal((34, 0, JackpotType.Loading), (player.Gems, Model.GetJackpotDropCount(), Model.JackpotType));
+    }
+
     [Theory]
     [InlineData(BonusType.Common, 1, 1, 0, 0, "1 Jackpot free count")]
     [InlineData(BonusType.Uncommon, 0, 0, 1, 0, "1 Pick")]

@@ -40,7 +40,8 @@ public class UpToTheSkyTests
     [Fact]
     public void EachStepPopsUpOnceAndTheChainGoesOn()
     {
-        using var player = Player.WithProgress(24).OnStreak(2);
+        // Before the level from which timed packs would come first in the chain.
+        using var player = Player.WithProgress(12).OnStreak(2);
         player.Settings.SetBool("guide_farm_finish", true);
         player.Do(ViewMapController.CheckPopUp).WaitFor<UIUpToTheSky>().Wait(1);
         Assert.Equal([true, true, true, false, false], player.Live<UpToSkyItem>().Select(step => step.IsEnable));

@@ -68,6 +68,7 @@ public class WheelTests
             Assert.Equal(140, player.Gems);
             Assert.Equal(70, player.SpinWheel().Gems);
             Assert.Equal(0, player.Restart(TimeSpan.FromHours(47)).Open(UIPanelType.UIWinMovesWheel).SpinWheel().Gems);
+            player.Tap("Spin").WaitFor(UIPanelType.UIStore).Tap("Close").WaitFor<UIWinMovesWheel>();
             Assert.Equal([UIPanelType.UIWinMovesWheel], player.GoAway(TimeSpan.FromHours(1)).Tap("Spin").Panels);
         }
     }
