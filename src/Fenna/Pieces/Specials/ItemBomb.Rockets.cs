@@ -96,6 +96,7 @@ public sealed partial class ItemBomb
     /// <summary>Turns its own cell and the next into rockets that lie across the way, and fires them.</summary>
     private IEnumerable<Wait> BombTreeLineorRow()
     {
+        SetLayer(SortingLayer.Tip);
         WindUp(Narrow);
         body.FadeTo(0, ThreeLineFadeSeconds).Delayed(ThreeLineFadeSeconds);
         Sound.Play("BombCross");
