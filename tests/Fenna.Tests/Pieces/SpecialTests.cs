@@ -61,6 +61,19 @@ public class SpecialTests
         Assert.Equal([true, true, false], specials.Select(special => special.isShowBombTip));
     }
 
+    [Theory]
+    [InlineData("- y * y", 14 + 28)]
+    [InlineData("@r - r r", 45)]
+    [InlineData("@r @b * y", 28)]
+    public void Chained_specials_feed_the_bee_but_those_made_by_a_ball_do_not(string topRow, float fill)
+    {
+        using var player = new Player().StartLevel($"{topRow}\no o o o");
+
+        player.Play(0, 0).Wait(1);
+
+        Assert.Equal(fill, BombSlider.GetSliderCount());
+    }
+
     [Fact]
     public void A_special_fires_once_however_often_it_is_hit()
     {
