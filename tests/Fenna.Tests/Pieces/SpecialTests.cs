@@ -64,7 +64,7 @@ public class SpecialTests
     [Theory]
     [InlineData("- y * y", 14 + 28)]
     [InlineData("@r - r r", 45)]
-    [InlineData("@r @b * y", 28)]
+    [InlineData("@r @b y *", 28)]
     public void Chained_specials_feed_the_bee_but_those_made_by_a_ball_do_not(string topRow, float fill)
     {
         using var player = new Player().StartLevel($"{topRow}\no o o o");
