@@ -15,6 +15,7 @@ public static class BenchCommand
         ("board_idle_bytes", BoardBench.IdleBytes),
         ("farm_ms", FarmBench.Scrolling),
         ("headless_speed", BoardBench.HeadlessSpeed),
+        ("map_scroll_ms", MapBench.Scrolling),
         ("empty_first_frame_ms", _ => FirstFrameBench.Measure(withGame: false)),
         ("first_frame_ms", _ => FirstFrameBench.Measure(withGame: true)),
     ];

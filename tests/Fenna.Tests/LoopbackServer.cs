@@ -1,0 +1,66 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Fenna.Tests;
+
+/// <summary>A real HTTP server on this machine. Its answer to a path is a status and a body, or null to stay silent.</summary>
+public sealed class LoopbackServer : IDisposable
+{
+    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    private readonly CancellationTokenSource stopping = new();
+
+    public LoopbackServer(Func<string, (int Status, byte[] Body)?> answer)
+    {
+        Answer = answer;
+        listener.Start();
+        _ = Task.Run(Accept);
+    }
+
+    public Func<string, (int Status, byte[] Body)?> Answer { get; set; }
+    public string Address => $"http://{listener.LocalEndpoint}";
+
+    public static (int, byte[]) Text(string body, int status = 200) => (status, Encoding.UTF8.GetBytes(body));
+
+    public void Dispose()
+    {
+        stopping.Cancel();
+        listener.Dispose();
+    }
+
+    private async Task Accept()
+    {
+        while (true)
+            _ = Serve(await listener.AcceptTcpClientAsync(stopping.Token));
+    }
+
+    private async Task Serve(TcpClient client)
+    {
+        using var stream = new NetworkStream(client.Client, ownsSocket: true);
+        using var reader = new StreamReader(stream);
+        string path = (await reader.ReadLineAsync())!.Split(' ')[1];
+        while (await reader.ReadLineAsync() is { Length: > 0 })
+            continue;
+        if (Answer(path) is not var (status, body))
+        {
+            await Task.Delay(Timeout.Infinite, stopping.Token);
+            return;
+        }
+        await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status} X\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"));
+        await stream.WriteAsync(body);
+    }
+}
+
+/// <summary>Real requests that have ended before the game looks, so that a stepped clock cannot outrun them.</summary>
+public sealed class PatientHttp(IHttp real) : IHttp
+{
+    public List<string> Urls { get; } = [];
+
+    public HttpRequest Get(string url)
+    {
+        Urls.Add(url);
+        var request = real.Get(url);
+        Assert.True(SpinWait.SpinUntil(() => request.IsDone, TimeSpan.FromSeconds(60)));
+        return request;
+    }
+}

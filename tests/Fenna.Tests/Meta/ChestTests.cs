@@ -1,0 +1,40 @@
+namespace Fenna.Tests;
+
+public class ChestTests
+{
+    [Fact]
+    public void ALevelChestPaysAtOpenAndOnlyOnceHoweverThePlayerQuits()
+    {
+        using var player = Player.WithProgress(10);
+        int Wands() => BoosterModel.Instance.GetCount(BoosterType.RemoveOne);
+        int wands = Wands();
+
+        player.Tap("LevelChestOpen").WaitFor<UIChestOpen>().Wait(3);
+        Assert.Equal(["Open"], player.ReachableControls().OfType<Button>().Select(button => button.Node.Name));
+        player.Restart();
+        Assert.Equal(0, player.Coins);
+
+        player.Tap("LevelChestOpen").Tap("Open").Tap("Open").Restart();
+        Assert.Equal((300, wands + 1), (player.Coins, Wands()));
+        player.Tap("LevelChestInfo").WaitFor<UILevelChestInfo>();
+        Assert.Contains("Reach level 20 to open", player.Texts);
+    }
+
+    [Theory]
+    [InlineData(0, 200, 200, 10, 10)]
+    [InlineData(10, 100, 499, 10, 29)]
+    public void TheStarChestFillsToTwentyAndStartsOver(int index, int leastCoins, int mostCoins, int leastGems, int mostGems)
+    {
+        using var player = new Player().Progress(8).JustWon();
+        player.Settings.SetInt("star_chest_star_count", 19);
+        player.Settings.SetInt("star_chest_index", index);
+        player.Start().Wait(4).Restart();
+        Assert.Equal(20, StarChestModel.Instance.GetStarCount());
+
+        player.Tap("StarChestOpen").Tap("Open").Tap("Claim").WaitForNoPanel();
+        Assert.InRange(player.Coins, leastCoins, mostCoins);
+        Assert.InRange(player.Gems, leastGems, mostGems);
+        Assert.Equal((0, index + 1), (StarChestModel.Instance.GetStarCount(), StarChestModel.Instance.GetChestIndex()));
+        Assert.False(player.CanTap("StarChestOpen"));
+    }
+}
