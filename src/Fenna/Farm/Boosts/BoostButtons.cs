@@ -47,7 +47,7 @@ public sealed class RainItem : FarmWidget
     /// <summary>Slanting rain that falls from its origin over the whole canvas.</summary>
     public static ParticleRecipe Shower { get; } = new("farm/raindrop")
     {
-        Count = 46,
+        Count = 80,
         Duration = 1,
         Loops = true,
         Life = 1.3f,

@@ -19,7 +19,7 @@ public sealed class IdleFarmItem : Component
         button.Icon.Size = 96;
         button.Add(new SeedCount(170)).At(0, -60).Scaled(0.66f).Pill.Enabled = false;
         objTips = button.Add(new AlertBadge()).At(38, 38);
-        objFinger = button.Add(new PointingHand()).At(16, -16);
+        objFinger = button.Add(new PointingHand(165, 80)).At(4, 40);
     }
 
     public static bool IsFarmOpen =>

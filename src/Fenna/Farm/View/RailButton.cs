@@ -14,7 +14,7 @@ public sealed class RailButton : IconButton
         Icon.Size = Diameter * 0.78f;
         pill = Add(new Sprite("ui/pill_dark", (112, 44))).At(0, -52).Scaled(0.9f).Hidden();
         textTime = pill.Add(new Label("", new TextStyle(21, Palette.Paper), (98, 26)));
-        Finger = Add(new PointingHand(-70, 80)).At(-40, -8).Hidden();
+        Finger = Add(new PointingHand(-25, 68)).At(-24, -18).Hidden();
     }
 
     public PointingHand Finger { get; }
