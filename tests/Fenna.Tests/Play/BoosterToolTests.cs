@@ -57,6 +57,16 @@ public class BoosterToolTests
     }
 
     [Fact]
+    public void With_too_few_gems_the_store_opens_and_the_level_then_goes_on_unarmed()
+    {
+        using var player = InLevel(owned: 0, gems: 69).Tap(BoosterType.RemoveOne).WaitFor(UIPanelType.UIStore);
+
+        player.Tap("Close").WaitFor(UIPanelType.UIAllPacks).Tap("Close").WaitForNoPanel().Play(0, 0);
+
+        Assert.Equal((69, 0, 19), (player.Gems, player.CountOf(BoosterType.RemoveOne), player.Moves));
+    }
+
+    [Fact]
     public void A_locked_booster_cannot_be_used_or_bought()
     {
         using var player = new Player().Progress(9, gems: 500).Owning(1, BoosterType.RemoveOne).StartLevel(Board);

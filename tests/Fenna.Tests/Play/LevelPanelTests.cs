@@ -81,6 +81,16 @@ public class LevelPanelTests
     }
 
     [Fact]
+    public void A_refused_payment_opens_the_store_and_leaves_the_offer_standing()
+    {
+        using var player = Lost(OneMove, gems: 99).Tap("PlayOn").WaitFor(UIPanelType.UIStore);
+
+        player.Tap("Close").WaitFor(UIPanelType.UIAllPacks).Tap("Close").WaitFor<UIAddMovesAndBoosters>();
+
+        Assert.Equal((99, 0, 0), (player.Gems, player.Moves, UIAddMoves.PriceIndex));
+    }
+
+    [Fact]
     public void Goals_are_named_in_order_but_for_pandas_and_those_that_are_met()
     {
         using var player = new Player().Start();

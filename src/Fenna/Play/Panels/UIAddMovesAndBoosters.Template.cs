@@ -37,6 +37,8 @@ public sealed partial class UIAddMovesAndBoosters
         textNextFreeSpin = card.Add(new MultiLanguage("", TextStyles.Note, (520, 32))).At(0, -218);
         card.Add(new TextButton("GiveUp", TextId.GiveUp, OnButtonEndGameTaped, (240, 68), GameColor.Red)).At(0, -280);
 
+        Body.Add(new TopGemsItem()).At(-254, 582).Scaled(0.9f);
+
         SecondExitTip = Body.Add(new Node("SecondExitTip")).At(0, -470);
         SecondExitTip.Add(PandaRig.Create("prompt", 220)).At(-246, 0);
         secondExitText = SecondExitTip.Add(new SpeechBalloon("", (470, 170))).At(94, 0);
