@@ -46,6 +46,9 @@ public static class BoardText
 
     public static IEnumerable<PieceSpec> Pieces(string words) => Words(words).Select(Piece);
 
+    /// <summary>The colours that a run of letters names: <c>ColorsOf("ryb")</c>.</summary>
+    public static int[] ColorsOf(string letters) => [.. letters.Select(Color)];
+
     public static PieceSpec Piece(string word) => word switch
     {
         "_" or "." => new(ItemType.ItemNull),

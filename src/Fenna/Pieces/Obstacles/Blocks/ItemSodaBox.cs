@@ -24,6 +24,9 @@ public sealed class ItemSodaBox : Block
     /// <summary>The colours of the bottles that are still in the crate.</summary>
     public List<int> Bottles { get; } = [];
 
+    /// <summary>The same, asked of any quarter.</summary>
+    public IReadOnlyList<int> BottlesLeft => ((ItemSodaBox)Main).Bottles;
+
     public override void Init(int x, int y, int value)
     {
         Bottles.Clear();
