@@ -7,5 +7,6 @@ var tool = new RootCommand("Fenna's content makers, screenshots and measurements
 
     BenchCommand.Create(),
     FarmCommand.Create(),
+    LevelsCommand.Create(),
 };
 return tool.Parse(args).Invoke();

@@ -54,7 +54,7 @@ public sealed class Bot(Player player)
     private bool AnswerPrompt()
     {
         var game = player.Game;
-        if (game.boosterTip.IsWaitingForBooster)
+        if (game.isUseBoosterTip)
             player.Tap("TipSkip");
         else if (game.itemTip.IsShowing && player.Wait(0.5f).CanTap("TipExit"))
             player.Tap("TipExit");

@@ -1,5 +1,3 @@
-using static Fenna.Board.ItemType;
-
 namespace Fenna.Tools;
 
 /// <summary>Something that a level can be about, and how the level maker uses it.</summary>
@@ -8,41 +6,44 @@ namespace Fenna.Tools;
 public sealed record ObstacleKind(string Name, ItemType Type, string Roles, ItemType? Goal)
 {
     public static readonly ObstacleKind Panda =
-        new("panda", ItemNormal, "LF", ItemNormal) { Values = [10], IsColored = true, Most = 16, PerLoad = 4 };
+        new("panda", ItemType.ItemNormal, "LF", ItemType.ItemNormal)
+            { Values = [10], IsColored = true, Most = 16, PerLoad = 4 };
 
-    public static readonly ObstacleKind Bubble = new("bubble", ItemNormal, "MNF", SlotBubble);
+    public static readonly ObstacleKind Bubble = new("bubble", ItemType.ItemNormal, "MNF", ItemType.SlotBubble);
 
-    public static readonly ObstacleKind Soda = new("soda", ItemSodaBox, "B", ItemSodaBox);
+    public static readonly ObstacleKind Soda = new("soda", ItemType.ItemSodaBox, "B", ItemType.ItemSodaBox);
 
     public static readonly IReadOnlyList<ObstacleKind> All =
     [
         Panda,
         Bubble,
         Soda,
-        new("balloon", ItemBallNormal, "MNLF", ItemBallNormal) { PerLoad = 10, Every = 6 },
-        new("colored-balloon", ItemBallColor, "MNL", ItemBallNormal) { IsColored = true, PerLoad = 4, Every = 10 },
-        new("crate", ItemBoxNormal, "MNW", ItemBoxNormal) { Values = [1, 1, 2, 2, 3] },
-        new("colored-crate", ItemBoxColor, "MNW", ItemBoxNormal) { IsColored = true },
-        new("iron-crate", ItemBoxIron, "H", ItemBoxIron),
-        new("cake", ItemCake, "NLH", ItemCake) { Values = [3], Most = 18, PerLoad = 2, Every = 16 },
-        new("egg", ItemEgg, "MNL", ItemEgg) { Most = 20, PerLoad = 3, Every = 14 },
-        new("sheep", ItemSheep, "S", ItemSheep) { PerLoad = 9 },
-        new("corn", ItemCorn, "MNL", ItemCorn) { Values = [2], PerLoad = 4, Every = 10 },
-        new("cage", ItemLock, "MW", null) { Values = [10], IsColored = true },
-        new("caged-balloon", ItemLock, "NW", ItemBallNormal) { Values = [40] },
-        new("flower", ItemFlower, "NL", ItemFlower) { Values = [1], Most = 16, PerLoad = 2, Every = 14 },
-        new("monster", ItemMonster, "LH", ItemMonster) { Most = 12, PerLoad = 2, Every = 18 },
-        new("jelly", ItemJelly, "MNW", ItemJelly),
-        new("bear", ItemBear, "B", ItemBear) { Values = [3] },
-        new("watermelon", ItemWatermelon, "B", ItemWatermelon) { Values = [4, 6] },
-        new("ice-cream", ItemIceCream1X1, "I", ItemIceCream1X1) { PerLoad = 1, Every = 24 },
-        new("big-ice-cream", ItemIceCream2X2, "J", ItemIceCream1X1),
-        new("hive", ItemHoneyBox, "MNW", ItemHoney),
-        new("honey", ItemHoney, "MNW", ItemHoney),
-        new("fish", ItemFish, "S", SlotBubble) { Values = [3], PerLoad = 6 },
-        new("gem", ItemGem, "NL", ItemGem) { Values = [1], Most = 18, PerLoad = 4, Every = 10 },
-        new("light", ItemLight, "H", ItemLight) { Values = [2] },
-        new("lucky", ItemLucky, "L", null) { IsColored = true, Most = 10, PerLoad = 3, Every = 16 },
+        new("balloon", ItemType.ItemBallNormal, "MNLF", ItemType.ItemBallNormal) { PerLoad = 10, Every = 6 },
+        new("colored-balloon", ItemType.ItemBallColor, "MNL", ItemType.ItemBallNormal)
+            { IsColored = true, PerLoad = 4, Every = 10 },
+        new("crate", ItemType.ItemBoxNormal, "MNW", ItemType.ItemBoxNormal) { Values = [1, 1, 2, 2, 3] },
+        new("colored-crate", ItemType.ItemBoxColor, "MNW", ItemType.ItemBoxNormal) { IsColored = true },
+        new("iron-crate", ItemType.ItemBoxIron, "H", ItemType.ItemBoxIron),
+        new("cake", ItemType.ItemCake, "NLH", ItemType.ItemCake) { Values = [3], Most = 18, PerLoad = 2, Every = 16 },
+        new("egg", ItemType.ItemEgg, "MNL", ItemType.ItemEgg) { Most = 20, PerLoad = 3, Every = 14 },
+        new("sheep", ItemType.ItemSheep, "S", ItemType.ItemSheep) { PerLoad = 9 },
+        new("corn", ItemType.ItemCorn, "MNL", ItemType.ItemCorn) { Values = [2], PerLoad = 4, Every = 10 },
+        new("cage", ItemType.ItemLock, "MW", null) { Values = [10], IsColored = true },
+        new("caged-balloon", ItemType.ItemLock, "NW", ItemType.ItemBallNormal) { Values = [40] },
+        new("flower", ItemType.ItemFlower, "NL", ItemType.ItemFlower)
+            { Values = [1], Most = 16, PerLoad = 2, Every = 14 },
+        new("monster", ItemType.ItemMonster, "LH", ItemType.ItemMonster) { Most = 12, PerLoad = 2, Every = 18 },
+        new("jelly", ItemType.ItemJelly, "MNW", ItemType.ItemJelly),
+        new("bear", ItemType.ItemBear, "B", ItemType.ItemBear) { Values = [3] },
+        new("watermelon", ItemType.ItemWatermelon, "B", ItemType.ItemWatermelon) { Values = [4, 6] },
+        new("ice-cream", ItemType.ItemIceCream1X1, "I", ItemType.ItemIceCream1X1) { PerLoad = 1, Every = 24 },
+        new("big-ice-cream", ItemType.ItemIceCream2X2, "J", ItemType.ItemIceCream1X1),
+        new("hive", ItemType.ItemHoneyBox, "MNW", ItemType.ItemHoney),
+        new("honey", ItemType.ItemHoney, "MNW", ItemType.ItemHoney),
+        new("fish", ItemType.ItemFish, "S", ItemType.SlotBubble) { Values = [3], PerLoad = 6 },
+        new("gem", ItemType.ItemGem, "NL", ItemType.ItemGem) { Values = [1], Most = 18, PerLoad = 4, Every = 10 },
+        new("light", ItemType.ItemLight, "H", ItemType.ItemLight) { Values = [2] },
+        new("lucky", ItemType.ItemLucky, "L", null) { IsColored = true, Most = 10, PerLoad = 3, Every = 16 },
     ];
 
     /// <summary>The piece's value by the level's load; the last holds for all higher loads.</summary>
