@@ -1,0 +1,68 @@
+using Panel = Fenna.Core.UIPanelType;
+
+namespace Fenna.Tests;
+
+public class PopUpChainTests
+{
+    [Theory]
+    [InlineData(5, Panel.UIPlay)]
+    [InlineData(0, Panel.UILives)]
+    public void TheMapShowsWhatIsDueOneByOneAndEndsWithTheNextLevel(int lives, Panel last)
+    {
+        using var player = new Player().Progress(43).JustWon().Start().OnStreak(2);
+        player.Settings.SetBool("guide_farm_finish", true);
+        LivesModel.Instance.CurrentLives = lives;
+        ViewMapController.shouldShowPlay = true;
+
+        Assert.Equal(
+            [Panel.UIAllPacks, Panel.UIBoosterReceived, Panel.UIUpToTheSky, Panel.UIDailyLogin, Panel.UIRateUs, last],
+            CloseEach(player));
+        Assert.Equal(43, LevelDataManager.Instance.CurrentLevel);
+    }
+
+    [Fact]
+    public void TheFarmGuideHoldsTheChainUntilTheFarmIsEntered()
+    {
+        using var player = new Player().Progress(10).JustWon().Start().Wait(5);
+        Assert.Empty(player.Panels);
+        var farm = Assert.Single(player.ReachableControls().OfType<Button>());
+
+        player.Tap(farm).WaitFor(BottomViewType.ViewMapFarm);
+        CloseEach(player);
+        player.Open(BottomViewType.ViewMap);
+        Assert.True(player.CanTap("PlayCurrent"));
+    }
+
+    [Fact]
+    public void WithEveryLevelWonTheChainOffersTheLastOne()
+    {
+        using var player = new Player().Progress(401).JustWon().Start();
+        player.Settings.SetBool("guide_farm_finish", true);
+        ViewMapController.shouldShowPlay = true;
+        Assert.Equal(Panel.UIPlay, CloseEach(player)[^1]);
+        Assert.Equal(400, LevelDataManager.Instance.CurrentLevel);
+    }
+
+    [Fact]
+    public void TheFinishViewOffersEachPopUpOnceAndThenTheResult()
+    {
+        using var player = Player.WithProgress(26).Open(BottomViewType.ViewFinish).Open(Panel.UIPassedFirst);
+        player.Tap("Finish").WaitFor(Panel.UIBoosterUnlock, patience: 1).Tap("Collect");
+        player.WaitFor(Panel.UIWeeklyRace).Tap("Continue").WaitFor(Panel.UIComplete);
+        Assert.Equal([Panel.UIComplete], player.Panels);
+    }
+
+    /// <summary>Closes whatever comes up until nothing does, and lists it.</summary>
+    private static List<Panel> CloseEach(Player player)
+    {
+        var shown = new List<Panel>();
+        while (player.Wait(5).Panels is [_, ..] open)
+        {
+            shown.Add(Assert.Single(open));
+            if (open is [Panel.UIDailyLogin])
+                player.Tap("Collect");
+            player.Tap("Close");
+        }
+        return shown;
+    }
+}
