@@ -34,6 +34,17 @@ public class FarmGuideTests
         Follow(player, TextId.FarmPlayAGame, "PlayCurrent");
     }
 
+    [Fact]
+    public void AnEarlyScrollCannotHideTheFirstPlot()
+    {
+        using var player = new Player().Farmer(plots: 0, "10", tools: 1);
+        player.Settings.SetInt("guide_first_open", 0);
+
+        player.Start().Drag((0, 300), (0, -400)).PassGreetings();
+
+        Follow(player, TextId.FarmWelcome, "OpenPlot");
+    }
+
     [Theory]
     [InlineData(9, 3, false)]
     [InlineData(10, 3, true)]

@@ -76,6 +76,9 @@ public sealed partial class FarmGuide : MonoSingleton<FarmGuide>
         shown = step;
         overlay.Active = true;
         scroll.IsLocked = true;
+        scroll.StopMoving();
+        if (step == FirstOpen)
+            scroll.Offset = 0;
         textContent.Text = step.TextId;
         targets[step].Lifted.OnLayer(SortingLayer.Tip);
         transformContent.KillTweens();

@@ -6,6 +6,7 @@ public sealed partial class FarmLand : Component
     public static readonly Vec2 BedSize = (300, 210);
 
     private readonly FarmLandModel model = FarmLandModel.Instance;
+    private readonly Node faces;
     private readonly LockedPlot objLocked;
     private readonly OfferedPlot objUnLocked;
     private readonly ProducingPlot objContent;
@@ -14,10 +15,11 @@ public sealed partial class FarmLand : Component
     public FarmLand(int index)
     {
         Index = index;
-        objLocked = Add(new LockedPlot(index)).Hidden();
-        objUnLocked = Add(new OfferedPlot(index, OnButtonOpenTaped)).Hidden();
-        objContent = Add(new ProducingPlot(index, OnButtonCollectTaped)).Hidden();
-        objUpgrade = Add(new UpgradePlot(index, OnButtonUpgradeTaped)).Hidden();
+        faces = Add(new Node("Faces"));
+        objLocked = faces.Add(new LockedPlot(index)).Hidden();
+        objUnLocked = faces.Add(new OfferedPlot(index, OnButtonOpenTaped)).Hidden();
+        objContent = faces.Add(new ProducingPlot(index, OnButtonCollectTaped)).Hidden();
+        objUpgrade = faces.Add(new UpgradePlot(index, OnButtonUpgradeTaped)).Hidden();
         Attach(new Body(BodyKind.Static, Collider.Box(BedSize))).Touched += OnTouched;
     }
 
@@ -25,6 +27,9 @@ public sealed partial class FarmLand : Component
     public event Action? actionCollectTaped;
 
     public int Index { get; }
+
+    /// <summary>Out of sight a plot still produces and is harvested, but is neither animated nor drawn.</summary>
+    public bool IsInSight { get => faces.Active; set => faces.Active = value; }
 
     public Button ButtonOpen => objUnLocked.ButtonOpen;
 

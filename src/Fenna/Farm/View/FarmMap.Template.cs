@@ -5,13 +5,18 @@ public sealed partial class FarmMap
     private const float BarY = -566;
 
     private readonly ScrollView scroll;
+    private readonly FarmLandscape landscape;
+    private readonly FarmLandItems plots;
 
     public FarmMap()
     {
-        scroll = Add(new ScrollView((Stage.Width, Stage.Height), ScrollDirection.Up));
+        // No land is drawn behind the two bars.
+        var between = Add(new Node("Between") { Clips = true, Size = (Stage.Width, 1060), Pivot = (0.5f, 0.47f) });
+        scroll = between.Add(new ScrollView((Stage.Width, Stage.Height), ScrollDirection.Up));
         scroll.ContentLength = FarmLandscape.Height;
-        scroll.Content.Add(new FarmLandscape());
-        var plots = scroll.Content.Add(new FarmLandItems());
+        landscape = scroll.Content.Add(new FarmLandscape());
+        plots = scroll.Content.Add(new FarmLandItems());
+        scroll.Scrolled += HideWhatIsOutOfSight;
         var shower = Add(new Particles(RainItem.Shower)).At(100, Stage.Height / 2 + 40).Hidden();
 
         Add(new MapUIController());

@@ -3,6 +3,9 @@ namespace Fenna.Farm;
 /// <summary>The farm view: the scrolling plots, the seeds and boosts over them, and the tools below.</summary>
 public sealed partial class FarmMap : ViewMapController
 {
+    /// <summary>How far the tallest face of a plot stands out from its middle.</summary>
+    private const float PlotReach = 190;
+
     /// <summary>The farm's steps of the pop-up chain. True if one of them took its turn.</summary>
     public static bool TryPopUp()
     {
@@ -29,6 +32,7 @@ public sealed partial class FarmMap : ViewMapController
     {
         int newest = Math.Min(FarmLandModel.Instance.UnlockCount, PlotRules.PlotCount) - 1;
         scroll.Offset = FarmLandscape.PlotPosition(newest).Y - Stage.Height * 0.6f;
+        HideWhatIsOutOfSight();
     }
 
     protected override void OnDisable()
@@ -39,4 +43,15 @@ public sealed partial class FarmMap : ViewMapController
         if (ShovelItemModel.Instance.IsChecked)
             ShovelItemModel.Instance.IsChecked = false;
     }
+
+    private void HideWhatIsOutOfSight()
+    {
+        foreach (var scenery in landscape.Node.Children)
+            scenery.Active = IsInSight(scenery.Position.Y, scenery.Size.Y / 2);
+        foreach (var plot in plots.farmLands)
+            plot.IsInSight = IsInSight(plot.Position.Y, PlotReach);
+    }
+
+    private bool IsInSight(float y, float reach) =>
+        y + reach >= scroll.Offset && y - reach <= scroll.Offset + Stage.Height;
 }
