@@ -100,7 +100,7 @@ public sealed partial class Game
         CancelCalls();
         retired.Clear();
         BoardRoot.DestroyChildren();
-        Border.Node.DestroyChildren();
+        Border.Clear();
         RecycleTarget();
     }
 

@@ -94,7 +94,7 @@ public sealed partial class Game : MonoSingleton<Game>, IGameInterface, IUpdate
             cube.isNormalPanda = false;
         foreach (var slot in slotList)
             slot.Recycle();
-        Border.Node.DestroyChildren();
+        Border.Clear();
         RecycleTarget();
     }
 

@@ -5,10 +5,11 @@ public sealed class ViewGameController : BottomViewController
 {
     public ViewGameController()
     {
-        Add(new EffectRehearsal());
-        Add(new Sprite("board/backdrop", (Stage.Width, Stage.Height)));
         var topBar = new GameUIController();
-        Add(new Game(topBar));
+        var game = new Game(topBar);
+        Add(new EffectRehearsal());
+        Add(new LevelBackdrop(game.Border));
+        Add(game);
         Add(topBar);
         Add(new GameLoading()).At(LevelLayout.SkipPrompt);
     }
