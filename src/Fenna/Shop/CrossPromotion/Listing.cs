@@ -1,0 +1,48 @@
+namespace Fenna.Shop;
+
+/// <summary>
+/// A catalogue's entry before its picture has been fetched. Its link becomes a settings key, part of a file name and
+/// something that the system opens, so an entry is made only from links of the one harmless form.
+/// </summary>
+public sealed class Listing
+{
+    public const string StorePrefix = "market://details?id=";
+
+    /// <summary>Keeps the picture's file name within what file systems allow.</summary>
+    private const int LongestPackageId = 200;
+
+    private Listing(string packageId, string pictureLink) => (PackageId, PictureLink) = (packageId, pictureLink);
+
+    public string PackageId { get; }
+    public string PictureLink { get; }
+    public string Link => StorePrefix + PackageId;
+    public bool IsOwnGame => PackageId == SystemPorting.package;
+
+    /// <summary>Null unless the first is a store link and the second a web address.</summary>
+    public static Listing? From(string link, string pictureLink)
+    {
+        (link, pictureLink) = (link.Trim(), pictureLink.Trim());
+        if (!link.StartsWith(StorePrefix, StringComparison.Ordinal) || !NetworkHttp.IsWebAddress(pictureLink))
+            return null;
+
+        string id = link[StorePrefix.Length..];
+        bool isPackageId = id.Length is > 0 and <= LongestPackageId
+            && id.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '.' or '_');
+        return isPackageId ? new Listing(id, pictureLink) : null;
+    }
+
+    /// <summary>Reads a reply two tokens at a time; an odd last token is ignored.</summary>
+    public static IEnumerable<Listing> InPairs(string reply, bool pictureFirst = false, int mostPairs = int.MaxValue) =>
+        reply.Split('*').Chunk(2).Where(pair => pair.Length == 2).Take(mostPairs)
+            .Select(pair => pictureFirst ? From(pair[1], pair[0]) : From(pair[0], pair[1]))
+            .OfType<Listing>();
+
+    /// <summary>Pairs a reply's k-th store link with its k-th picture link, whatever lies between them.</summary>
+    public static IEnumerable<Listing> ByKind(string reply)
+    {
+        string[] tokens = reply.Split('*');
+        var links = tokens.Where(token => token.Contains("market:"));
+        var pictures = tokens.Where(token => token.Contains("http:") || token.Contains("https:"));
+        return links.Zip(pictures, From).OfType<Listing>();
+    }
+}

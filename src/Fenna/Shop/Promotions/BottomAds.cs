@@ -1,0 +1,74 @@
+namespace Fenna.Shop;
+
+/// <summary>The bar of icons that slides in at the foot of the screen under panels and around a level.</summary>
+public sealed class BottomAds : MonoSingleton<BottomAds>
+{
+    public const float Height = 104;
+
+    private const float SlideSeconds = 0.25f;
+    private const float ShownY = (Height - Stage.Height) / 2;
+    private const float HiddenY = ShownY - Height - 8;
+
+    /// <summary>Panels that stand without the bar.</summary>
+    private static readonly UIPanelType[] Barless =
+    [
+        UIPanelType.UIStore, UIPanelType.UISetting, UIPanelType.UIBooster, UIPanelType.UIDailyBoosterWheel,
+        UIPanelType.UIWinMovesWheel, UIPanelType.UIJackpot, UIPanelType.UIUpToTheSky,
+    ];
+
+    private readonly Node bar;
+    private readonly IconAd iconAd;
+    private readonly Blocker leavingShield;
+
+    public BottomAds()
+    {
+        bar = Add(new Node("Bar")).OnLayer(SortingLayer.Panel, order: 1).At(0, HiddenY).Hidden();
+        bar.Add(new Sprite("ui/plate", (Stage.Width + 60, Height + 40))).At(0, -18).Attach(new Blocker());
+        iconAd = bar.Add(new IconAd()).At(0, -7);
+        leavingShield = bar.Add(new Blocker()).Sized((Stage.Width, Height));
+    }
+
+    public bool IsShown { get; private set; }
+
+    public void Show()
+    {
+        if (!AdManager.CanShow() || AdManager.AreBannersOff)
+            return;
+        bar.Active = true;
+        iconAd.RefreshContent();
+        Slide(isShown: true);
+    }
+
+    public void Hide() => Slide(isShown: false).Then(() => bar.Active = false);
+
+    protected override void Awake()
+    {
+        base.Awake();
+        UIManager.Instance.PanelEntering += OnPanelEntering;
+        UIManager.Instance.PanelExiting += Hide;
+    }
+
+    protected override void OnDestroy()
+    {
+        UIManager.Instance.PanelEntering -= OnPanelEntering;
+        UIManager.Instance.PanelExiting -= Hide;
+    }
+
+    private void OnPanelEntering()
+    {
+        var panels = UIManager.Instance;
+        if (Barless.Any(type => panels.GetPanel(type) == panels.TopPanel))
+            Hide();
+        else
+            Show();
+    }
+
+    // A tap meant for what the leaving bar uncovers must not open a store page.
+    private Tween Slide(bool isShown)
+    {
+        IsShown = isShown;
+        leavingShield.Active = !isShown;
+        bar.KillTweens();
+        return bar.MoveYTo(isShown ? ShownY : HiddenY, SlideSeconds);
+    }
+}

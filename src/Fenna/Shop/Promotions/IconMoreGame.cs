@@ -1,0 +1,77 @@
+namespace Fenna.Shop;
+
+/// <summary>One icon that goes round the icon catalogue. It fetches, caches and counts on its own.</summary>
+public sealed class IconMoreGame : Component, IUpdate
+{
+    private const int FirstOpenLevels = 7;
+    private const float TurnSeconds = 45;
+    private const string TapsPrefix = "ADIcon";
+
+    private static readonly Catalogue Source = Catalogue.Icons with { FilePrefix = "ADIcon----" };
+
+    private readonly GameButton iconSlot;
+    private List<PromotedGame> games = [];
+    private bool hasLoaded;
+    private float timer;
+
+    public IconMoreGame() => iconSlot = Add(new GameButton("IconMoreGame", 92, ButtonAD));
+
+    private static int adType { get => Run.State<Turn>().Index; set => Run.State<Turn>().Index = value; }
+
+    public static int GetClickADCount(PromotedGame game) => game.Taps(TapsPrefix);
+
+    public bool CanShowAD() => games.Count > 0;
+
+    public void ButtonAD(PromotedGame game)
+    {
+        game.Visit(TapsPrefix);
+        ChangeAdType();
+    }
+
+    public void Update()
+    {
+        timer += Run.DeltaTime;
+        if (timer <= TurnSeconds)
+            return;
+        timer = 0;
+        ChangeAdType();
+    }
+
+    // Leaving the screen stops a load half way, so each showing tries again until one has got to the end.
+    protected override void OnEnable()
+    {
+        if (!hasLoaded && LevelDataManager.Instance.OpenLevelsCount >= FirstOpenLevels)
+            StartRoutine(LoadURL());
+    }
+
+    private IEnumerable<Wait> LoadURL()
+    {
+        string reply = "";
+        yield return StartRoutine(Source.Request(text => reply = text));
+        games = [];
+        foreach (var listing in Listing.ByKind(reply).Where(one => !one.IsOwnGame).Take(Catalogue.MostIcons))
+            yield return StartRoutine(Source.Fetch(listing, games.Add));
+
+        games = [.. games.OrderBy(GetClickADCount)];
+        hasLoaded = true;
+        ShowIcon();
+    }
+
+    private void ChangeAdType()
+    {
+        adType = adType + 1 < games.Count ? adType + 1 : 0;
+        ShowIcon();
+    }
+
+    private void ShowIcon()
+    {
+        var game = CanShowAD() ? games[adType % games.Count] : null;
+        iconSlot.Show(game, isNew: game is not null && GetClickADCount(game) == 0);
+    }
+
+    /// <summary>The entry that is up, shared by all such icons.</summary>
+    private sealed class Turn
+    {
+        public int Index { get; set; }
+    }
+}

@@ -1,0 +1,43 @@
+namespace Fenna.Shop;
+
+/// <summary>A collect button with a half-hour cooldown. It grants nothing, so it stands on no screen.</summary>
+public sealed class FreeCoins : Component
+{
+    private const string StampKey = "free_coins_collect";
+    private const int CooldownSeconds = 1800;
+
+    private readonly RailButton buttonCollect;
+    private readonly AlertBadge objTips;
+
+    public FreeCoins()
+    {
+        buttonCollect = Add(new RailButton("FreeCoins", "shop/coins_1", OnButtonCollectTaped));
+        objTips = buttonCollect.Add(new AlertBadge()).At(RailButton.BadgePlace);
+    }
+
+    private static DateTime LastCollectTime => Run.Settings.GetStamp(StampKey);
+
+    private static double SecondsPassed => (TimeManager.Instance.dateTime - LastCollectTime).TotalSeconds;
+
+    public static bool CanCollect() => SecondsPassed > CooldownSeconds;
+
+    public void RefreshContent()
+    {
+        bool isDue = LastCollectTime == DateTime.MinValue || CanCollect();
+        int left = (int)Math.Clamp(CooldownSeconds - SecondsPassed, 0, int.MaxValue);
+        objTips.Active = buttonCollect.Interactable = isDue;
+        buttonCollect.Caption.Text = isDue ? (Phrase)TextId.Collect : $"{left / 60:00}:{left % 60:00}";
+    }
+
+    public void OnButtonCollectTaped()
+    {
+        Sound.Tap();
+        Run.Settings.SetStamp(StampKey, TimeManager.Instance.dateTime);
+    }
+
+    protected override void Start()
+    {
+        Every(1, RefreshContent, first: 1);
+        RefreshContent();
+    }
+}
