@@ -3,6 +3,8 @@ namespace Fenna;
 /// <summary>Starts the game scene: counts the launch and shows the menu on the very first one, else the last map.</summary>
 public sealed partial class GameManager : Component
 {
+    public GameManager() => Add(new PromotionScene());
+
     protected override void Awake() => Language.Init();
 
     protected override void Start()

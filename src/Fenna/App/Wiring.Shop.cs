@@ -9,6 +9,9 @@ internal static partial class Wiring
         templates.Add(UIPanelType.UIAllPacks, () => new UIAllPacks());
         templates.Add(UIPanelType.UIPiggyBank, () => new UIPiggyBank());
         templates.Add(UIPanelType.UIRateUs, () => new UIRateUs());
+        templates.Add(UIPanelType.UIBigAd, () => new UIBigAd());
+        templates.Add(UIPanelType.UIMoreGames, () => new UIMoreGames());
+        templates.Add(UIPanelType.UIDoublePoints, () => new UIDoublePoints());
 
         SystemNotify.Instance.ItemBought += Purchases.Credit;
     }

@@ -57,9 +57,12 @@ public class TextButton : GlossyButton
     public Phrase Text { get => label.Text; set => label.Text = value; }
 }
 
-/// <summary>A button that starts a rewarded video.</summary>
+/// <summary>A button that starts a rewarded video. It is off if the host has none when it appears.</summary>
 public sealed class VideoButton(string name, Phrase text, Action? tapped, Vec2 size = default)
-    : TextButton(name, text, tapped, size, GameColor.Blue, "icons/video");
+    : TextButton(name, text, tapped, size, GameColor.Blue, "icons/video")
+{
+    protected override void OnEnable() => Interactable = SystemNotify.isVideoReady;
+}
 
 /// <summary>A square or round button with a picture.</summary>
 public class IconButton : GlossyButton

@@ -62,6 +62,7 @@ public sealed partial class Game
     private IEnumerable<Wait> GameStart(int count)
     {
         SetTouch(false);
+        BottomAds.Instance.Show();
         RollInBoard();
         yield return StartRoutine(UseLevelTool());
         yield return StartRoutine(UseUptoSkyTool(count));
@@ -70,6 +71,7 @@ public sealed partial class Game
         startAni.Play(targetType, targetMaxValue);
         yield return IntroBanner.Seconds;
         startAni.Active = false;
+        BottomAds.Instance.Hide();
         isIntro = false;
         OnFillMapEnd();
         boosterTip.UseBoosterTip();

@@ -51,6 +51,7 @@ public sealed partial class Game
     private IEnumerable<Wait> Celebrate()
     {
         isCompleted = true;
+        BottomAds.Instance.Show();
         gameUIInterface.SetLeftMoveNormal();
         slider.Complete();
         avataAni.WinAni();

@@ -34,6 +34,10 @@ public sealed partial class ViewMenuController
         play.Add(new TextButton("Play", TextId.PlayGame, OnButtonPlayTadped, (370, 128))).Pulsing(0.04f);
         play.Attach(new DelayShow(delayTime: 0.5f, animationTime: 0.35f));
         Add(new IconButton("Setting", "icons/gear", OnButtonSettingTadped)).At(298, 578);
+        Add(new IconMoreGame()).At(-296, 576);
+        Add(new MoreAdButton()).At(0, 584);
+        Add(new LeftAd((190, 130))).At(-254, 96);
+        Add(new MoreAdContent()).At(0, -578);
 
         intro = Attach(new Animator { Entry = "intro" });
         intro.State("intro", IntroSeconds)

@@ -8,6 +8,7 @@ public sealed partial class UISetting
     private readonly Switch music;
     private readonly TextButton language;
     private readonly TextButton exit;
+    private readonly GameButton otherGame;
 
     public UISetting()
     {
@@ -28,6 +29,7 @@ public sealed partial class UISetting
         card.Add(new IconButton("Help", "icons/help", OnButtonHelpTadped, 92, GameColor.Green)).At(204, -194);
         exit = card.Add(new TextButton("Exit", TextId.Exit, OnButtonExitTadped, RowSize, GameColor.Red, "icons/exit"))
             .At(0, -298);
+        otherGame = Body.Add(new GameButton("OtherGame", (500, 180), OnButtonPlayGameTadped)).At(0, -516);
     }
 
     private static TextButton RowButton(string name, int textId, string icon, Action tapped) =>

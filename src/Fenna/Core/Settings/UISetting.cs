@@ -25,6 +25,7 @@ public sealed partial class UISetting : UIBasePanel
     public override void RefreshContent()
     {
         language.Icon.Art = Language.Picture(Language.currentLanguage);
+        otherGame.Show(AdManager.AreBannersOff ? null : AdManager.Instance.LeftAds.FirstOrDefault());
         sound.IsOn = AudioManager.Instance.IsSoundOn();
         music.IsOn = AudioManager.Instance.IsMusicOn();
         (exit.Text, exit.Icon.Art) = currentType switch
@@ -55,11 +56,9 @@ public sealed partial class UISetting : UIBasePanel
 
     public void OnButtonHelpTadped() => TapAndOpen(UIPanelType.UIHelp);
 
-    public void OnButtonMoreGamesTadped()
-    {
-        Sound.Tap();
-        SystemPorting.SendMesseageToAndroid(SystemPorting.ANDROID_MSG_SHOW_MORE);
-    }
+    public void OnButtonMoreGamesTadped() => MoreAdButton.OnButtonMoreTaped();
+
+    public void OnButtonPlayGameTadped(PromotedGame game) => SystemPorting.OpenLink(game.Link);
 
     public void OnButtonShareTadped()
     {
@@ -74,7 +73,8 @@ public sealed partial class UISetting : UIBasePanel
         {
             case BottomViewType.ViewMenu:
                 OnCloseAnimationFinshied();
-                Run.Quit();
+                if (!UIBigAd.TryToShow(isShowExit: true))
+                    Run.Quit();
                 break;
             case BottomViewType.ViewMap or BottomViewType.ViewMapFarm:
                 BottomViewsManager.Instance.ChangeView(BottomViewType.ViewMenu);

@@ -21,6 +21,7 @@ public sealed class UIMakeItRain : UIPanelSingleton<UIMakeItRain>
         textTime = card.Add(new MultiLanguage("", TextStyles.On(GameColor.Blue, 52), (500, 70))).At(0, -74);
         textContent = card.Add(new MultiLanguage("", TextStyles.Body, (520, 90))).At(0, -160);
         button = card.Add(new VideoButton("Video", "", OnButtonVideoTaped, (460, 108))).At(0, -282);
+        VideoStatus.Watch(button);
     }
 
     public override void OnEnter()

@@ -106,6 +106,9 @@ public sealed class UIIdleSeeds : UIPanelSingleton<UIIdleSeeds>
     private static Vec2 Scatter(float reach) =>
         (Run.EffectRandom.Range(-reach, reach), Run.EffectRandom.Range(-reach, reach));
 
-    private void AcceptTaps(bool accept) =>
-        buttonVideo.Interactable = buttonCollect.Interactable = buttonAwesome.Interactable = accept;
+    private void AcceptTaps(bool accept)
+    {
+        buttonCollect.Interactable = buttonAwesome.Interactable = accept;
+        buttonVideo.Interactable = accept && SystemNotify.isVideoReady;
+    }
 }

@@ -13,21 +13,15 @@ public sealed class MapUIController : BottomViewController, IMapUIInterface
     private const float RowY = 8;
     private const float CounterWidth = 188;
 
-    private readonly CounterPill coins;
-    private readonly CounterPill gems;
-
     public MapUIController()
     {
         Position = (0, (Stage.Height - Height) / 2);
         Add(new Sprite("map/bar")).Sized((Stage.Width, Height)).Attach(new Blocker());
         Add(new TopLivesItem(CounterWidth)).At(-240, RowY);
-        coins = Add(new CounterPill("Coins", "icons/coin", OnButtonStoreTaped, CounterWidth)).At(-30, RowY);
-        gems = Add(new CounterPill("Gems", "icons/gem", OnButtonStoreTaped, CounterWidth)).At(176, RowY);
+        Add(new TopCoinsItem()).At(-30, RowY);
+        Add(new TopGemsItem()).At(176, RowY);
         Add(new IconButton("Settings", "icons/gear", OnButtonSettingTaped, 70)).At(316, RowY);
     }
-
-    /// <summary>Where coins fly to.</summary>
-    public Sprite CoinIcon => coins.Icon;
 
     public static void OnButtonMapTaped()
     {
@@ -39,34 +33,9 @@ public sealed class MapUIController : BottomViewController, IMapUIInterface
 
     public void ShowUIPlay(int level) => OnButtonPlayTaped();
 
-    public override void RefreshContent()
-    {
-        coins.Value = DataManager.Instance.GetCoinsCount();
-        gems.Value = DataManager.Instance.GetGemsCount();
-    }
-
-    protected override void OnEnable()
-    {
-        DataManager.Instance.actionCoinsChange += RefreshContent;
-        DataManager.Instance.actionGemsChange += RefreshContent;
-        RefreshContent();
-    }
-
-    protected override void OnDisable()
-    {
-        DataManager.Instance.actionCoinsChange -= RefreshContent;
-        DataManager.Instance.actionGemsChange -= RefreshContent;
-    }
-
     private static void OnButtonSettingTaped()
     {
         Sound.Tap();
         UISetting.OpenFrom(BottomViewsManager.Instance.MapView);
-    }
-
-    private static void OnButtonStoreTaped()
-    {
-        Sound.Tap();
-        UIManager.Instance.OpenPanel(UIPanelType.UIStore);
     }
 }

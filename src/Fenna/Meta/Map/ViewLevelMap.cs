@@ -21,12 +21,14 @@ public sealed class ViewLevelMap : ViewMapController
         left.Add(new PowerUpsItem());
         left.Add(new JackpotItem());
         left.Add(new UserLevel());
+        left.Add(new MoreGamesItem());
 
         var right = Add(new SideRail(1));
         right.Add(new LevelChestItem());
         right.Add(new PiggyItem());
         right.Add(new AllPacksItem());
         right.Add(new InventoryItem());
+        right.Add(new PremiumDelibery());
 
         Add(new PlayCurrentItem()).At(0, BottomRowY);
         var farmButton = Add(new IdleFarmItem()).At(left.Position.X + 8, BottomRowY + 10);

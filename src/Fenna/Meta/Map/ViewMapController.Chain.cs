@@ -13,7 +13,8 @@ public abstract partial class ViewMapController
         () => DailyLoginModel.Instance.IsGiftWaiting && Chain(UIPanelType.UIDailyLogin),
         () => UIDailyWin.TryToShow() && Chain(UIPanelType.UIDailyWin),
         UIRateUs.TryToShow,
-        () => BottomViewsManager.Instance.currentType == BottomViewType.ViewMapFarm && FarmMap.TryPopUp(),
+        () => IsOnFarm && UIBigAd.TryToShow(isShowExit: false) && Chain(UIPanelType.UIBigAd),
+        () => IsOnFarm && FarmMap.TryPopUp(),
         OfferNextLevel,
     ];
 
@@ -23,6 +24,8 @@ public abstract partial class ViewMapController
         get => Run.State<ChainState>().ShouldShowPlay;
         set => Run.State<ChainState>().ShouldShowPlay = value;
     }
+
+    private static bool IsOnFarm => BottomViewsManager.Instance.currentType == BottomViewType.ViewMapFarm;
 
     public static void CheckPopUp()
     {

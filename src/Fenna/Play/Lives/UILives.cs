@@ -33,7 +33,8 @@ public sealed partial class UILives : UIPanelSingleton<UILives>
     {
         int unlimited = model.GetUnlimitedLeftTime();
         (buttonRefill.Price, buttonMax.Price, buttonUnlimited.Price) = (prices[0], prices[1], prices[2]);
-        buttonWatch.Interactable = buttonRefill.Interactable = unlimited <= 0 && !model.IsFull;
+        buttonRefill.Interactable = unlimited <= 0 && !model.IsFull;
+        buttonWatch.Interactable = buttonRefill.Interactable && SystemNotify.isVideoReady;
         buttonMax.Interactable = model.MaxLives < LivesModel.maxLivesLimited;
         textTimeLeft.Text = unlimited > 0 ? Phrase.Join(TextId.UnlimitedLivesEndIn, Utility.GetFullTimeSting(unlimited))
             : model.IsFull ? TextId.LivesAreFull

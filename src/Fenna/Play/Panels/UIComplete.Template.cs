@@ -28,6 +28,8 @@ public sealed partial class UIComplete
 
         card.Add(new IconButton("ToMap", "icons/home", OnButtonToMapTaped, 108)).At(-196, -286);
         card.Add(new TextButton("Continue", TextId.Continue, OnButtonContinueTaped, (370, 112))).At(66, -286);
+        Body.Add(new RateItem()).At(-236, 446);
+        Body.Add(new ShareButton()).At(236, 446);
     }
 
     private void ShowResult(int starCount)

@@ -35,6 +35,7 @@ public sealed partial class UIComplete : UIBasePanel
             AudioManager.Instance.StartRoutine(DelayPlayStarSound(star, star * SecondsPerStar));
         }
         base.OnEnter();
+        PiggyBankModel.Instance.ShowNews();
     }
 
     public override void OnExit()

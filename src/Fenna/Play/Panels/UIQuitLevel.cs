@@ -15,6 +15,7 @@ public sealed class UIQuitLevel : UIBasePanel
         var buttons = card.Add(new Row(272)).At(0, -216);
         buttons.Add(new TextButton("Ok", TextId.Ok, OnButtonOkTaped, (254, 100), GameColor.Red));
         buttons.Add(new TextButton("Cancel", TextId.Cancel, OnClosePanel, (254, 100)));
+        Body.Add(new BigAdContent()).At(0, -434);
     }
 
     public override void OnEnter()
@@ -41,5 +42,6 @@ public sealed class UIQuitLevel : UIBasePanel
         yield return UIPanelViews.Instance.StartRoutine(LoseLifeTip.LoseLevel());
         LivesModel.Instance.SubtracALife();
         BottomViewsManager.Instance.ChangeView(BottomViewsManager.Instance.MapView);
+        UIBigAd.TryToShow(isShowExit: false);
     }
 }

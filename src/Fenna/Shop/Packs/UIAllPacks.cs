@@ -6,27 +6,27 @@ public sealed class UIAllPacks : UIBasePanel
     private const float Width = 670;
     private const float FrameHeight = 108;
 
-    private Card? card;
+    private readonly Card card;
+    private readonly BeePack[] objPacks;
+
+    public UIAllPacks()
+    {
+        card = AddCard(TextId.BeePack, FrameHeight + BeePack.Pitch, Width);
+        var column = card.Add(new Column(BeePack.Pitch)).At(0, (card.Top + card.Bottom) / 2);
+        objPacks = [.. AllPacksModel.Packs.Select(pack => column.Add(new BeePack(pack)))];
+    }
 
     public override void OnEnter()
     {
-        BuildCard([.. AllPacksModel.Packs.Where(pack => AllPacksModel.Instance.GetPackLeftTime(pack) > 0)]);
         base.OnEnter();
+        foreach (var pack in objPacks)
+            pack.Active = pack.SecondsLeft > 0;
+        card.Resize(FrameHeight + BeePack.Pitch * Math.Max(1, objPacks.Count(pack => pack.Active)));
     }
 
     public override void OnCloseAnimationFinshied()
     {
         base.OnCloseAnimationFinshied();
         ResumeChain(ViewMapController.CheckPopUp);
-    }
-
-    // The card is as high as its offers, so each showing has a new one.
-    private void BuildCard(AllPackType[] running)
-    {
-        card?.Hidden().Destroy();
-        card = AddCard(TextId.BeePack, FrameHeight + BeePack.Pitch * Math.Max(1, running.Length), Width);
-        var packs = card.Add(new Column(BeePack.Pitch)).At(0, (card.Top + card.Bottom) / 2);
-        foreach (var pack in running)
-            packs.Add(new BeePack(pack));
     }
 }

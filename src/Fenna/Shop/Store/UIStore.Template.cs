@@ -31,8 +31,8 @@ public sealed partial class UIStore
         card.Add(new Sprite("shop/awning", (716, 111))).At(0, 534);
         card.Ribbon.Node.BringToFront();
         card.CloseButton.At(312, 566).Node.BringToFront();
-        coins = Body.Add(new TopCoinsItem(opensStore: false)).At(-120, 598);
-        Body.Add(new TopGemsItem(opensStore: false)).At(120, 598);
+        coins = Body.Add(new TopCoinsItem(opensStore: false)).At(-30, 596);
+        Body.Add(new TopGemsItem(opensStore: false)).At(176, 596);
     }
 
     /// <summary>Hangs what shows on the shelf one under the other; the rows differ in height.</summary>

@@ -1,0 +1,163 @@
+using static Fenna.Tools.SampleCatalogues;
+
+namespace Fenna.Tests;
+
+/// <summary>The catalogues against a real server and a real folder.</summary>
+public sealed class CatalogueServerTests : IDisposable
+{
+    private const string Loaded = "cow barn | cow barn | cow barn pumpkin grapes rain | cow barn pumpkin";
+
+    private static readonly Catalogue[] Catalogues =
+        [Catalogue.Icons, Catalogue.SideBanner, Catalogue.MoreGames, Catalogue.BigImage];
+
+    private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("fenna-catalogues");
+    private readonly LoopbackServer server = new();
+    private readonly WatchedHttp http = new();
+    private readonly Player player;
+
+    public CatalogueServerTests()
+    {
+        var files = new DiskFolder(home.CreateSubdirectory("data").FullName);
+        player = new Player { Server = server.Address, Http = http, Files = files }.Progress(12, gems: 77);
+    }
+
+    private IEnumerable<string> FilesOnDisk => home.EnumerateFiles("*", SearchOption.AllDirectories)
+        .Select(file => Path.GetRelativePath(home.FullName, file.FullName).Replace('\\', '/'));
+
+    [Fact]
+    public void AFirstStartDownloadsAndLaterOnesUseTheCacheEvenOffline()
+    {
+        Assert.Equal(Loaded, Launch());
+        Assert.Equal(12, FilesOnDisk.Count());
+        Assert.Equal("PNG"u8.ToArray(), player.Files.ReadBytes("icon_adexample.cow.png")![1..4]);
+        Assert.Equal("PNG"u8.ToArray(), player.Files.ReadBytes("leftexample.cowPause.png")![1..4]);
+        Assert.Equal("PNG"u8.ToArray(), player.Files.ReadBytes("bigadexample.cow_h.png")![1..4]);
+        Assert.Equal([0xFF, 0xD8], player.Files.ReadBytes("moreexample.cow.jpg")![..2]);
+        Assert.Equal(new Vec2(540, 720), BigAd.Instance.Current?.Picture?.Size);
+
+        server.Requests.Clear();
+        Assert.Equal(Loaded, Launch());
+        Assert.Equal(
+            Catalogues.Select(catalogue => catalogue.Path).Append(GameServer.ConfigPath).Order(), server.Requests.Order());
+
+        server.IsBroken = true;
+        Assert.Equal(Loaded, Launch());
+        server.Dispose();
+        Assert.Equal(Loaded, Launch());
+        Assert.Equal(Loaded, Launch());
+    }
+
+    [Fact]
+    public void ANewReplyTakesEffectAtTheNextStartAndADamagedFileIsFetchedAgain()
+    {
+        Launch();
+        server.Site.Reply(Catalogue.SideBanner, Link("rain"), server.Site.Picture("rain", "side.png", 30, 20));
+        player.Files.TryWrite("bigadexample.cow_h.png", [1, 2, 3]);
+
+        Assert.Equal(Loaded, Launch());
+        Assert.Equal("rain", Launch().Split(" | ")[1]);
+    }
+
+    [Theory]
+    [InlineData("market://details?id=../../escaped", "good")]
+    [InlineData("market://details?id=/tmp/escaped", "good")]
+    [InlineData("market://details?id=a=b&c", "good")]
+    [InlineData("market://details?id=", "good")]
+    [InlineData("gems_count", "good")]
+    [InlineData("intent://run?id=market:", "good")]
+    [InlineData("market://details?id=example.bad", "file")]
+    [InlineData("market://details?id=example.bad", "wide")]
+    [InlineData("market://details?id=example.bad", "heavy")]
+    [InlineData("market://details?id=example.bad", "cut")]
+    [InlineData("market://details?id=example.bad", "text")]
+    [InlineData("market://details?id=example.bad", "missing")]
+    public void AHostileEntryChangesNothing(string link, string kind)
+    {
+        string picture = HostilePicture(kind);
+        server.Site.Reply(Catalogue.Icons, link, picture);
+        server.Site.Reply(Catalogue.SideBanner, link, picture);
+        server.Site.Reply(Catalogue.BigImage, link, picture, link, picture, link, picture);
+        server.Site.Reply(Catalogue.MoreGames, [picture + "?b.jpg", link, .. Enumerable.Repeat($"{picture}*{link}", 4)]);
+        string[] filesBefore = [.. FilesOnDisk];
+
+        Assert.Equal(" |  |  | ", Launch());
+        Settle(player.Open(BottomViewType.ViewMenu));
+
+        Assert.Empty(player.Live<GameButton>());
+        Assert.Equal(filesBefore, FilesOnDisk);
+        Assert.Equal(77, player.Gems);
+        Assert.All(http.Addresses, address => Assert.StartsWith(server.Address, address));
+    }
+
+    [Fact]
+    public void AnOverlongReplyIsNeitherUsedNorSaved()
+    {
+        string picture = server.Site.Picture("cow", "side.png", 30, 20);
+        server.Site.Reply(Catalogue.SideBanner, Link("cow"), picture, new string('x', Catalogue.MostReplyBytes));
+
+        Assert.Equal("", Launch().Split(" | ")[1]);
+        Assert.False(player.Settings.HasKey("left_ad_string_content"));
+    }
+
+    public void Dispose()
+    {
+        player.Dispose();
+        http.Dispose();
+        server.Dispose();
+        home.Delete(recursive: true);
+    }
+
+    private string HostilePicture(string kind)
+    {
+        string link = server.Site.Picture("bad", "picture.png", kind == "wide" ? Catalogue.MostPixelsAcross + 1 : 64, 64);
+        const string Page = "/bad/picture.png";
+        byte[] png = server.Site.Pages[Page];
+        server.Site.Pages[Page] = kind switch
+        {
+            "heavy" => [.. png, .. new byte[9 << 20]],
+            "cut" => png[..(png.Length / 2)],
+            "text" => "<html>"u8.ToArray(),
+            _ => png,
+        };
+        string file = Path.Combine(home.FullName, "private.png");
+        File.WriteAllBytes(file, png);
+        return kind switch { "file" => $"file://{file}#http:", "missing" => link + ".gone", _ => link };
+    }
+
+    /// <summary>Starts the game, lets it load, and lists the icon row's, banner's, more-games and big entries.</summary>
+    private string Launch()
+    {
+        Settle(player.Start());
+        var ads = AdManager.Instance;
+        IEnumerable<PromotedGame>[] lists = [ads.IconAds.SkipLast(6), ads.LeftAds, ads.MoreGames, BigAd.Instance.Games];
+        return string.Join(" | ", lists.Select(games => string.Join(' ', games.Select(game => game.Link.Split('.')[^1]))));
+    }
+
+    // Game time stands still while a request is out, so a slow machine changes nothing.
+    private void Settle(Player running)
+    {
+        for (int step = 0; step < 120; step++)
+        {
+            Assert.True(SpinWait.SpinUntil(() => http.IsIdle, TimeSpan.FromSeconds(30)));
+            running.Step(seconds: 0.1f);
+        }
+    }
+
+    private sealed class WatchedHttp : IHttp, IDisposable
+    {
+        private readonly NetworkHttp network = new();
+        private readonly List<HttpRequest> requests = [];
+
+        public List<string> Addresses { get; } = [];
+        public bool IsIdle => requests.All(request => request.IsDone);
+
+        public HttpRequest Get(string url)
+        {
+            Addresses.Add(url);
+            requests.Add(network.Get(url));
+            return requests[^1];
+        }
+
+        public void Dispose() => network.Dispose();
+    }
+}

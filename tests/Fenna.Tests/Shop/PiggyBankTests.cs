@@ -1,0 +1,62 @@
+namespace Fenna.Tests;
+
+public sealed class PiggyBankTests
+{
+    private static PiggyBankModel Pig => PiggyBankModel.Instance;
+
+    [Theory]
+    [InlineData(6, 0, 0, PiggyStatus.NotReady)]
+    [InlineData(7, 0, 0, PiggyStatus.NewPiggy)]
+    [InlineData(7, 0, 250, PiggyStatus.CanNotBuy)]
+    [InlineData(7, 0, 251, PiggyStatus.ReadyToBuy)]
+    [InlineData(7, 0, 500, PiggyStatus.Full)]
+    [InlineData(10, 1, 0, PiggyStatus.NotReady)]
+    [InlineData(400, 6, 0, PiggyStatus.NotReady)]
+    public void TheStatusDecidesWhatCanBeTapped(int level, int stage, int gems, PiggyStatus status)
+    {
+        using var player = new Player().Progress(level);
+        player.Settings.SetInt("piggy_Index", stage);
+        player.Settings.SetInt("piggy_gems", gems);
+        player.Start().Step();
+        Assert.Equal((status, status != PiggyStatus.NotReady), (Pig.GetStatus(), player.CanTap("Piggy")));
+
+        player.Open(UIPanelType.UIPiggyBank).Tap("Collect");
+        Assert.Equal(status >= PiggyStatus.ReadyToBuy, player.Host.Codes.Contains(62));
+        Assert.NotEqual(PiggyStatus.NewPiggy, Pig.GetStatus());
+    }
+
+    [Theory]
+    // A pig that is locked, one that stays below the minimum, one that passes it, one that fills, and a replay.
+    [InlineData(5, 5, 0, 0, false)]
+    [InlineData(7, 7, 100, 130, false)]
+    [InlineData(7, 7, 250, 280, true)]
+    [InlineData(7, 7, 490, 500, true)]
+    [InlineData(7, 1, 100, 110, false)]
+    public void NewStarsFillThePigAndItsNewsComesOverTheResult(int open, int level, int held, int after, bool hasNews)
+    {
+        using var player = Player.WithProgress(open);
+        Pig.CurrentGems = held;
+        LevelDataManager.Instance.CurrentLevel = level;
+        player.Open(BottomViewType.ViewGame).Do(() => LevelDataManager.Instance.CurrentScore = 1_000_000);
+
+        player.Do(GameUIController.Instance.ShowGameWin);
+        Assert.Equal(after, Pig.CurrentGems);
+        Assert.DoesNotContain(UIPanelType.UIPiggyBank, player.Panels);
+
+        player.Open(UIPanelType.UIComplete);
+        Assert.Equal(hasNews ? UIPanelType.UIPiggyBank : UIPanelType.UIComplete, player.Panels[^1]);
+    }
+
+    [Fact]
+    public void ABoughtPigMakesWayForTheNextStage()
+    {
+        using var player = Player.WithProgress(11);
+        Pig.AddStars(30);
+        player.Tap("Piggy").WaitFor<UIPiggyBank>().Host.Send(HostMessage.NotifyItemBought, "12");
+
+        Assert.Equal([UIPanelType.UISuccessful], player.Step().Panels);
+        Assert.Equal((300, 0, 1), (player.Gems, Pig.CurrentGems, Pig.PiggyIndex));
+        Pig.AddStars(2);
+        Assert.Equal(40, Pig.CurrentGems);
+    }
+}
