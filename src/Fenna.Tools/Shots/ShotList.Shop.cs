@@ -36,7 +36,7 @@ public static partial class ShotList
     {
         player.Server = "http://promotions.example";
         player.Http = new SampleCatalogues(player.Server, player.Clock);
-        return Shopper(player).WaitUntil(() => AdManager.Instance.isMoreGamesLoaded);
+        return Shopper(player).WaitUntil(() => AdManager.Instance.isMoreGamesLoaded).Tap("StartAdPlay");
     }
 
     private static Player OnMenu(Player player) => Promoted(player).Open(BottomViewType.ViewMenu);

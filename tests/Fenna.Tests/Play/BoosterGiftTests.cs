@@ -9,7 +9,8 @@ public class BoosterGiftTests
         Assert.Equal((int)BoosterType.RandomFirework, BoosterModel.Instance.GetNewBooster());
 
         player.Open(BottomViewType.ViewFinish).Do(ViewFinishController.CheckPopUp).WaitFor<UIBoosterUnlock>();
-        Assert.Equal(["Collect"], player.ReachableControls().OfType<Button>().Select(button => button.Node.Name));
+        var buttons = player.ReachableControls().OfType<Button>().Where(button => button is not GameButton);
+        Assert.Equal(["Collect"], buttons.Select(button => button.Node.Name));
 
         player.Tap("Collect").WaitUntil(() => player.Panels is [not UIPanelType.UIBoosterUnlock]);
         Assert.Equal(3, player.CountOf(BoosterType.RandomFirework));

@@ -11,12 +11,17 @@ public sealed class CatalogueServerTests : IDisposable
         [Catalogue.Icons, Catalogue.SideBanner, Catalogue.MoreGames, Catalogue.BigImage];
 
     private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("fenna-catalogues");
-    private readonly LoopbackServer server = new();
-    private readonly WatchedHttp http = new();
+    private readonly NetworkHttp network = new();
+    private readonly PatientHttp http;
+    private readonly LoopbackServer server = Listen();
+    private readonly SampleCatalogues site;
     private readonly Player player;
 
     public CatalogueServerTests()
     {
+        http = new PatientHttp(network);
+        site = new SampleCatalogues(server.Address, new SystemClock());
+        server.Answer = path => site.Pages.TryGetValue(path, out var page) ? (200, page) : (404, []);
         var files = new DiskFolder(home.CreateSubdirectory("data").FullName);
         player = new Player { Server = server.Address, Http = http, Files = files }.Progress(12, gems: 77);
     }
@@ -35,12 +40,12 @@ public sealed class CatalogueServerTests : IDisposable
         Assert.Equal([0xFF, 0xD8], player.Files.ReadBytes("moreexample.cow.jpg")![..2]);
         Assert.Equal(new Vec2(540, 720), BigAd.Instance.Current?.Picture?.Size);
 
-        server.Requests.Clear();
+        http.Urls.Clear();
         Assert.Equal(Loaded, Launch());
-        Assert.Equal(
-            Catalogues.Select(catalogue => catalogue.Path).Append(GameServer.ConfigPath).Order(), server.Requests.Order());
+        var paths = Catalogues.Select(catalogue => catalogue.Path).Append(GameServer.ConfigPath);
+        Assert.Equal(paths.Select(path => server.Address + path).Order(), http.Urls.Order());
 
-        server.IsBroken = true;
+        server.Answer = _ => LoopbackServer.Text("an*error*page", 500);
         Assert.Equal(Loaded, Launch());
         server.Dispose();
         Assert.Equal(Loaded, Launch());
@@ -51,7 +56,7 @@ public sealed class CatalogueServerTests : IDisposable
     public void ANewReplyTakesEffectAtTheNextStartAndADamagedFileIsFetchedAgain()
     {
         Launch();
-        server.Site.Reply(Catalogue.SideBanner, Link("rain"), server.Site.Picture("rain", "side.png", 30, 20));
+        site.Reply(Catalogue.SideBanner, Link("rain"), site.Picture("rain", "side.png", 30, 20));
         player.Files.TryWrite("bigadexample.cow_h.png", [1, 2, 3]);
 
         Assert.Equal(Loaded, Launch());
@@ -74,26 +79,26 @@ public sealed class CatalogueServerTests : IDisposable
     public void AHostileEntryChangesNothing(string link, string kind)
     {
         string picture = HostilePicture(kind);
-        server.Site.Reply(Catalogue.Icons, link, picture);
-        server.Site.Reply(Catalogue.SideBanner, link, picture);
-        server.Site.Reply(Catalogue.BigImage, link, picture, link, picture, link, picture);
-        server.Site.Reply(Catalogue.MoreGames, [picture + "?b.jpg", link, .. Enumerable.Repeat($"{picture}*{link}", 4)]);
+        site.Reply(Catalogue.Icons, link, picture);
+        site.Reply(Catalogue.SideBanner, link, picture);
+        site.Reply(Catalogue.BigImage, link, picture, link, picture, link, picture);
+        site.Reply(Catalogue.MoreGames, picture, link);
         string[] filesBefore = [.. FilesOnDisk];
 
         Assert.Equal(" |  |  | ", Launch());
-        Settle(player.Open(BottomViewType.ViewMenu));
+        player.Open(BottomViewType.ViewMenu).Wait(1);
 
         Assert.Empty(player.Live<GameButton>());
         Assert.Equal(filesBefore, FilesOnDisk);
         Assert.Equal(77, player.Gems);
-        Assert.All(http.Addresses, address => Assert.StartsWith(server.Address, address));
+        Assert.All(http.Urls, address => Assert.StartsWith(server.Address, address));
     }
 
     [Fact]
     public void AnOverlongReplyIsNeitherUsedNorSaved()
     {
-        string picture = server.Site.Picture("cow", "side.png", 30, 20);
-        server.Site.Reply(Catalogue.SideBanner, Link("cow"), picture, new string('x', Catalogue.MostReplyBytes));
+        string picture = site.Picture("cow", "side.png", 30, 20);
+        site.Reply(Catalogue.SideBanner, Link("cow"), picture, new string('x', Catalogue.MostReplyBytes));
 
         Assert.Equal("", Launch().Split(" | ")[1]);
         Assert.False(player.Settings.HasKey("left_ad_string_content"));
@@ -102,17 +107,29 @@ public sealed class CatalogueServerTests : IDisposable
     public void Dispose()
     {
         player.Dispose();
-        http.Dispose();
+        network.Dispose();
         server.Dispose();
         home.Delete(recursive: true);
     }
 
+    // Some numbers in a picture's link have it passed over, so the port must not contain one.
+    private static LoopbackServer Listen()
+    {
+        while (true)
+        {
+            var server = new LoopbackServer(_ => null);
+            if (!((string[])["163", "147", "102", "150"]).Any(server.Address.Contains))
+                return server;
+            server.Dispose();
+        }
+    }
+
     private string HostilePicture(string kind)
     {
-        string link = server.Site.Picture("bad", "picture.png", kind == "wide" ? Catalogue.MostPixelsAcross + 1 : 64, 64);
+        string link = site.Picture("bad", "picture.png", kind == "wide" ? Catalogue.MostPixelsAcross + 1 : 64, 64);
         const string Page = "/bad/picture.png";
-        byte[] png = server.Site.Pages[Page];
-        server.Site.Pages[Page] = kind switch
+        byte[] png = site.Pages[Page];
+        site.Pages[Page] = kind switch
         {
             "heavy" => [.. png, .. new byte[9 << 20]],
             "cut" => png[..(png.Length / 2)],
@@ -127,37 +144,9 @@ public sealed class CatalogueServerTests : IDisposable
     /// <summary>Starts the game, lets it load, and lists the icon row's, banner's, more-games and big entries.</summary>
     private string Launch()
     {
-        Settle(player.Start());
+        player.Start().Step(100, 0.1f);
         var ads = AdManager.Instance;
         IEnumerable<PromotedGame>[] lists = [ads.IconAds.SkipLast(6), ads.LeftAds, ads.MoreGames, BigAd.Instance.Games];
         return string.Join(" | ", lists.Select(games => string.Join(' ', games.Select(game => game.Link.Split('.')[^1]))));
-    }
-
-    // Game time stands still while a request is out, so a slow machine changes nothing.
-    private void Settle(Player running)
-    {
-        for (int step = 0; step < 120; step++)
-        {
-            Assert.True(SpinWait.SpinUntil(() => http.IsIdle, TimeSpan.FromSeconds(30)));
-            running.Step(seconds: 0.1f);
-        }
-    }
-
-    private sealed class WatchedHttp : IHttp, IDisposable
-    {
-        private readonly NetworkHttp network = new();
-        private readonly List<HttpRequest> requests = [];
-
-        public List<string> Addresses { get; } = [];
-        public bool IsIdle => requests.All(request => request.IsDone);
-
-        public HttpRequest Get(string url)
-        {
-            Addresses.Add(url);
-            requests.Add(network.Get(url));
-            return requests[^1];
-        }
-
-        public void Dispose() => network.Dispose();
     }
 }

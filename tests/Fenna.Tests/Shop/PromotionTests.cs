@@ -72,7 +72,7 @@ public sealed class PromotionTests : IDisposable
     [Fact]
     public void AnIconOpensThePicturedGameThoughTheListHasMovedOn()
     {
-        player.Progress(12).Start().Open(UIPanelType.UIHelp);
+        player.Progress(1).Start().Open(UIPanelType.UIHelp);
         var slot = player.Live<GameButton>().First();
         string pictured = slot.Game!.Link;
         Assert.NotEqual(pictured, Ads.IconAds[0].Link);
@@ -188,7 +188,7 @@ public sealed class PromotionTests : IDisposable
         Assert.False(Launch(openLevels: 6).Open(BottomViewType.ViewMenu).Wait(1).CanTap("IconMoreGame"));
 
         player.Settings.SetInt("ADIcon" + Link("cow"), 1);
-        Launch(openLevels: 7).Tap("StartAdPlay").Open(BottomViewType.ViewMenu);
+        Launch(openLevels: 7).Open(BottomViewType.ViewMenu);
         player.Tap("IconMoreGame").Tap("IconMoreGame").Wait(45.1f).Tap("IconMoreGame");
 
         Assert.Equal([Link("barn"), Link("cow"), Link("cow")], player.Host.Links);
@@ -198,5 +198,9 @@ public sealed class PromotionTests : IDisposable
     private static string Names(IEnumerable<PromotedGame> games) =>
         string.Join(' ', games.Select(game => game.Link.Split('.')[^1]));
 
-    private Player Launch(int openLevels = 12) => player.Progress(openLevels).Start().Wait(LoadSeconds);
+    private Player Launch(int openLevels = 12)
+    {
+        player.Progress(openLevels).Start().Wait(LoadSeconds);
+        return player.CanTap("StartAdPlay") ? player.Tap("StartAdPlay") : player;
+    }
 }
