@@ -18,7 +18,8 @@ public sealed class SampleCatalogues : IHttp
     {
         (this.address, this.clock) = (address, clock);
         Reply(Catalogue.Icons, Games.Take(2).Select(game => $"{Link(game)}*{Picture(game, "icon.png", 128, 128)}"));
-        Reply(Catalogue.SideBanner, Games.Take(2).Select(game => $"{Link(game)}*{Picture(game, "side.png", 300, 200)}"));
+        Reply(
+            Catalogue.SideBanner, Games.Take(2).Select(game => $"{Link(game)}*{Picture(game, "side.png", 300, 200)}"));
         Reply(Catalogue.BigImage, Games.Take(3).Select(game => $"{Link(game)}*{Picture(game, "big.jpg", 540, 720)}"));
         Reply(Catalogue.MoreGames, Games.Select((game, place) =>
             $"{(place == 0 ? Picture(game, "b.jpg", 520, 280) : Picture(game, "s.jpg", 200, 200))}*{Link(game)}"));
@@ -32,14 +33,17 @@ public sealed class SampleCatalogues : IHttp
     public void Reply(Catalogue catalogue, params IEnumerable<string> tokens) =>
         Pages[catalogue.Path] = System.Text.Encoding.UTF8.GetBytes(string.Join('*', tokens));
 
-    /// <summary>Puts a game's picture on the server, in the format of the name's ending, and returns its link.</summary>
+    /// <summary>
+    /// Puts a game's picture on the server, in the format of the name's ending, and returns its link.
+    /// </summary>
     public string Picture(string game, string name, int width, int height)
     {
         int place = Math.Max(0, Array.IndexOf(Games, game));
         var swatch = Palette.Of((GameColor)(6 - place));
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         using var sky = SKShader.CreateLinearGradient(
-            default, new SKPoint(0, height), [SKColor.Parse(swatch.Light.Code), SKColor.Parse(swatch.Base.Code)], default);
+            default, new SKPoint(
+                0, height), [SKColor.Parse(swatch.Light.Code), SKColor.Parse(swatch.Base.Code)], default);
         using var paint = new SKPaint { Shader = sky };
         surface.Canvas.DrawPaint(paint);
         DrawInMiddle(surface.Canvas, Drawings[place], width, height);
@@ -53,7 +57,8 @@ public sealed class SampleCatalogues : IHttp
     public HttpRequest Get(string url) => url[address.Length..] switch
     {
         GameServer.ConfigPath => HttpRequest.Succeeded(RemoteConfig.BuiltIn.WriteReply(clock.Now)),
-        var path => Pages.TryGetValue(path, out var body) ? HttpRequest.Succeeded(body) : HttpRequest.Failed("Not found"),
+        var path =>
+            Pages.TryGetValue(path, out var body) ? HttpRequest.Succeeded(body) : HttpRequest.Failed("Not found"),
     };
 
     private static void DrawInMiddle(SKCanvas canvas, string art, int width, int height)

@@ -5,7 +5,8 @@ public static partial class ShotList
     static partial void AddShop(List<Shot> shots)
     {
         shots.Add(new("UIStore", p => Shopper(p).Tap("Gems").Wait(0.5f)));
-        shots.Add(new("UIStore-all", p => Shopper(p).Tap("Gems").Wait(0.5f).Tap("More").Drag((0, -300), (0, 300)).Wait(2)));
+        shots.Add(new("UIStore-all", p =>
+            Shopper(p).Tap("Gems").Wait(0.5f).Tap("More").Drag((0, -300), (0, 300)).Wait(2)));
         shots.Add(new("UIPurchaseSuccessful", p => Shopper(p).Do(() => Purchases.Credit(9)).Wait(2)));
         shots.Add(new("UIRateUs", p => Shopper(p).Open(UIPanelType.UIRateUs).Wait(0.5f)));
         shots.Add(new("UIAllPacks", p => WithPacks(p, 3).Tap("Packs").Wait(0.5f)));
@@ -18,7 +19,8 @@ public static partial class ShotList
         shots.Add(new("sheet-offers", p => Shopper(p).Do(ShowOffers).Wait(1.5f)));
 
         shots.Add(new("StartAd", p => Promoted(p).Restart().Wait(1)));
-        shots.Add(new("ViewMap-promotions", p => Promoted(p).Do(() => AllPacksModel.Instance.AdPackTime(default)).Wait(1)));
+        shots.Add(new("ViewMap-promotions", p =>
+            Promoted(p).Do(() => AllPacksModel.Instance.AdPackTime(default)).Wait(1)));
         shots.Add(new("ViewMenu-promotions", p => OnMenu(p).Wait(2)));
         shots.Add(new("UISetting-promotions", p => OnMenu(p).Tap("Setting").Wait(0.5f)));
         shots.Add(new("UIMoreGames", p => Promoted(p).Tap("MoreGamesItem").Wait(0.6f)));

@@ -10,7 +10,8 @@ public class ChestTests
         int wands = Wands();
 
         player.Tap("LevelChestOpen").WaitFor<UIChestOpen>().Wait(3);
-        Assert.Equal(["Open"], player.ReachableControls().OfType<Button>().Select(button => button.Node.Name));
+        var buttons = player.ReachableControls().OfType<Button>().Where(button => button is not GameButton);
+        Assert.Equal(["Open"], buttons.Select(button => button.Node.Name));
         player.Restart();
         Assert.Equal(0, player.Coins);
 

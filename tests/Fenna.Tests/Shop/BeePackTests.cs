@@ -55,7 +55,7 @@ public sealed class BeePackTests
         player.Tap("Gems").WaitFor<UIStore>().Tap("Close").WaitFor<UIAllPacks>().Tap("Close").WaitForNoPanel();
 
         player.GoAway(TimeSpan.FromMinutes(16)).Wait(1);
-        var caption = player.Find<AllPacksItem>().Node.GetInChildren<RailButton>()!.Caption;
+        var caption = player.Find<AllPacksItem>().Node.GetInChildren<OfferButton>()!.Caption;
         Assert.StartsWith("00:03:5", caption.Shown);
         Assert.Equal(new Color(1, 0, 0), caption.Tint);
 

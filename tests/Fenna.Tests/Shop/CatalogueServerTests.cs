@@ -141,12 +141,15 @@ public sealed class CatalogueServerTests : IDisposable
         return kind switch { "file" => $"file://{file}#http:", "missing" => link + ".gone", _ => link };
     }
 
-    /// <summary>Starts the game, lets it load, and lists the icon row's, banner's, more-games and big entries.</summary>
+    /// <summary>
+    /// Starts the game, lets it load, and lists the icon row's, banner's, more-games and big entries.
+    /// </summary>
     private string Launch()
     {
         player.Start().Step(100, 0.1f);
         var ads = AdManager.Instance;
         IEnumerable<PromotedGame>[] lists = [ads.IconAds.SkipLast(6), ads.LeftAds, ads.MoreGames, BigAd.Instance.Games];
-        return string.Join(" | ", lists.Select(games => string.Join(' ', games.Select(game => game.Link.Split('.')[^1]))));
+        return string.Join(
+            " | ", lists.Select(games => string.Join(' ', games.Select(game => game.Link.Split('.')[^1]))));
     }
 }

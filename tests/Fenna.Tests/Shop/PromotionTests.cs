@@ -22,7 +22,8 @@ public sealed class PromotionTests : IDisposable
         Launch(openLevels: 1);
         for (int level = 1; level <= 4; level++)
         {
-            Assert.Equal((level > 1, level > 2, level > 3), (BigAd.Instance.hasBigAdLoaded, Ads.isLeftLoaded, Ads.isMoreGamesLoaded));
+            Assert.Equal((level > 1, level > 2, level > 3), (BigAd.Instance.hasBigAdLoaded, Ads.isLeftLoaded,
+                Ads.isMoreGamesLoaded));
             player.Do(() => LevelDataManager.Instance.SetLevelStarCount(level, 1)).Wait(LoadSeconds);
         }
     }
@@ -30,14 +31,16 @@ public sealed class PromotionTests : IDisposable
     [Fact]
     public void EachCatalogueLeavesOutWhatItMust()
     {
-        string own = Listing.StorePrefix + SystemPorting.package;
+        string small = site.Picture("any", "s.png", 8, 8);
+        string large = site.Picture("any", "b.jpg", 16, 16);
+        string own = $"{Listing.StorePrefix}{SystemPorting.package}*{small}";
         string Pair(string game, string name = "p.png") => $"{Link(game)}*{site.Picture(game, name, 8, 8)}";
         site.Reply(Catalogue.Icons,
-            Link("a"), "title", Link("b"), site.Picture("a", "p.png", 8, 8), site.Picture("b", "p.png", 16, 16),
+            Link("a"), "title", Link("b"), small, large,
             Pair("self", "1163.png"), Pair("finny.reef"), Pair("../up"), Pair("c"), Link("unpaired"));
-        site.Reply(Catalogue.SideBanner, [own, site.Picture("a", "p.png", 8, 8), .. "abcdef".Select(game => $" \n{Pair($"{game}")}")]);
-        site.Reply(Catalogue.BigImage, Pair("skipped", "147.png"), Pair("a"), own, site.Picture("a", "p.png", 8, 8), Pair("b"), Pair("c"));
-        site.Reply(Catalogue.MoreGames, [.. "abcd".Select(game => $"{site.Picture("a", "s.jpg", 8, 8)}*{Link($"{game}")}"), site.Picture("a", "b.jpg", 8, 8), Link("late")]);
+        site.Reply(Catalogue.SideBanner, [own, .. "abcdef".Select(game => $" \n{Pair($"{game}")}")]);
+        site.Reply(Catalogue.BigImage, Pair("skipped", "147.png"), Pair("a"), own, Pair("b"), Pair("c"));
+        site.Reply(Catalogue.MoreGames, [.. "abcd".Select(game => $"{small}*{Link($"{game}")}"), large, Link("late")]);
 
         Launch().Restart().Wait(LoadSeconds);
 
@@ -121,7 +124,8 @@ public sealed class PromotionTests : IDisposable
         player.WaitUntil(() => Game.Instance.isTouchEffective);
         Assert.False(BottomAds.Instance.IsShown);
 
-        foreach (var type in Enum.GetValues<UIPanelType>().Where(type => Run.Templates.Has(UIManager.TemplateName(type))))
+        var types = Enum.GetValues<UIPanelType>();
+        foreach (var type in types.Where(type => Run.Templates.Has(UIManager.TemplateName(type))))
         {
             var panel = UIManager.Instance.OpenPanel(type);
             player.Wait(0.4f);

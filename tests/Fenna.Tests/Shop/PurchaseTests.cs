@@ -86,7 +86,8 @@ public sealed class PurchaseTests
 
         Assert.Equal((gemsLeft, coins, 1), (player.Gems, player.Coins, DataManager.Instance.EnterStoreTimes));
         Assert.Contains(toast, player.Texts);
-        Assert.All(player.Live<TopCoinsItem>(), pill => Assert.Equal(coins, pill.Node.GetInChildren<CounterPill>()!.Value));
+        Assert.All(player.Live<TopCoinsItem>(), pill =>
+            Assert.Equal(coins, pill.Node.GetInChildren<CounterPill>()!.Value));
     }
 
     /// <summary>Taps its way to where an item is sold, and names the button that buys it.</summary>
@@ -99,11 +100,15 @@ public sealed class PurchaseTests
         }
 
         if (item > 12)
-            player.Do(() => AllPacksModel.Instance.AdPackTime((AllPackType)item - 13)).Tap("Packs").WaitFor<UIAllPacks>();
-        else
-            player.Tap("Gems").WaitFor<UIStore>().Tap("More");
-        if (!player.CanTap($"Buy{item}"))
-            player.Drag((0, -300), (0, 400)).Wait(2);
+        {
+            AllPacksModel.Instance.AdPackTime((AllPackType)item - 13);
+            player.Tap("Packs").WaitFor<UIAllPacks>();
+            return $"Buy{item}";
+        }
+
+        player.Tap("Gems").WaitFor<UIStore>().Tap("More");
+        for (int drags = 0; drags < 10 && !player.CanTap($"Buy{item}"); drags++)
+            player.Drag((0, -60), (0, 20)).Wait(1);
         return $"Buy{item}";
     }
 

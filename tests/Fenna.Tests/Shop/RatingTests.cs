@@ -15,7 +15,7 @@ public sealed class RatingTests
 
         Assert.Equal((good, bad), (player.Settings.GetInt("rate_good"), player.Settings.GetInt("rate_bad")));
         Assert.Equal(opensRatingPage, player.Host.Codes.Contains(30));
-        Assert.False(player.Restart().Do(ViewMapController.CheckPopUp).Panels.Contains(UIPanelType.UIRateUs));
+        Assert.DoesNotContain(UIPanelType.UIRateUs, player.Restart().Do(ViewMapController.CheckPopUp).Panels);
     }
 
     [Fact]

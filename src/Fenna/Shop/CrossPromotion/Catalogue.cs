@@ -50,7 +50,9 @@ public sealed record Catalogue(string Path, string SavedKey, string FilePrefix, 
             Run.Log($"No catalogue from {Path}: {request.Error ?? "the reply is too long"}");
     }
 
-    /// <summary>Gets an entry's picture from its file, or else from the web; without one the entry is dropped.</summary>
+    /// <summary>
+    /// Gets an entry's picture from its file, or else from the web; without one the entry is dropped.
+    /// </summary>
     public IEnumerable<Wait> Fetch(Listing listing, Action<PromotedGame> loaded)
     {
         // Decoding takes time, so no frame gets more than one picture of a catalogue.
@@ -71,5 +73,6 @@ public sealed record Catalogue(string Path, string SavedKey, string FilePrefix, 
         loaded(new PromotedGame(listing.Link, picture));
     }
 
-    private static Picture? Decode(byte[]? bytes) => bytes is null or [] ? null : Picture.Decode(bytes, MostPixelsAcross);
+    private static Picture? Decode(byte[]? bytes) =>
+        bytes is null or [] ? null : Picture.Decode(bytes, MostPixelsAcross);
 }

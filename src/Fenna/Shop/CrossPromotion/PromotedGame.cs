@@ -3,7 +3,9 @@ namespace Fenna.Shop;
 /// <summary>Another game that can be shown: its store link with a fetched picture or one from the art.</summary>
 public sealed record PromotedGame(string Link, Picture? Picture = null, string? Art = null)
 {
-    /// <summary>The taps saved under the bare link, which the banner, the big image and the more-games list share.</summary>
+    /// <summary>
+    /// The taps saved under the bare link, which the banner, the big image and the more-games list share.
+    /// </summary>
     public int Clicks
     {
         get => Run.Settings.GetInt(Link);

@@ -1,6 +1,8 @@
 namespace Fenna.Shop;
 
-/// <summary>A month of daily coins, as a map button. It is not on sale, so without one running it leads to the store.</summary>
+/// <summary>
+/// A month of daily coins, as a map button. It is not on sale, so without one running it leads to the store.
+/// </summary>
 public sealed partial class PremiumDelibery : MonoSingleton<PremiumDelibery>
 {
     public const int firstCoins = 1000;
@@ -13,15 +15,15 @@ public sealed partial class PremiumDelibery : MonoSingleton<PremiumDelibery>
     private const string StampKey = dataPrefix + "collect_time";
     private const string Art = "shop/delivery";
 
-    private readonly RailButton objNotBuy;
-    private readonly RailButton objHaveBuy;
+    private readonly OfferButton objNotBuy;
+    private readonly OfferButton objHaveBuy;
     private readonly MultiLanguage textLeftCoins;
 
     public PremiumDelibery()
     {
-        objNotBuy = Add(new RailButton("DeliveryDetail", Art, UIStore.OpenByTap));
+        objNotBuy = Add(new OfferButton("DeliveryDetail", Art, UIStore.OpenByTap));
         objNotBuy.Caption.Text = TextId.Store;
-        objHaveBuy = Add(new RailButton("DeliveryCollect", Art, OnButtonCollectTaped));
+        objHaveBuy = Add(new OfferButton("DeliveryCollect", Art, OnButtonCollectTaped));
         textLeftCoins = objHaveBuy.Add(new MultiLanguage("", TextStyles.Gold(22), (116, 28))).At(0, 48);
     }
 
@@ -32,7 +34,8 @@ public sealed partial class PremiumDelibery : MonoSingleton<PremiumDelibery>
     public static float GetCollectPassedTime()
     {
         var stamp = Run.Settings.GetStamp(StampKey);
-        return stamp == DateTime.MinValue ? 0 : (float)Math.Max(0, (TimeManager.Instance.dateTime - stamp).TotalSeconds);
+        var passed = TimeManager.Instance.dateTime - stamp;
+        return stamp == DateTime.MinValue ? 0 : (float)Math.Max(0, passed.TotalSeconds);
     }
 
     public static void SetCollectTime() => Run.Settings.SetStamp(StampKey, TimeManager.Instance.dateTime);

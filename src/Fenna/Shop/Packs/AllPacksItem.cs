@@ -7,11 +7,11 @@ public sealed class AllPacksItem : Component
 
     private static readonly Color Urgent = new(1, 0, 0);
 
-    private readonly RailButton button;
+    private readonly OfferButton button;
 
     public AllPacksItem()
     {
-        button = Add(new RailButton("Packs", "shop/pack_mid", OnButtonTaped));
+        button = Add(new OfferButton("Packs", "shop/pack_mid", OnButtonTaped));
         button.Icon.Pulsing();
     }
 

@@ -24,7 +24,8 @@ public sealed partial class BeePack
 
         Add(new Label(Purchases.PriceText(offer.FullPrice), TextStyles.Ink(30))).At(-20, -92)
             .Add(new Shade(Palette.Red.Base, (116, 4))).Rotated(9);
-        Add(new TextButton($"Buy{(int)Item}", Purchases.PriceText(offer.Price), OnButtonBuyTaped, (216, 74))).At(170, -93);
+        Add(new TextButton($"Buy{(int)Item}", Purchases.PriceText(offer.Price), OnButtonBuyTaped, (216, 74)))
+            .At(170, -93);
     }
 
     private static Sprite AddContent(Grid contents, string art, string amount)

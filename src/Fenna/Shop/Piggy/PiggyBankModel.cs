@@ -2,7 +2,9 @@ namespace Fenna.Shop;
 
 public enum PiggyStatus { NotReady, NewPiggy, CanNotBuy, ReadyToBuy, Full }
 
-/// <summary>The pig that saves gems as stars are earned and is sold whole; each sale brings on the next stage.</summary>
+/// <summary>
+/// The pig that saves gems as stars are earned and is sold whole; each sale brings on the next stage.
+/// </summary>
 public sealed class PiggyBankModel : BaseSingleton<PiggyBankModel>
 {
     private const string GemsKey = "piggy_gems";

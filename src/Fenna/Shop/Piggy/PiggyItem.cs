@@ -4,13 +4,13 @@ namespace Fenna.Shop;
 public sealed class PiggyItem : Component
 {
     private readonly PiggyBankModel model = PiggyBankModel.Instance;
-    private readonly RailButton button;
+    private readonly OfferButton button;
     private readonly AlertBadge objTip;
 
     public PiggyItem()
     {
-        button = Add(new RailButton("Piggy", "icons/piggy", OnButtonPiggyTaped));
-        objTip = button.Add(new AlertBadge()).At(RailButton.BadgePlace);
+        button = Add(new OfferButton("Piggy", "icons/piggy", OnButtonPiggyTaped));
+        objTip = button.Add(new AlertBadge()).At(OfferButton.BadgePlace);
     }
 
     public void RefreshContent()

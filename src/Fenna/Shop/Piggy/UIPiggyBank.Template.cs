@@ -43,9 +43,11 @@ public sealed partial class UIPiggyBank
         savings = card.Add(new ProgressBar((BarWidth, 52), GameColor.Purple)).At(14, -88);
         savings.Add(new Sprite("icons/gem", 74)).At(-BarWidth / 2 - 8, 0);
         saleMark = savings.Add(new Sprite("icons/arrow", 36)).Rotated(90);
-        textInfo = card.Add(new Inset((520, 116))).At(0, -210).Add(new MultiLanguage("", TextStyles.Ink(28), (484, 100)));
+        textInfo = card.Add(new Inset((520, 116))).At(0, -210)
+            .Add(new MultiLanguage("", TextStyles.Ink(28), (484, 100)));
         var offer = Phrase.Join(TextId.Collect, Purchases.PriceText(Price));
-        buttonCollect = card.Add(new TextButton("Collect", offer, OnButtonCollectTaped, (400, 104))).At(0, card.Bottom + 56);
+        buttonCollect = card.Add(new TextButton("Collect", offer, OnButtonCollectTaped, (400, 104)))
+            .At(0, card.Bottom + 56);
     }
 
     private void ShowSavings(int gems)

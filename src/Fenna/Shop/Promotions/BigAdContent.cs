@@ -11,7 +11,8 @@ public sealed class BigAdContent : Component
         plate = Add(new Plate((560, 190)));
         imageAd = plate.Add(new GameButton("InlineAd", (230, 150), OnButtonDownloadTaped)).At(-138, 4);
         plate.Add(new MultiLanguage(TextId.PlayFree, TextStyles.Body, (240, 44))).At(120, 46);
-        plate.Add(new TextButton("Download", TextId.Download, imageAd.Follow, (240, 72), GameColor.Purple)).At(120, -22);
+        plate.Add(new TextButton("Download", TextId.Download, imageAd.Follow, (240, 72), GameColor.Purple))
+            .At(120, -22);
     }
 
     public void OnButtonDownloadTaped(PromotedGame game)

@@ -9,23 +9,22 @@ public sealed class BottomAds : MonoSingleton<BottomAds>
     private const float ShownY = (Height - Stage.Height) / 2;
     private const float HiddenY = ShownY - Height - 8;
 
-    /// <summary>Panels that stand without the bar.</summary>
+    /// <summary>Panels that stand without the bar; under a tip it would slide over the view's own buttons.</summary>
     private static readonly UIPanelType[] Barless =
     [
         UIPanelType.UIStore, UIPanelType.UISetting, UIPanelType.UIBooster, UIPanelType.UIDailyBoosterWheel,
-        UIPanelType.UIWinMovesWheel, UIPanelType.UIJackpot, UIPanelType.UIUpToTheSky,
+        UIPanelType.UIWinMovesWheel, UIPanelType.UIJackpot, UIPanelType.UIUpToTheSky, UIPanelType.UITips,
+        UIPanelType.UITipsBottom,
     ];
 
     private readonly Node bar;
     private readonly IconAd iconAd;
-    private readonly Blocker leavingShield;
 
     public BottomAds()
     {
         bar = Add(new Node("Bar")).OnLayer(SortingLayer.Panel, order: 1).At(0, HiddenY).Hidden();
         bar.Add(new Sprite("ui/plate", (Stage.Width + 60, Height + 40))).At(0, -18).Attach(new Blocker());
         iconAd = bar.Add(new IconAd()).At(0, -7);
-        leavingShield = bar.Add(new Blocker()).Sized((Stage.Width, Height));
     }
 
     public bool IsShown { get; private set; }
@@ -63,11 +62,12 @@ public sealed class BottomAds : MonoSingleton<BottomAds>
             Show();
     }
 
-    // A tap meant for what the leaving bar uncovers must not open a store page.
+    // While it leaves, taps already go through to what it uncovers.
     private Tween Slide(bool isShown)
     {
         IsShown = isShown;
-        leavingShield.Active = !isShown;
+        foreach (var control in bar.All<Control>())
+            control.Enabled = isShown;
         bar.KillTweens();
         return bar.MoveYTo(isShown ? ShownY : HiddenY, SlideSeconds);
     }

@@ -54,14 +54,16 @@ public sealed class MoreAdButton : MoreGamesWidget
     protected override void RefreshContent() => objContent.Active = Ads.isMoreGamesLoaded && AdManager.CanShow();
 }
 
-/// <summary>The map's button for the more-games panel; it listens also while hidden, to appear when the list loads.</summary>
+/// <summary>
+/// The map's button for the more-games panel; it listens also while hidden, to appear when the list loads.
+/// </summary>
 public sealed class MoreGamesItem : Component
 {
     public MoreGamesItem()
     {
-        var button = Add(new RailButton("MoreGamesItem", "shop/gamepad", OnButtonMoreGamesTaped));
+        var button = Add(new OfferButton("MoreGamesItem", "shop/gamepad", OnButtonMoreGamesTaped));
         button.Caption.Text = TextId.MoreGames;
-        button.Add(new MoreAdCountTip()).At(RailButton.BadgePlace);
+        button.Add(new MoreAdCountTip()).At(OfferButton.BadgePlace);
     }
 
     public void OnButtonMoreGamesTaped()

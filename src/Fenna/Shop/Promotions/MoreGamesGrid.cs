@@ -40,7 +40,8 @@ public sealed class MoreGamesGrid : MoreGamesWidget
     {
         foreach (var (index, (button, rest)) in entries.Index())
         {
-            button.Show(Ads.MoreGames.ElementAtOrDefault(index), isNew: Ads.isMoreGamesLoaded && !Ads.IsMoreTaped(index));
+            var game = Ads.MoreGames.ElementAtOrDefault(index);
+            button.Show(game, isNew: game is not null && !Ads.IsMoreTaped(index));
             button.KillTweens();
             button.Scale = rest;
         }

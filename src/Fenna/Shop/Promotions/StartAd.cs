@@ -11,7 +11,8 @@ public sealed class StartAd : Component
 
     public StartAd()
     {
-        screen = Add(new Blocker()).Sized((Stage.Width, Stage.Height)).OnLayer(SortingLayer.Panel, AbovePanels).Hidden();
+        screen = Add(new Blocker()).Sized((Stage.Width, Stage.Height)).OnLayer(SortingLayer.Panel, AbovePanels)
+            .Hidden();
         screen.Add(new Shade(Palette.Board));
         screen.Add(new Shine(1400)).At(0, 90).Faded(0.5f);
         rawImage = screen.Add(new GameButton("StartAd", (660, 980), OnButtonAdTaped)).At(0, 90);

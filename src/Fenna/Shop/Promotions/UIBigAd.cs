@@ -20,7 +20,8 @@ public sealed class UIBigAd : UIBasePanel
         buttons = card.Add(new Row(208)).At(0, -372);
         buttonExit = buttons.Add(new TextButton("Exit", TextId.Exit, OnButtonExitTaped, (156, 88), GameColor.Red));
         buttons.Add(new TextButton("Download", TextId.Download, imageAd.Follow, (244, 104)));
-        buttonCancel = buttons.Add(new TextButton("Cancel", TextId.Cancel, OnCloseButtonTaped, (156, 88), GameColor.Blue));
+        buttonCancel = buttons.Add(
+            new TextButton("Cancel", TextId.Cancel, OnCloseButtonTaped, (156, 88), GameColor.Blue));
     }
 
     private static Requests Asked => Run.State<Requests>();

@@ -1,6 +1,8 @@
 namespace Fenna.Shop;
 
-/// <summary>Pays a few gems for sharing, once on each of some levels. Elsewhere it has nothing to do and hides.</summary>
+/// <summary>
+/// Pays a few gems for sharing, once on each of some levels. Elsewhere it has nothing to do and hides.
+/// </summary>
 public sealed class ShareButton : Component
 {
     private const int GemsCount = 10;

@@ -28,7 +28,8 @@ public sealed class ProductRow : Component
         var row = new ProductRow(product, "events/plate_blue", 100, buyY: 2);
         row.Add(new Sprite(Purchases.ArtOf(product.Item), 94)).At(-226, 3);
         row.Add(new Sprite("icons/gem", 46)).At(-116, 3);
-        row.Add(new Label($"{product.Gems}", TextStyles.On(GameColor.Blue, 44) with { Align = TextAlign.Left }, (190, 60)))
+        row.Add(
+            new Label($"{product.Gems}", TextStyles.On(GameColor.Blue, 44) with { Align = TextAlign.Left }, (190, 60)))
             .At(10, 3);
         return row;
     }
@@ -57,7 +58,8 @@ public sealed class ProductRow : Component
         var tag = row.Add(new Node("Unlimited"));
         tag.Add(new Sprite("ui/pill_dark", (104, 40))).At(10, 0);
         tag.Add(new Sprite(art, 56)).At(-34, 2).Add(new Sprite("icons/infinity", 38)).At(0, -4);
-        tag.Add(new Label(Utility.GetOneTimeSting(seconds).Trim(), new TextStyle(24, Palette.Paper), (58, 32))).At(24, 0);
+        tag.Add(new Label(Utility.GetOneTimeSting(seconds).Trim(), new TextStyle(24, Palette.Paper), (58, 32)))
+            .At(24, 0);
         return tag;
     }
 }

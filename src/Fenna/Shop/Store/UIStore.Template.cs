@@ -24,7 +24,8 @@ public sealed partial class UIStore
             var tile = swaps.Add(new Tile((196, 208))).At((id - 1) * SwapPitch, 0);
             tile.Add(new Sprite($"shop/coins_{id + 1}", 116)).At(0, 42);
             tile.Add(new Label($"{swap.Coins}", TextStyles.Gold(32))).At(0, -8);
-            tile.Add(new PriceButton($"BuyCoins{id}", "icons/gem", swap.Gems, () => OnButtonBuyCoinsTaped(id), (172, 64)))
+            tile.Add(
+                new PriceButton($"BuyCoins{id}", "icons/gem", swap.Gems, () => OnButtonBuyCoinsTaped(id), (172, 64)))
                 .At(0, -62);
         }
 

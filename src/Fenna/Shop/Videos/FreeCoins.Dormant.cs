@@ -6,13 +6,13 @@ public sealed class FreeCoins : Component
     private const string StampKey = "free_coins_collect";
     private const int CooldownSeconds = 1800;
 
-    private readonly RailButton buttonCollect;
+    private readonly OfferButton buttonCollect;
     private readonly AlertBadge objTips;
 
     public FreeCoins()
     {
-        buttonCollect = Add(new RailButton("FreeCoins", "shop/coins_1", OnButtonCollectTaped));
-        objTips = buttonCollect.Add(new AlertBadge()).At(RailButton.BadgePlace);
+        buttonCollect = Add(new OfferButton("FreeCoins", "shop/coins_1", OnButtonCollectTaped));
+        objTips = buttonCollect.Add(new AlertBadge()).At(OfferButton.BadgePlace);
     }
 
     private static DateTime LastCollectTime => Run.Settings.GetStamp(StampKey);

@@ -11,7 +11,8 @@ public sealed class UIDoublePoints : UIBasePanel
     {
         var card = AddCard(TextId.EarnedPoints, 680, color: GameColor.Blue);
         card.Add(new Shine(400)).At(0, 110);
-        card.Add(new Sprite("icons/point", 220)).At(0, 110).Bobbing().Add(new Label("x2", TextStyles.Gold(88))).At(96, -70);
+        card.Add(new Sprite("icons/point", 220)).At(0, 110).Bobbing().Add(new Label("x2", TextStyles.Gold(88)))
+            .At(96, -70);
         card.Add(new MultiLanguage(TextId.DoublePointsOffer, TextStyles.Body, (500, 110))).At(0, -104);
         card.Add(new VideoButton("Watch", TextId.WatchAd, OnButtonWatchTaped, (400, 104))).At(0, card.Bottom + 56);
     }
@@ -20,7 +21,8 @@ public sealed class UIDoublePoints : UIBasePanel
     {
         int tries = Run.Settings.GetInt(TriesKey);
         Run.Settings.SetInt(TriesKey, tries + 1);
-        if (SystemNotify.isVideoReady && LevelDataManager.Instance.OpenLevelsCount >= FirstOpenLevels && tries % ShownEvery == 0)
+        bool isFarEnough = LevelDataManager.Instance.OpenLevelsCount >= FirstOpenLevels;
+        if (SystemNotify.isVideoReady && isFarEnough && tries % ShownEvery == 0)
             UIManager.Instance.OpenPanel(UIPanelType.UIDoublePoints);
     }
 

@@ -54,7 +54,8 @@ public sealed class WatchAd : MonoSingleton<WatchAd>
 
     private static IEnumerable<Wait> Show10xBooster()
     {
-        UISuccessful.Show(UISuccessfullType.Boost10x, TextId.Congratulations, Phrase.Join("10x", TextId.IncomeFor, "5m"));
+        UISuccessful.Show(
+            UISuccessfullType.Boost10x, TextId.Congratulations, Phrase.Join("10x", TextId.IncomeFor, "5m"));
         yield return BoosterToastSeconds;
         AddCoinsAndShow();
     }

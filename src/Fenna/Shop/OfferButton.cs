@@ -1,11 +1,11 @@
 namespace Fenna.Shop;
 
 /// <summary>A round button for a map's side rail: a picture over a one-line caption.</summary>
-public sealed class RailButton : Button
+public sealed class OfferButton : Button
 {
     private static readonly Vec2 CaptionSize = (108, 32);
 
-    public RailButton(string name, string art, Action? tapped)
+    public OfferButton(string name, string art, Action? tapped)
         : base(name, SideRail.ButtonSize, tapped)
     {
         Add(SideRail.Backing());
