@@ -41,9 +41,8 @@ public sealed class SampleCatalogues : IHttp
         int place = Math.Max(0, Array.IndexOf(Games, game));
         var swatch = Palette.Of((GameColor)(6 - place));
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        using var sky = SKShader.CreateLinearGradient(
-            default, new SKPoint(
-                0, height), [SKColor.Parse(swatch.Light.Code), SKColor.Parse(swatch.Base.Code)], default);
+        SKColor[] tones = [SKColor.Parse(swatch.Light.Code), SKColor.Parse(swatch.Base.Code)];
+        using var sky = SKShader.CreateLinearGradient(default, new SKPoint(0, height), tones, default);
         using var paint = new SKPaint { Shader = sky };
         surface.Canvas.DrawPaint(paint);
         DrawInMiddle(surface.Canvas, Drawings[place], width, height);

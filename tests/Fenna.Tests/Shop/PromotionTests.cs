@@ -22,8 +22,8 @@ public sealed class PromotionTests : IDisposable
         Launch(openLevels: 1);
         for (int level = 1; level <= 4; level++)
         {
-            Assert.Equal((level > 1, level > 2, level > 3), (BigAd.Instance.hasBigAdLoaded, Ads.isLeftLoaded,
-                Ads.isMoreGamesLoaded));
+            var loaded = (BigAd.Instance.hasBigAdLoaded, Ads.isLeftLoaded, Ads.isMoreGamesLoaded);
+            Assert.Equal((level > 1, level > 2, level > 3), loaded);
             player.Do(() => LevelDataManager.Instance.SetLevelStarCount(level, 1)).Wait(LoadSeconds);
         }
     }
