@@ -7,7 +7,7 @@ internal sealed class BoardWorth
     private const float GoalCube = 1;
     private const float Panda = 4;
     private const float Bubble = 2.5f;
-    private const float UnderIceCream = 2;
+    private const float UnderIceCream = 3;
     private const float InTheWay = 1;
     private const float GoalObstacle = 2.5f;
 
@@ -20,7 +20,7 @@ internal sealed class BoardWorth
     private const int StirringReach = 2;
 
     /// <summary>The last few pieces of a goal are worth up to this much more.</summary>
-    private const float LastPieces = 4;
+    private const float LastPieces = 6;
 
     private readonly Game game;
     private readonly Dictionary<TargetType, int> left = [];
@@ -55,7 +55,7 @@ internal sealed class BoardWorth
         ItemNormal cube => AnyCube + Urgency(cube) * (cube.isNormalPanda ? Panda : GoalCube) + BubbleWorth(cube),
         ItemBomb => BubbleWorth(piece),
         ItemFish or ItemIceCream1X1 or ItemIceCream2X2 or ItemGem { isGemLock: true } or not Obstacle => 0,
-        ItemSheep => Urgency(piece) * GoalCube,
+        ItemSheep => Urgency(piece) * GoalObstacle,
         ItemBoxIron or ItemMonster or ItemBear => InTheWay + Urgency(piece) * Armoured,
         // These forget a first hit unless the second follows at once.
         ItemFlower { Value: 2 } or ItemLight { Value: 1 } => InTheWay + Urgency(piece) * GoalObstacle * 2,

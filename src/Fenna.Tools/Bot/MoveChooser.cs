@@ -11,7 +11,7 @@ internal sealed class MoveChooser(Game game, int movesLeft, Rng whims)
     private const float NextToSpecial = 7;
 
     /// <summary>The share of its worth for which a special is held back, waiting for a better shot or a partner.</summary>
-    private const float Thrift = 0.4f;
+    private const float Thrift = 0.3f;
 
     /// <summary>With fewer moves than this, specials count for less and less.</summary>
     private const float EndgameMoves = 3;
@@ -20,7 +20,10 @@ internal sealed class MoveChooser(Game game, int movesLeft, Rng whims)
     private const float Whim = 0.15f;
 
     private readonly BoardWorth worth = new(game);
-    private readonly float future = Math.Min((movesLeft - 1) / EndgameMoves, 1);
+
+    /// <summary>How much a special counts for: less with every one that lies unused, and nothing on the last move.</summary>
+    private readonly float future = Math.Min((movesLeft - 1) / EndgameMoves, 1)
+        / Math.Max(game.Pieces.OfType<ItemBomb>().Count(), 1);
 
     public (int Row, int Column) Best()
     {
@@ -36,7 +39,8 @@ internal sealed class MoveChooser(Game game, int movesLeft, Rng whims)
             if (piece is ItemNormal && group.Count < 2)
                 continue;
 
-            var move = group.Where(member => member.IsTappable)
+            // Where a combination is tapped hardly matters, and weighing each of its pieces is slow.
+            var move = group.Where(member => member.IsTappable).Take(piece is ItemBomb ? 2 : group.Count)
                 .Select(member => (Piece: member, Worth: WorthOfTapping(member, group))).MaxBy(tap => tap.Worth);
             move.Worth = (move.Worth + WorthOfClearing(group)) * whims.Range(1 - Whim, 1 + Whim);
             if (move.Worth > best.Worth)
@@ -55,8 +59,18 @@ internal sealed class MoveChooser(Game game, int movesLeft, Rng whims)
     };
 
     private float WorthOfClearing(List<ItemBase> group) => group[0] is ItemNormal { Value: var color }
-        ? group.Sum(worth.Of) + group.SelectMany(Beside).Distinct().Sum(piece => worth.OfMatchBeside(piece, color))
-        : 0;
+        ? group.Sum(worth.Of) + group.SelectMany(Beside).CountBy(piece => piece)
+            .Sum(hit => worth.OfMatchBeside(hit.Key, color) * Math.Min(hit.Value, HitsTaken(hit.Key)))
+        : group.Sum(worth.Of);
+
+    /// <summary>How many of a group's cubes can hit the piece in one tap.</summary>
+    private static int HitsTaken(ItemBase piece) => piece switch
+    {
+        ItemSheep => Sides.Length,
+        ItemBoxNormal => piece.Value,
+        ItemHoneyBox => 2,
+        _ => 1,
+    };
 
     private bool LandsBySpecial(ItemNormal cube, List<ItemBase> group)
     {
@@ -84,7 +98,7 @@ internal sealed class MoveChooser(Game game, int movesLeft, Rng whims)
             if (!Covers(special, partner, piece, Math.Abs(piece.X - at.X), Math.Abs(piece.Y - at.Y)) || !hit.Add(piece))
                 continue;
 
-            gain += piece is ItemBomb chained ? Blast(chained, chained, 0, hit) : worth.Of(piece);
+            gain += worth.Of(piece) + (piece is ItemBomb chained ? Blast(chained, chained, 0, hit) : 0);
             if (special.bombType == SpecialKind.ColorBall && partner == 0)
                 gain += Beside(piece).Sum(other => worth.OfMatchBeside(other, piece.Value));
         }
@@ -95,7 +109,9 @@ internal sealed class MoveChooser(Game game, int movesLeft, Rng whims)
         (special.bombType, partner) switch
         {
             (SpecialKind.ColorBall, 0) => piece is ItemNormal && piece.Value == special.Value,
-            (SpecialKind.ColorBall, _) => true,
+            (SpecialKind.ColorBall, SpecialKind.ColorBall) => true,
+            // The rockets or bombs that it makes of its cubes reach about half of the board.
+            (SpecialKind.ColorBall, _) => piece is not ItemNormal || piece.Value == special.Value || (rows + columns) % 2 == 0,
             (SpecialKind.RowRocket, 0) => rows == 0,
             (SpecialKind.ColumnRocket, 0) => columns == 0,
             (SpecialKind.RowRocket or SpecialKind.ColumnRocket, _) => rows == 0 || columns == 0,

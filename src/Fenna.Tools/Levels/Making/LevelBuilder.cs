@@ -8,6 +8,7 @@ public sealed class LevelBuilder(Recipe recipe, Dials dials)
     private const int PandaPercent = 12;
     private const int FishFacingDown = 2;
     private const int FourBottles = 1;
+    private const int PostBaseLoad = 3;
 
     /// <summary>The refill brings a few more than the goal needs, so that one in a corner does not decide the level.</summary>
     private const float Spare = 1.3f;
@@ -84,7 +85,7 @@ public sealed class LevelBuilder(Recipe recipe, Dials dials)
     /// <summary>How many more than the board holds the level asks for.</summary>
     private int Extra(ObstacleKind kind) => kind switch
     {
-        { IsPost: true } => kind.PerLoad * (dials.Load + 2),
+        { IsPost: true } => kind.PerLoad * (dials.Load + PostBaseLoad) * board.Count(recipe.Cast.First(role => role.Kind == kind).Sign),
         // Pandas on their way hold up the refill's cycle.
         { Every: > 0 } when Kinds.Contains(ObstacleKind.Panda) => 0,
         _ => kind.PerLoad * dials.Load,

@@ -26,7 +26,7 @@ public sealed record ObstacleKind(string Name, ItemType Type, string Roles, Item
         new("iron-crate", ItemType.ItemBoxIron, "H", ItemType.ItemBoxIron),
         new("cake", ItemType.ItemCake, "NLH", ItemType.ItemCake) { Values = [3], Most = 18, PerLoad = 2, Every = 16 },
         new("egg", ItemType.ItemEgg, "MNL", ItemType.ItemEgg) { Most = 20, PerLoad = 3, Every = 14 },
-        new("sheep", ItemType.ItemSheep, "S", ItemType.ItemSheep) { PerLoad = 9 },
+        new("sheep", ItemType.ItemSheep, "S", ItemType.ItemSheep) { PerLoad = 1 },
         new("corn", ItemType.ItemCorn, "MNL", ItemType.ItemCorn) { Values = [2], PerLoad = 4, Every = 10 },
         new("cage", ItemType.ItemLock, "MW", null) { Values = [10], IsColored = true },
         new("caged-balloon", ItemType.ItemLock, "NW", ItemType.ItemBallNormal) { Values = [40] },
@@ -40,7 +40,7 @@ public sealed record ObstacleKind(string Name, ItemType Type, string Roles, Item
         new("big-ice-cream", ItemType.ItemIceCream2X2, "J", ItemType.ItemIceCream1X1),
         new("hive", ItemType.ItemHoneyBox, "MNW", ItemType.ItemHoney),
         new("honey", ItemType.ItemHoney, "MNW", ItemType.ItemHoney),
-        new("fish", ItemType.ItemFish, "S", ItemType.SlotBubble) { Values = [3], PerLoad = 6 },
+        new("fish", ItemType.ItemFish, "S", ItemType.SlotBubble) { Values = [3], PerLoad = 2 },
         new("gem", ItemType.ItemGem, "NL", ItemType.ItemGem) { Values = [1], Most = 18, PerLoad = 4, Every = 10 },
         new("light", ItemType.ItemLight, "H", ItemType.ItemLight) { Values = [2] },
         new("lucky", ItemType.ItemLucky, "L", null) { IsColored = true, Most = 10, PerLoad = 3, Every = 16 },
@@ -55,7 +55,7 @@ public sealed record ObstacleKind(string Name, ItemType Type, string Roles, Item
     /// <summary>More than this on one board would be a chore.</summary>
     public int Most { get; init; } = int.MaxValue;
 
-    /// <summary>How many more than the board holds each step of load asks for.</summary>
+    /// <summary>How many more than the board holds each step of load asks for; for a post, of each one.</summary>
     public int PerLoad { get; init; }
 
     /// <summary>One new piece in so many is of this kind; 0 for a kind that the refill's cycle never brings.</summary>
