@@ -4,9 +4,9 @@ namespace Fenna.Farm;
 public sealed class FarmLandscape : Component
 {
     // These match the drawings, whose road winds round the plots.
-    private const float YardHeight = 440;
-    private const float RegionHeight = 1920;
-    private const float ShoreHeight = 620;
+    private const float YardHeight = 440 - Overlap;
+    private const float RegionHeight = 1920 - Overlap;
+    private const float ShoreHeight = 620 - Overlap;
     private const int PlotsPerRegion = 6;
     private const float FirstPlotY = 170;
     private const float PlotPitch = 280;
@@ -63,8 +63,7 @@ public sealed class FarmLandscape : Component
     }
 
     private void AddStrip(string name, float bottom, float height) =>
-        Add(new Sprite("farm/land/" + name, (Stage.Width, height + Overlap)) { Stretches = true })
-            .At(0, bottom + height / 2);
+        Add(new Sprite("farm/land/" + name, (Stage.Width, height + Overlap))).At(0, bottom + height / 2);
 
     private void AddLandmark(int plot)
     {
