@@ -1,7 +1,7 @@
 namespace Fenna.Shop;
 
 /// <summary>The bar of icons that slides in at the foot of the screen under panels and around a level.</summary>
-public sealed class BottomAds : MonoSingleton<BottomAds>
+public sealed partial class BottomAds : MonoSingleton<BottomAds>
 {
     public const float Height = 104;
 
