@@ -7,6 +7,8 @@ var tool = new RootCommand("Fenna's content makers, screenshots and measurements
 
     BenchCommand.Create(),
     FarmCommand.Create(),
+    SoakCommand.Create(),
+    JourneyCommand.Create(),
     LevelsCommand.Create(),
 };
 return tool.Parse(args).Invoke();

@@ -84,6 +84,14 @@ public sealed partial class Node(string name = "Node") : SceneObject
     /// <summary>Every component of a type on this node and under it, hidden ones included.</summary>
     public IEnumerable<T> All<T>() where T : class => SelfAndDescendants().SelectMany(node => node.components.OfType<T>());
 
+    /// <summary>The running components of a type on this node and under it, in tree order.</summary>
+    public List<T> Running<T>() where T : Component
+    {
+        List<T> found = [];
+        CollectRunning(found);
+        return found;
+    }
+
     /// <summary>The first node of that name, this one or any under it.</summary>
     public Node? Find(string wanted) => SelfAndDescendants().FirstOrDefault(node => node.Name == wanted);
 
@@ -100,6 +108,20 @@ public sealed partial class Node(string name = "Node") : SceneObject
     }
 
     public bool IsInside(Node ancestor) => this == ancestor || (Parent?.IsInside(ancestor) ?? false);
+
+    private void CollectRunning<T>(List<T> found) where T : Component
+    {
+        foreach (var component in components)
+        {
+            if (component is T { IsRunning: true } wanted)
+                found.Add(wanted);
+        }
+        foreach (var child in children)
+        {
+            if (child.IsLive)
+                child.CollectRunning(found);
+        }
+    }
 
     public override string ToString() => Path;
 }

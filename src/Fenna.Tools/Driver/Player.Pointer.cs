@@ -45,7 +45,7 @@ public sealed partial class Player
     /// <summary>The controls that a press at their middle would reach now.</summary>
     public IEnumerable<Control> ReachableControls() => Live<Control>().Where(IsReachable);
 
-    private bool IsReachable(Control control) => Stage.Pointer.ControlAt(control.Node.WorldBox.Center) == control;
+    public bool IsReachable(Control control) => Stage.Pointer.ControlAt(control.Node.WorldBox.Center) == control;
 
     private Control? Reachable(string name) =>
         Live<Control>().FirstOrDefault(control => control.Node.Name == name && IsReachable(control));

@@ -5,6 +5,9 @@ public sealed partial class Player
 {
     public BottomViewType View => BottomViewsManager.Instance.currentType;
 
+    /// <summary>The intro is over and the first view is up.</summary>
+    public bool HasLoaded => BottomViewsManager.Instance.Node.Children.Count > 0;
+
     /// <summary>The open panels, the front-most last.</summary>
     public IReadOnlyList<UIPanelType> Panels =>
         [.. UIManager.Instance.OpenPanels.Select(panel => Enum.Parse<UIPanelType>(panel.Node.Name))];
@@ -15,10 +18,10 @@ public sealed partial class Player
     public int Gems => DataManager.Instance.GetGemsCount();
     public int Coins => DataManager.Instance.GetCoinsCount();
 
-    private string Situation => $"the view is {View}, the panels are [{string.Join(", ", Panels)}]";
+    public string Situation => $"the view is {View}, the panels are [{string.Join(", ", Panels)}]";
 
     /// <summary>The running components of a type, in tree order.</summary>
-    public IEnumerable<T> Live<T>() where T : Component => Stage.Root.All<T>().Where(component => component.IsRunning);
+    public IEnumerable<T> Live<T>() where T : Component => Stage.Root.Running<T>();
 
     public T Find<T>() where T : Component =>
         Live<T>().FirstOrDefault() ?? throw new InvalidOperationException($"No {typeof(T).Name} is showing; {Situation}.");

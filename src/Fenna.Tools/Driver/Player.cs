@@ -17,6 +17,9 @@ public sealed partial class Player : IDisposable
 
     private App? app;
 
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
     public SettingsStore Settings { get; init; } = new();
     public IDataFolder Files { get; init; } = new MemoryFolder();
     public SteppedClock Clock { get; init; } = new(new DateTime(2026, 6, 10, 12, 0, 0));
@@ -81,6 +84,7 @@ public sealed partial class Player : IDisposable
         {
             Clock.Now = Clock.Now.AddSeconds(seconds);
             App.Step(seconds);
+            Stepped?.Invoke();
         }
         return this;
     }

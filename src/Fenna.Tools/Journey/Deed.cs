@@ -1,0 +1,19 @@
+namespace Fenna.Tools;
+
+/// <summary>What a journey counts.</summary>
+public enum Deed
+{
+    Attempts,
+    Defeats,
+    PlayOns,
+    WaitsForALife,
+    StarChests,
+    LevelChests,
+    WheelSpins,
+    JackpotDrops,
+    Harvests,
+    PlotsOpened,
+    PlotUpgrades,
+    Purchases,
+    Videos,
+}

@@ -1,0 +1,77 @@
+using System.Collections.Concurrent;
+using System.CommandLine;
+using System.CommandLine.Parsing;
+
+namespace Fenna.Tools;
+
+/// <summary><c>./tool soak</c>: plays at random from many saves, and reports the faults and the places reached.</summary>
+public static class SoakCommand
+{
+    /// <summary>Panels that can be made, but that nothing in the game opens.</summary>
+    private static readonly UIPanelType[] NeverOpened = [UIPanelType.UITipsBottom];
+
+    public static Command Create()
+    {
+        var seeds = new Option<int[]>("--seeds")
+        {
+            Description = "One seed, or a range such as 1..200.",
+            DefaultValueFactory = _ => [.. Enumerable.Range(1, 20)],
+            CustomParser = ParseSeeds,
+        };
+        var minutes = new Option<double>("--minutes") { Description = "Game time a seed.", DefaultValueFactory = _ => 30 };
+        var pictures = new Option<string?>("--pictures") { Description = "A folder for a screenshot of each fault." };
+        var command = new Command("soak", "Taps, holds and drags at random, looking for faults.") { seeds, minutes, pictures };
+        command.SetAction(parsed => Soak(parsed.GetRequiredValue(seeds), parsed.GetValue(minutes), parsed.GetValue(pictures)));
+        return command;
+    }
+
+    private static int[] ParseSeeds(ArgumentResult argument)
+    {
+        var ends = argument.Tokens[0].Value.Split("..", 2);
+        if (int.TryParse(ends[0], out int first) && int.TryParse(ends[^1], out int last) && first >= 0 && last >= first)
+            return [.. Enumerable.Range(first, last - first + 1)];
+        argument.AddError("--seeds takes a number, or a range such as 1..200.");
+        return [];
+    }
+
+    private static int Soak(int[] seeds, double minutes, string? pictures)
+    {
+        ConcurrentBag<SoakRun> runs = [];
+        var limits = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
+        Parallel.ForEach(Partitioner.Create(seeds, EnumerablePartitionerOptions.NoBuffering), limits, seed =>
+        {
+            var run = SoakRun.Play(seed, minutes, pictures is null ? null : player => Photograph(player, pictures, seed));
+            runs.Add(run);
+            if (run.Failure is not null)
+                Console.WriteLine($"{run.Failure}\nAgain: ./tool soak --seeds {seed} --minutes {minutes}\n");
+        });
+
+        var reach = Places().ToLookup(place => runs.Any(run => run.Seen.Contains(place)));
+        var counts = reach[true].Select(place => $"{place} {runs.Count(run => run.Seen.Contains(place))}");
+        Console.WriteLine($"Reached, by so many seeds: {string.Join(", ", counts)}");
+        Console.WriteLine($"Not reached: {string.Join(", ", reach[false].DefaultIfEmpty("nothing"))}");
+        int failed = runs.Count(run => run.Failure is not null);
+        Console.WriteLine($"{runs.Count} seeds of {minutes} minutes, {runs.Sum(run => run.LevelsWon)} levels won, {failed} failed");
+        return failed == 0 ? 0 : 1;
+    }
+
+    /// <summary>The views and panels that the game can show.</summary>
+    private static List<string> Places()
+    {
+        using var player = new Player().Start();
+        var templates = player.Stage.Templates;
+        return
+        [
+            .. Enum.GetNames<BottomViewType>().Where(templates.Has),
+            .. Enum.GetValues<UIPanelType>().Except(NeverOpened)
+                .Where(panel => templates.Has(UIManager.TemplateName(panel))).Select(panel => panel.ToString()),
+        ];
+    }
+
+    private static void Photograph(Player player, string folder, int seed)
+    {
+        using var image = player.Screenshot(0.5f);
+        using var png = image.Encode();
+        File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(folder).FullName, $"seed-{seed}.png"), png.ToArray());
+    }
+}

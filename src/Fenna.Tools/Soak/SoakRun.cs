@@ -1,0 +1,38 @@
+namespace Fenna.Tools;
+
+/// <summary>One seed's random play and how it ended. The same seed always plays the same way.</summary>
+/// <param name="Seen">The names of the views and panels that showed.</param>
+/// <param name="Failure">The fault with the actions that led to it; null if there was none.</param>
+public sealed record SoakRun(int Seed, IReadOnlySet<string> Seen, int LevelsWon, string? Failure)
+{
+    private const int OneDrawnSeedIn = 3;
+
+    /// <param name="minutes">Of game time.</param>
+    /// <param name="atFault">Gets the game as the fault has left it.</param>
+    public static SoakRun Play(int seed, double minutes, Action<Player>? atFault = null)
+    {
+        var dice = new Rng(seed);
+        using var player = SoakSaves.Make(seed, dice);
+        var monkey = new Monkey(player, dice, draws: seed % OneDrawnSeedIn == 0);
+        HashSet<string> seen = [];
+        _ = new Watchdog(player, seen);
+        double secondsLeft = minutes * 60;
+        player.Stepped += () => secondsLeft -= player.Stage.DeltaTime;
+
+        string? failure = null;
+        try
+        {
+            player.Start();
+            while (secondsLeft > 0)
+                monkey.Act();
+            monkey.FindWayBack();
+        }
+        catch (Exception fault)
+        {
+            failure = $"Seed {seed} failed after\n{string.Join('\n', monkey.Trail)}\n{fault}";
+            atFault?.Invoke(player);
+        }
+        int wins = player.Host.Codes.Count(code => code is > SystemPorting.LevelWon and < SystemPorting.LevelFailed);
+        return new SoakRun(seed, seen, wins, failure);
+    }
+}

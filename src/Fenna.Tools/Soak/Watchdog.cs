@@ -1,0 +1,135 @@
+using System.Text.RegularExpressions;
+
+namespace Fenna.Tools;
+
+/// <summary>Keeps looking at a player's game, throws at what must never be, and notes what has been seen.</summary>
+public sealed partial class Watchdog
+{
+    /// <summary>Longer than any celebration.</summary>
+    private const float LongestTurn = 60;
+
+    /// <summary>A panel that was given up stays, faded, while the heart breaks.</summary>
+    private const float LongestFade = 3;
+
+    /// <summary>By now the last piece has stopped bouncing.</summary>
+    private const float BoardRest = 1.5f;
+
+    private const int FramesBetweenChecks = 6;
+    private const int FramesBetweenReadings = 300;
+
+    private readonly Player player;
+    private readonly HashSet<string> seen;
+    private readonly Dictionary<UIBasePanel, float> fadedFor = [];
+    private Stage? stage;
+    private (int Level, int Moves) turn;
+    private double lastLook;
+    private float busyFor;
+    private float unsoundFor;
+    private bool isSound;
+
+    /// <param name="seen">Gets the names of the views and panels that show.</param>
+    public Watchdog(Player player, HashSet<string> seen)
+    {
+        (this.player, this.seen) = (player, seen);
+        player.Stepped += Look;
+    }
+
+    private static IEnumerable<(string Name, int Count)> Counts =>
+    [
+        ("gems", DataManager.Instance.GetGemsCount()),
+        ("coins", DataManager.Instance.GetCoinsCount()),
+        ("points", DataManager.Instance.GetPointsCount()),
+        ("lives", LivesModel.Instance.CurrentLives),
+        ("moves", LevelDataManager.Instance.CurrentMoves),
+        ("score", LevelDataManager.Instance.CurrentScore),
+        ("picks", PickItemModel.Instance.Count),
+        ("shovels", ShovelItemModel.Instance.Count),
+        ("sickles", SickleItemModel.Instance.Count),
+        ("free drops", JackpotModle.Instance.GetFreeCount()),
+        ("chest stars", StarChestModel.Instance.GetStarCount()),
+        .. BoosterTypes.All.Select(type => (type.ToString(), BoosterModel.Instance.GetCount(type))),
+    ];
+
+    private void Look()
+    {
+        if (stage != player.Stage)
+            (stage, lastLook, busyFor, unsoundFor) = (player.Stage, 0, 0, 0);
+        if (stage.Frame % FramesBetweenChecks != 0 || !player.HasLoaded)
+            return;
+
+        float seconds = (float)(stage.Time - lastLook);
+        lastLook = stage.Time;
+        seen.Add(player.View.ToString());
+        CheckPanels(seconds);
+        CheckBoard(seconds);
+        CheckCounts();
+        if (stage.Frame % FramesBetweenReadings == 0)
+            CheckTexts();
+    }
+
+    private void CheckPanels(float seconds)
+    {
+        var open = UIManager.Instance.OpenPanels;
+        foreach (var gone in fadedFor.Keys.Except(open).ToList())
+            fadedFor.Remove(gone);
+        foreach (var panel in open)
+        {
+            seen.Add(panel.Node.Name);
+            bool shows = panel.IsLive && panel.Node.Find("Body") is { Active: true, Alpha: > 0.9f };
+            fadedFor[panel] = shows ? 0 : fadedFor.GetValueOrDefault(panel) + seconds;
+            if (fadedFor[panel] > LongestFade)
+                throw Fault($"{panel.Node.Name} is open but cannot be seen");
+        }
+    }
+
+    private void CheckBoard(float seconds)
+    {
+        if (player.View != BottomViewType.ViewGame || UIManager.Instance.TopPanel is not null)
+        {
+            busyFor = unsoundFor = 0;
+            return;
+        }
+
+        var game = player.Game;
+        // Under a held pointer one move follows another without a rest between them.
+        bool hasMoved = turn != (game.levelIndex, player.Moves);
+        turn = (game.levelIndex, player.Moves);
+        busyFor = hasMoved || game.IsAwaitingMove || game.itemTip.IsShowing ? 0 : busyFor + seconds;
+        if (busyFor > LongestTurn)
+            throw Fault($"The turn does not settle\n{player.Board}");
+
+        // The bee's ball lands on a waiting board, so a fault counts only if it lasts.
+        isSound = game.IsAwaitingMove && (isSound || FaultAtRest(game) is null);
+        unsoundFor = game.IsAwaitingMove && !isSound ? unsoundFor + seconds : 0;
+        if (unsoundFor > BoardRest)
+            throw Fault($"{FaultAtRest(game)}\n{player.Board}");
+    }
+
+    private string? FaultAtRest(Game game) =>
+        player.Moves <= 0 ? "The board waits with no moves left"
+        : !game.IsBeingGuided && player.PlayablePieces.Count == 0 ? "The board offers no move"
+        : RandomPlay.FaultsOf(game).FirstOrDefault();
+
+    private void CheckCounts()
+    {
+        foreach (var (name, count) in Counts.Where(entry => entry.Count < 0))
+            throw Fault($"The count of {name} is {count}");
+        if (player.Seeds < BigNum.Zero)
+            throw Fault($"The count of seeds is {player.Seeds.GetStringForShow()}");
+    }
+
+    private void CheckTexts()
+    {
+        foreach (var label in player.Live<Label>().Where(label => BrokenNumber().IsMatch(label.Text)))
+        {
+            // The price of quitting is written as a loss.
+            if (label.Node.GetInParents<UIQuitLevel>() is null)
+                throw Fault($"{label.Node.Path} reads \"{label.Text}\"");
+        }
+    }
+
+    private InvalidOperationException Fault(string what) => new($"{what}; {player.Situation}.");
+
+    [GeneratedRegex(@"(^|[\s:>/])-\d+(?![\d%])|NaN|Infinity")]
+    private static partial Regex BrokenNumber();
+}
