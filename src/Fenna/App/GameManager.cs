@@ -1,6 +1,8 @@
 namespace Fenna;
 
-/// <summary>Starts the game scene: counts the launch and shows the menu on the very first one, else the last map.</summary>
+/// <summary>
+/// Starts the game scene: counts the launch and shows the menu on the very first one, else the last map.
+/// </summary>
 public sealed partial class GameManager : Component
 {
     public GameManager() => Add(new PromotionScene());

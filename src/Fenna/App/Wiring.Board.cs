@@ -2,9 +2,11 @@ namespace Fenna;
 
 internal static partial class Wiring
 {
-    static partial void ConnectBoard(Templates templates)
+    private static void ConnectBoard(Templates templates)
     {
         BoardTemplates.Register(templates);
+        SpecialTemplates.Register(templates);
+        ObstacleTemplates.Register(templates);
         UIManager.Instance.PanelOpening += () => SetBoardTouch(false);
         UIManager.Instance.LastPanelClosed += () => SetBoardTouch(true);
     }

@@ -2,7 +2,7 @@ namespace Fenna;
 
 internal static partial class Wiring
 {
-    static partial void ConnectCore(Templates templates)
+    private static void ConnectCore(Templates templates)
     {
         templates.Add(BottomViewType.ViewMenu, () => new ViewMenuController());
         templates.Add(UIPanelType.UISetting, () => new UISetting());

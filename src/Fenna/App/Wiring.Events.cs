@@ -2,7 +2,7 @@ namespace Fenna;
 
 internal static partial class Wiring
 {
-    static partial void ConnectEvents(Templates templates)
+    private static void ConnectEvents(Templates templates)
     {
         templates.Add(UIPanelType.UIPowerUps, () => new UIPowerUps());
         templates.Add(UIPanelType.UIJackpot, () => new UIJackpot());

@@ -2,7 +2,7 @@ namespace Fenna;
 
 internal static partial class Wiring
 {
-    static partial void ConnectFarm(Templates templates)
+    private static void ConnectFarm(Templates templates)
     {
         templates.Add(BottomViewType.ViewMapFarm, () => new FarmMap());
         templates.Add(UIPanelType.UIIdleSeeds, () => new UIIdleSeeds());

@@ -2,7 +2,7 @@ namespace Fenna;
 
 internal static partial class Wiring
 {
-    static partial void ConnectMap(Templates templates)
+    private static void ConnectMap(Templates templates)
     {
         templates.Add(BottomViewType.ViewMap, () => new ViewLevelMap());
         templates.Add(BottomViewType.ViewFinish, () => new ViewFinishController());

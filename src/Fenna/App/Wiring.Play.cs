@@ -2,7 +2,7 @@ namespace Fenna;
 
 internal static partial class Wiring
 {
-    static partial void ConnectPlay(Templates templates)
+    private static void ConnectPlay(Templates templates)
     {
         templates.Add(UIPanelType.UIPlay, () => new UIPlay());
         templates.Add(UIPanelType.UIAddMovesAndBoosters, () => new UIAddMovesAndBoosters());

@@ -2,7 +2,7 @@ namespace Fenna;
 
 internal static partial class Wiring
 {
-    static partial void ConnectShop(Templates templates)
+    private static void ConnectShop(Templates templates)
     {
         templates.Add(UIPanelType.UIStore, () => new UIStore());
         templates.Add(UIPanelType.UIPurchaseSuccessful, () => new UIPurchaseSuccessful());

@@ -1,5 +1,6 @@
 namespace Fenna.Core;
 
+/// <summary>The path on which a collected piece flies to its goal.</summary>
 public static class MyTool
 {
     /// <summary>The points of an arc from start to end.</summary>

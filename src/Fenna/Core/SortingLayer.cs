@@ -6,6 +6,7 @@ namespace Fenna.Core;
 /// </summary>
 public enum SortingLayer { Default, Slot, Item, Effect, BottomUI, UI, Tip, Panel, Host }
 
+/// <summary>Placing scene objects on the draw layers.</summary>
 public static class SortingLayers
 {
     /// <summary>Puts a node and all under it on a layer.</summary>

@@ -5,16 +5,22 @@ public static class TemplateKinds
 {
     extension(Templates templates)
     {
-        public void Add(UIPanelType kind, Func<UIBasePanel> build) => templates.Add(UIManager.TemplateName(kind), build);
+        public void Add(UIPanelType kind, Func<UIBasePanel> build) =>
+            templates.Add(UIManager.TemplateName(kind), build);
 
-        public void Add(BottomViewType kind, Func<BottomViewController> build) => templates.Add(kind.ToString(), build);
+        public void Add(BottomViewType kind, Func<BottomViewController> build) =>
+            templates.Add(kind.ToString(), build);
 
-        public void Add(ItemType kind, Func<SceneObject> build) => templates.Add(PoolManager.ItemFolder + kind, build);
+        public void Add(ItemType kind, Func<SceneObject> build) =>
+            templates.Add(PoolManager.ItemFolder + kind, build);
 
-        public void Add(SlotType kind, Func<SceneObject> build) => templates.Add(PoolManager.SlotFolder + kind, build);
+        public void Add(SlotType kind, Func<SceneObject> build) =>
+            templates.Add(PoolManager.SlotFolder + kind, build);
 
-        public void Add(TargetType kind, Func<SceneObject> build) => templates.Add(PoolManager.TargetFolder + kind, build);
+        public void Add(TargetType kind, Func<SceneObject> build) =>
+            templates.Add(PoolManager.TargetFolder + kind, build);
 
-        public void Add(EffectType kind, Func<SceneObject> build) => templates.Add(PoolManager.EffectFolder + kind, build);
+        public void Add(EffectType kind, Func<SceneObject> build) =>
+            templates.Add(PoolManager.EffectFolder + kind, build);
     }
 }

@@ -2,7 +2,9 @@ using static System.FormattableString;
 
 namespace Fenna.Core;
 
-/// <summary>Durations as countdown texts. Fractions of a second never show, and less than nothing reads as zero.</summary>
+/// <summary>
+/// Durations as countdown texts. Fractions of a second never show, and less than nothing reads as zero.
+/// </summary>
 public static class Utility
 {
     /// <summary>"01:02:05"; the hours go past 23.</summary>

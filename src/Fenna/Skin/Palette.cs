@@ -1,16 +1,5 @@
 namespace Fenna.Skin;
 
-/// <summary>The six colours of the game, numbered as in level files.</summary>
-public enum GameColor { Red = 1, Yellow, Blue, Orange, Purple, Green }
-
-/// <summary>The three tones of a colour.</summary>
-public sealed record Swatch(Color Light, Color Base, Color Dark)
-{
-    public Swatch(int light, int @base, int dark) : this(Color.Hex(light), Color.Hex(@base), Color.Hex(dark))
-    {
-    }
-}
-
 /// <summary>The game's colours, and the rule by which one drawing serves all six.</summary>
 public static class Palette
 {

@@ -100,12 +100,3 @@ public abstract class SlotBase : Component
 
     private List<ItemBase> Pieces() => [.. Node.Children.Select(child => child.Get<ItemBase>()).OfType<ItemBase>()];
 }
-
-/// <summary>A plain cell.</summary>
-public sealed class SlotNormal() : SlotBase(SlotType.SlotNormal);
-
-/// <summary>A hole: a position that is not part of the board.</summary>
-public sealed class SlotNull() : SlotBase(SlotType.SlotNull)
-{
-    public override void ShowSide() => Game.Border.RoundOffHole(this);
-}

@@ -1,7 +1,5 @@
 namespace Fenna.Board;
 
-public enum LevelDifficulty { normal, hard, superHard, nightmarishlyHard }
-
 // Questions that no screen asks yet.
 public sealed partial class LevelDataManager
 {

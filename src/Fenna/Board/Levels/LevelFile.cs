@@ -2,18 +2,6 @@ using System.Collections.Immutable;
 
 namespace Fenna.Board;
 
-/// <summary>A piece as a level file names it: its kind and the value that its <c>Init</c> decodes.</summary>
-public readonly record struct PieceSpec(ItemType Type, int Value = 0);
-
-/// <summary>A piece with a number: a goal's count, or the most times a refill entry may appear.</summary>
-public readonly record struct PieceCount(PieceSpec Piece, int Count);
-
-/// <summary>The chance, in percent, that a forced cube of this value enters the board.</summary>
-public readonly record struct PandaChance(int Value, int Percent);
-
-/// <summary>One position of a board: the cell and the piece on it.</summary>
-public readonly record struct CellSpec(SlotType Slot, PieceSpec Piece, int SlotValue = 0);
-
 /// <summary>What one level file says. It never changes, so one copy serves every attempt.</summary>
 public sealed record LevelFile
 {

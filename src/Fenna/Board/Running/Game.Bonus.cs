@@ -1,8 +1,5 @@
 namespace Fenna.Board;
 
-/// <summary>The sounds of the bonus's conversions, played in turn.</summary>
-public enum StepBonusAuidoName { end1 = 1, end2, end3, end4 }
-
 // The moves left at a win are paid out as rockets or as bombs.
 public sealed partial class Game
 {

@@ -1,11 +1,5 @@
 namespace Fenna.Board;
 
-/// <summary>What the top bar needs of the board.</summary>
-public interface IGameInterface
-{
-    void StartGame(int level, int boosterCount);
-}
-
 /// <summary>The running level. This file holds the board; the other parts hold one topic of the rules each.</summary>
 public sealed partial class Game : MonoSingleton<Game>, IGameInterface, IUpdate
 {

@@ -13,11 +13,13 @@ public sealed record RemoteConfig(
 
     private const string TimeFormat = "yyyy-M-d H:m:s";
 
-    /// <summary>Reads a reply over these values. Null if any of it is malformed: half a reply is worse than none.</summary>
+    /// <summary>
+    /// Reads a reply over these values. Null if any of it is malformed: half a reply is worse than none.
+    /// </summary>
     public (DateTime Time, RemoteConfig Config)? ReadReply(string reply)
     {
         if (reply.Split('*') is not [var clock, var lives, var rating, var piggy, ..]
-            || !DateTime.TryParseExact(clock.Trim(), TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)
+            || Moment(clock) is not { } time
             || Numbers(lives) is not [var small, var medium, var large, ..]
             || Numbers(rating) is not { } rateLevels
             || Numbers(piggy) is not [var maxGems, var minBuyGems, .. var openLevels])
@@ -39,6 +41,9 @@ public sealed record RemoteConfig(
 
     private static string Section(string label, IEnumerable<int> numbers) =>
         label + string.Concat(numbers.Select(number => FormattableString.Invariant($"#{number}")));
+
+    private static DateTime? Moment(string section) => DateTime.TryParseExact(
+        section.Trim(), TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time) ? time : null;
 
     // The first item of a section is a label.
     private static int[]? Numbers(string section)

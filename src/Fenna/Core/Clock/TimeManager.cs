@@ -1,6 +1,8 @@
 namespace Fenna.Core;
 
-/// <summary>The network clock, read once from the server and then moved by the frames, and the one-second tick.</summary>
+/// <summary>
+/// The network clock, read once from the server and then moved by the frames, and the one-second tick.
+/// </summary>
 public sealed partial class TimeManager : MonoSingleton<TimeManager>, IUpdate
 {
     private const float RetrySeconds = 60;
@@ -8,7 +10,9 @@ public sealed partial class TimeManager : MonoSingleton<TimeManager>, IUpdate
     private double startTime;
     private int lastSeconds;
 
-    /// <summary>Raised once, when the clock has been set. Whoever comes later must test <see cref="isNetworkTimeReady"/>.</summary>
+    /// <summary>
+    /// Raised once, when the clock has been set. Whoever comes later must test <see cref="isNetworkTimeReady"/>.
+    /// </summary>
     public event Action? notifyNetworkTimeGot;
 
     /// <summary>Raised at most once a frame, whenever a new second of running time has begun.</summary>

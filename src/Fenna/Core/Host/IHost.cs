@@ -1,17 +1,5 @@
 namespace Fenna.Core;
 
-/// <summary>What the host can tell the game, each with one text argument.</summary>
-public enum HostMessage
-{
-    NotifyVideoReady,
-    NotifyVideoWatched,
-    NotifyItemBought,
-    NotifyOnResume,
-    NotifyOfferwallStatus,
-    NotifyShareCompleted,
-    NotifyOfferwallCoinsGot,
-}
-
 /// <summary>The program around the game, which shows ads, takes payments, shares and keeps statistics.</summary>
 public interface IHost
 {

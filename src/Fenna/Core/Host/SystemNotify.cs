@@ -1,6 +1,8 @@
 namespace Fenna.Core;
 
-/// <summary>Receives the host's messages and acts on them inside the next frame, so that each is saved as a whole.</summary>
+/// <summary>
+/// Receives the host's messages and acts on them inside the next frame, so that each is saved as a whole.
+/// </summary>
 public sealed class SystemNotify(IHost host) : MonoSingleton<SystemNotify>, IUpdate
 {
     /// <summary>Set by any purchase; it turns the cross-promotion banners off.</summary>

@@ -1,6 +1,8 @@
 namespace Fenna.Core;
 
-/// <summary>The base of every modal panel. A panel builds its content into <see cref="Body"/>, which pops in and out.</summary>
+/// <summary>
+/// The base of every modal panel. A panel builds its content into <see cref="Body"/>, which pops in and out.
+/// </summary>
 public abstract class UIBasePanel : Component
 {
     public const float OpenSeconds = 0.3f;
@@ -100,7 +102,9 @@ public abstract class UIBasePanel : Component
         Phrase title, float height, float width = Card.StandardWidth, GameColor color = GameColor.Orange) =>
         Body.Add(new Card((width, height), title, OnCloseButtonTaped, color));
 
-    /// <summary>Runs a chain's next step if the chain opened this panel. The flag is cleared first: the step may set it again.</summary>
+    /// <summary>
+    /// Runs a chain's next step if the chain opened this panel. The flag is cleared first: the step may set it again.
+    /// </summary>
     protected void ResumeChain(Action checkPopUp)
     {
         if (!shouldCheckPopUp)

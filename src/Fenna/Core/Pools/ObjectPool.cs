@@ -8,7 +8,9 @@ public sealed class ObjectPool<T>(string templatePath, Component holder) where T
 
     private readonly Dictionary<T, Stack<Node>> objectPool = [];
 
-    /// <summary>An object in the parked state. The caller places and activates it, and owns it until it is returned.</summary>
+    /// <summary>
+    /// An object in the parked state. The caller places and activates it, and owns it until it is returned.
+    /// </summary>
     public Node GetObject(T kind)
     {
         while (StackOf(kind).TryPop(out var spare))

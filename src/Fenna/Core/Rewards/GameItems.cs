@@ -1,24 +1,5 @@
 namespace Fenna.Core;
 
-/// <summary>The kinds of reward. The last ten are the level boosters, in their own order.</summary>
-public enum GameItem
-{
-    Gems,
-    Coins,
-    Lives,
-    Points,
-    RemoveOne,
-    RemoveOneRow,
-    RemoveOnLine,
-    Refresh,
-    PartyTime,
-    RandomFirework,
-    RandomBomb,
-    RandomColorfulCandy,
-    RandomRowThree,
-    RemoveKiteTree,
-}
-
 /// <summary>The icon of a reward, and the one place where a reward of any kind is granted.</summary>
 public sealed class GameItems : Component
 {

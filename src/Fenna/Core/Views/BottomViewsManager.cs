@@ -1,15 +1,15 @@
 namespace Fenna.Core;
 
-/// <summary>The full-screen views. A value's name is also its template's.</summary>
-public enum BottomViewType { ViewMenu, ViewMap, ViewMapFarm, ViewGame, ViewFinish, Count }
-
-/// <summary>Builds each view on first use and shows one at a time. The game view is made anew for every visit.</summary>
+/// <summary>
+/// Builds each view on first use and shows one at a time. The game view is made anew for every visit.
+/// </summary>
 public sealed class BottomViewsManager : MonoSingleton<BottomViewsManager>
 {
     private const string MapViewKey = "map_view_type";
     private const float GameViewAfterlife = 0.3f;
 
-    private readonly BottomViewController?[] bottomViewControllers = new BottomViewController?[(int)BottomViewType.Count];
+    private readonly BottomViewController?[] bottomViewControllers =
+        new BottomViewController?[(int)BottomViewType.Count];
 
     public BottomViewsManager() => Node.Name = "BottomViews";
 

@@ -1,6 +1,8 @@
 namespace Fenna.Core;
 
-/// <summary>The saved wallet and launch counters. Making it writes the first-run defaults and counts the launch.</summary>
+/// <summary>
+/// The saved wallet and launch counters. Making it writes the first-run defaults and counts the launch.
+/// </summary>
 public sealed partial class DataManager : BaseSingleton<DataManager>
 {
     private const string CoinsKey = "gold_count";

@@ -3,7 +3,7 @@ namespace Fenna.Pieces;
 /// <summary>The templates of the obstacles and of their effects.</summary>
 public static class ObstacleTemplates
 {
-    public static void AddTo(Templates templates)
+    public static void Register(Templates templates)
     {
         AddPieces(templates);
         AddEffects(templates);

@@ -1,23 +1,5 @@
 namespace Fenna.Skin;
 
-/// <summary>A hollow in the paper that groups things.</summary>
-public sealed class Inset : Component
-{
-    public Inset(Vec2 size) => Add(new Sprite("ui/inset", size));
-}
-
-/// <summary>A raised slip of paper: one offer, day or row.</summary>
-public sealed class Tile : Component
-{
-    public Tile(Vec2 size) => Add(new Sprite("ui/tile", size));
-}
-
-/// <summary>A small wood-framed paper, for what stands directly on a view.</summary>
-public sealed class Plate : Component
-{
-    public Plate(Vec2 size) => Add(new Sprite("ui/plate", size));
-}
-
 /// <summary>Something said by a character; the tail hangs from the lower edge.</summary>
 public sealed class SpeechBalloon : Component
 {
