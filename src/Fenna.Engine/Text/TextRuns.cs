@@ -4,7 +4,7 @@ using System.Text.RegularExpressions;
 namespace Fenna.Engine;
 
 /// <summary>Cuts a text into runs of one colour and one font.</summary>
-internal static partial class TextRuns
+public static partial class TextRuns
 {
     private const string Latin = "Noto Sans";
 
@@ -45,7 +45,7 @@ internal static partial class TextRuns
         (>= 0x0600 and <= 0x077F) or (>= 0xFB50 and <= 0xFEFF) => "Noto Sans Arabic",
         >= 0x0900 and <= 0x097F => "Noto Sans Devanagari",
         >= 0xAC00 and <= 0xD7AF => "Noto Sans CJK KR",
-        var code when BreaksAnywhere(code) => language == "ja" ? "Noto Sans CJK JP" : "Noto Sans CJK SC",
+        var code when BreaksAnywhere(code) => language == "ja" ? "Noto Sans CJK JP" : "Noto Sans CJK TC",
         _ => Latin,
     };
 

@@ -29,10 +29,8 @@ public static class TextTable
 
     private static void ReadColumn(string[,] cells, int language)
     {
-        var assembly = typeof(TextTable).Assembly;
-        using var stream = assembly.GetManifestResourceStream("Table/" + Codes[language])
-            ?? assembly.GetManifestResourceStream("Table/en")
-            ?? throw new InvalidOperationException("The English texts are not compiled in.");
+        using var stream = typeof(TextTable).Assembly.GetManifestResourceStream("Table/" + Codes[language])
+            ?? throw new InvalidOperationException($"Table/{Codes[language]}.tsv is not compiled in.");
         using var reader = new StreamReader(stream);
         while (reader.ReadLine() is { } line)
         {

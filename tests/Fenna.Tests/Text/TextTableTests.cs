@@ -1,3 +1,6 @@
+using System.Text.RegularExpressions;
+using SkiaSharp;
+
 namespace Fenna.Tests;
 
 public class TextTableTests
@@ -16,6 +19,41 @@ public class TextTableTests
     }
 
     [Theory]
+    [InlineData(@"\p{IsArabic}", "ar", "ur", "fa")]
+    [InlineData(@"\p{IsCyrillic}", "ru", "uk")]
+    [InlineData(@"\p{IsDevanagari}", "hi")]
+    [InlineData(@"\p{IsHangulSyllables}", "ko")]
+    [InlineData(@"\p{IsCJKUnifiedIdeographs}", "zh")]
+    [InlineData(@"[\p{IsCJKUnifiedIdeographs}\p{IsHiragana}\p{IsKatakana}]|^OK$", "ja")]
+    public void A_language_with_its_own_script_has_no_English_left(string script, params string[] codes)
+    {
+        var faulty =
+            from code in codes
+            from text in TextsOf(code)
+            where !Regex.IsMatch(text, script) || Regex.IsMatch(text, "[A-Za-z]{3}")
+            select (code, text);
+
+        Assert.Empty(faulty);
+    }
+
+    [Fact]
+    public void The_fonts_have_a_glyph_for_every_character_of_every_language()
+    {
+        var runsByFamily =
+            from code in TextTable.Codes.Skip(1)
+            from text in TextsOf(code).Append(Language.OwnName(Language.IdOf(code)))
+            from run in TextRuns.Split(text, Color.White, code)
+            group run.Text by run.Family;
+
+        foreach (var runs in runsByFamily)
+        {
+            using var font = new SKFont(SKTypeface.FromFamilyName(runs.Key, SKFontStyle.Bold));
+            Assert.Equal(runs.Key, font.Typeface.FamilyName);
+            Assert.DoesNotContain(string.Concat(runs).Distinct(), character => !font.ContainsGlyph(character));
+        }
+    }
+
+    [Theory]
     [InlineData(0, 16, "fa")]
     [InlineData(59, 0, "59")]
     [InlineData(TextId.Level, 1, "Level")]
@@ -30,4 +68,7 @@ public class TextTableTests
     [InlineData(1, 17)]
     public void Nothing_lies_outside_the_table(int row, int language) =>
         Assert.Throws<IndexOutOfRangeException>(() => TextTable.Cell(row, language));
+
+    private static IEnumerable<string> TextsOf(string code) =>
+        Enumerable.Range(1, TextTable.LastRow).Select(row => TextTable.Cell(row, Language.IdOf(code)));
 }
