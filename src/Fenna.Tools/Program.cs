@@ -10,5 +10,6 @@ var tool = new RootCommand("Fenna's content makers, screenshots and measurements
     SoakCommand.Create(),
     JourneyCommand.Create(),
     LevelsCommand.Create(),
+    SoundsCommand.Create(),
 };
 return tool.Parse(args).Invoke();

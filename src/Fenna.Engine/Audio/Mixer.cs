@@ -35,7 +35,16 @@ public sealed class Mixer(ContentFolder content)
     internal void Start(Voice voice)
     {
         lock (gate)
+        {
+            // Copies that start together would add up to one sound many times as loud, so only the last is heard.
+            foreach (var other in voices)
+            {
+                if (!other.HasSounded && other.ClipName == voice.ClipName)
+                    other.CutOff();
+            }
             voices.Add(voice);
+        }
+
         Played?.Invoke(voice.ClipName);
     }
 

@@ -55,7 +55,7 @@ public sealed partial class Player : IDisposable
             StopsOnFault = true,
         };
         app = new App(platform, new AppOptions(Host) { Server = Server, SkipsIntro = !SeesIntro });
-        Stage.Mixer.Played += Sounds.Add;
+        Stage.Mixer.Played += Hear;
         Step();
         if (PickedLanguage is not null)
             Language.Pick(Language.IdOf(PickedLanguage));
@@ -122,6 +122,14 @@ public sealed partial class Player : IDisposable
     }
 
     public void Dispose() => app?.Dispose();
+
+    // The game itself passes over a missing clip in silence, so nobody would notice a misspelt name.
+    private void Hear(string clip)
+    {
+        if (!Content.Exists(AudioClip.PathOf(clip)))
+            throw new FileNotFoundException($"The game played \"{clip}\", but there is no such clip.");
+        Sounds.Add(clip);
+    }
 
     private sealed class NoNetwork : IHttp
     {

@@ -43,8 +43,20 @@ public sealed class MixerTests
         Assert.False(missing.IsPlaying || broken.IsPlaying);
 
         for (var count = 0; count < 6; count++)
+        {
             Loop("left");
+            Mix(frames: 1);
+        }
         Assert.InRange(Mix(frames: 1)[0], 0.9f, 1);
+    }
+
+    [Fact]
+    public void CopiesOfAClipThatStartTogetherAreNoLouderThanOne()
+    {
+        for (var count = 0; count < 3; count++)
+            Loop("left");
+
+        Assert.Equal([0.5f, 0, 0.5f, 0], Mix(frames: 2));
     }
 
     private static byte[] Wav(short channels, int rate, params short[] samples) =>
