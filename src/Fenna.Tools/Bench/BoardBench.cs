@@ -78,7 +78,7 @@ internal static class BoardBench
     }
 
     private static void PutSpecial(Game game, int column, int kind) =>
-        game.itemList[Side / 2, column].Replace(ItemType.ItemBomb, SpecialKind.ValueOf(kind), false, false);
+        game.itemList[Side / 2, column].Replace(ItemType.ItemBomb, PieceValue.Pack(kind), false, false);
 
     private static Player StartInWindow(Bench bench)
     {

@@ -81,7 +81,7 @@ public static class PlayerBoard
             _ when slot.SlotType == SlotType.SlotNull => ".",
             null => "_",
             ItemNormal { isNormalPanda: true } cube => BoardText.Word(new(cube.ItemType, 10 + cube.Value)),
-            ItemBomb special => BoardText.Word(new(special.ItemType, SpecialKind.ValueOf(special.bombType))),
+            ItemBomb special => BoardText.Word(new(special.ItemType, PieceValue.Pack(special.bombType))),
             var piece => BoardText.Word(new(piece.ItemType, piece.Value)),
         };
         return slot is SlotBubble { isBubbleBroken: false } ? $"({word})" : word;

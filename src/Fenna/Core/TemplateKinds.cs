@@ -22,5 +22,12 @@ public static class TemplateKinds
 
         public void Add(EffectType kind, Func<SceneObject> build) =>
             templates.Add(PoolManager.EffectFolder + kind, build);
+
+        /// <summary>Registers the six colours of an effect, given the red one.</summary>
+        public void AddColors(EffectType red, Func<GameColor, SceneObject> build)
+        {
+            foreach (var color in Enum.GetValues<GameColor>())
+                templates.Add(red.InColor((int)color), () => build(color));
+        }
     }
 }

@@ -3,15 +3,7 @@ namespace Fenna.Pieces;
 /// <summary>The special piece, and the effects of cubes, specials, goals and the last-moves bonus.</summary>
 public static class SpecialTemplates
 {
-    /// <summary>Families of six, by the name of the red one.</summary>
-    private static readonly Dictionary<EffectType, Func<GameColor, SceneObject>> Families = new()
-    {
-        [EffectType.DesItem1] = CubeEffects.Break,
-        [EffectType.DesDisco1] = BlastEffects.BallBreak,
-        [EffectType.ParticlePlane1] = BlastEffects.PlaneScraps,
-    };
-
-    private static readonly Dictionary<EffectType, Func<SceneObject>> Singles = new()
+    private static readonly Dictionary<EffectType, Func<SceneObject>> Effects = new()
     {
         [EffectType.CreatBomb] = () => CubeEffects.SpecialAppears(Fx.Ice),
         [EffectType.CreatBomb1] = () => CubeEffects.SpecialAppears(Fx.Gold),
@@ -59,12 +51,10 @@ public static class SpecialTemplates
     public static void Register(Templates templates)
     {
         templates.Add(ItemType.ItemBomb, () => new ItemBomb());
-        foreach (var (type, build) in Singles)
+        foreach (var (type, build) in Effects)
             templates.Add(type, build);
-        foreach (var (red, build) in Families)
-        {
-            foreach (var color in Enum.GetValues<GameColor>())
-                templates.Add(red + (color - GameColor.Red), () => build(color));
-        }
+        templates.AddColors(EffectType.DesItem1, CubeEffects.Break);
+        templates.AddColors(EffectType.DesDisco1, BlastEffects.BallBreak);
+        templates.AddColors(EffectType.ParticlePlane1, BlastEffects.PlaneScraps);
     }
 }

@@ -35,6 +35,10 @@ public static class Palette
     /// <summary>The name of a picture in a colour: "pieces/cube" in blue is "pieces/cube:blue".</summary>
     public static string Colored(string art, GameColor color) => $"{art}:{Colors[(int)color - 1].Name}";
 
+    /// <summary>The names of a picture in the six colours, in their order.</summary>
+    public static string[] InAllColors(string art) =>
+        Array.ConvertAll(Enum.GetValues<GameColor>(), color => Colored(art, color));
+
     /// <summary>Art is drawn in red; a variant swaps its three tones and puts the colour's mark for "{mark}".</summary>
     public static string Recolor(string svg, string? variant)
     {

@@ -32,6 +32,18 @@ public class GoalTests
         Assert.Contains("PandaYeah", player.Sounds);
     }
 
+    [Fact]
+    public void ATrappedPandaActsUpAfterAWhileAndCalmsDown()
+    {
+        using var player = new Player().StartLevel("R r");
+        var panda = player.Find<NormalPandaAni>().Node.All<Rig>().Single();
+
+        player.WaitUntil(() => panda.Current is "kickPopAni" or "cryPopAni", patience: 5);
+        player.WaitUntil(() => panda.Current == "setPopAni", patience: 3.1f).Wait(0.9f);
+
+        Assert.Equal("setPopAni", panda.Current);
+    }
+
     [Theory]
     [InlineData("Bear", 1, 0, true)]
     [InlineData("Bear", 2, 0, false)]

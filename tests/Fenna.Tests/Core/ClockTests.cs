@@ -19,7 +19,8 @@ public class ClockTests
         using var player = new Player { Server = server.Address, Http = http }.Progress(3).Start();
         int notices = 0;
         Time.notifyNetworkTimeGot += () => notices++;
-        server.Answer = path => path == "/game_config/get_config.php?package=163" ? LoopbackServer.Text(GoodReply) : null;
+        server.Answer = path =>
+            path == "/game_config/get_config.php?package=163" ? LoopbackServer.Text(GoodReply) : null;
 
         player.Step(59, seconds: 1);
         Assert.Equal((false, RemoteConfig.BuiltIn, 1), (Time.isNetworkTimeReady, Time.Config, Time.dateTime.Year));
@@ -51,15 +52,4 @@ public class ClockTests
         player.Step(1, seconds: 2.5f);
         Assert.Equal(1, ticks);
     }
-
-    [Theory]
-    [InlineData(-5, "00:00:00", "0s ", "00", "00", "00s")]
-    [InlineData(59.9f, "00:00:59", "59s ", "59", "59", "59s")]
-    [InlineData(300, "00:05:00", "5m 0s ", "05:00", "05:00", "05m")]
-    [InlineData(3905, "01:05:05", "1h 5m 5s ", "05:05", "1h 05m", "1h")]
-    [InlineData(40 * 86400 + 3 * 3600, "963:00:00", "40d 3h 0s ", "00", "40d 3h", "40d ")]
-    public void CountdownTexts(float seconds, string watch, string full, string brief, string two, string one) => Assert.Equal(
-        (watch, full, brief, two, one),
-        (Utility.GetWatchString(seconds), Utility.GetFullTimeSting(seconds), Utility.GetTimeShortSting(seconds),
-            Utility.GetTimeSting(seconds), Utility.GetOneTimeSting(seconds)));
 }

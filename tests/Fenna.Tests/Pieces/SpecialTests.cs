@@ -114,6 +114,15 @@ public class SpecialTests
     }
 
     [Fact]
+    public void A_plane_has_a_skin_also_on_a_level_that_lists_its_colours_many_times()
+    {
+        var level = BoardText.Level("^ y ^ y ^ y ^ y") with { Colors = [1, 1, 1, 1, 1, 1, 1, 1, 2, 2, 2, 2] };
+        using var player = new Player().StartLevel(level);
+
+        Assert.All(player.Game.Pieces.OfType<ItemBomb>(), plane => Assert.InRange(plane.planeColor, 0, 1));
+    }
+
+    [Fact]
     public void Every_effect_has_a_template_that_plays_and_draws()
     {
         using var player = new Player().StartLevel("r r");

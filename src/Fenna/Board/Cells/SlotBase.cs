@@ -21,9 +21,6 @@ public abstract class SlotBase : Component
 
     public SlotType SlotType { get; }
 
-    /// <summary>The piece that the grid has here has not been removed.</summary>
-    public bool HoldsPiece => Game.itemList[X, Y] is { IsRemoved: false } piece && piece.Slot == this;
-
     public Game Game => field ??= Game.Instance;
 
     /// <summary>Takes a cell from its pool and puts it at a position of the board.</summary>

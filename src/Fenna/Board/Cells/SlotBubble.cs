@@ -5,6 +5,7 @@ public sealed class SlotBubble : SlotBase
 {
     private const int PopScore = 500;
     private const int AbovePieces = 5;
+    private const float FadeSeconds = 0.2f;
 
     private readonly Sprite bubble;
 
@@ -33,11 +34,11 @@ public sealed class SlotBubble : SlotBase
             return;
 
         isBubbleBroken = true;
-        bubble.FadeTo(0, 0.2f).Then(() => bubble.Active = false);
+        bubble.FadeTo(0, FadeSeconds).Then(() => bubble.Active = false);
         Game.ChangeTargetCount(ItemType.SlotBubble, 0, isPanda: false);
         LevelDataManager.Instance.CurrentScore += PopScore;
         Sound.Play("DesBubble");
-        Game.ShowEffect(EffectType.DesBubble, WorldPosition, 2);
+        Game.ShowEffect(EffectType.DesBubble, WorldPosition, Game.LongEffectSeconds);
     }
 
     public void SetBubbleLayer(SortingLayer layer) => bubble.OnLayer(layer, AbovePieces);

@@ -8,7 +8,20 @@ public sealed partial class Game
 
     private const int FlightPathPoints = 10;
     private const float RingGap = 0.5f;
+    private const int TrailOrder = 5;
+
+    /// <summary>A flight takes this much longer than its distance asks, and its icon then lingers as long.</summary>
+    private const float FlightSlack = 0.1f;
+
+    private const float IceCreamSwellSeconds = 0.2f;
+    private const float ShortestPandaLeap = 0.2f;
     private const float PandaDrop = 200;
+    private const float PandaDropSeconds = 0.6f;
+    private const float PandaFadeSeconds = PandaDropSeconds / 2;
+
+    /// <summary>A panda's leap ends between these distances to the left of its goal.</summary>
+    private const float PandaNearest = 120;
+    private const float PandaFarthest = 350;
 
     /// <summary>
     /// The ring at a goal icon may play; it rests after each time, so that a volley shows only a few.
@@ -20,12 +33,12 @@ public sealed partial class Game
         var (kind, goal) = (targetType[index], targetSlot[index]);
         var end = goal.WorldPosition;
         var seconds = Vec2.Distance(start, end) / FlightSpeed;
-        var icon = LaunchIcon(kind, start, SortingLayer.UI, seconds + 0.2f);
+        var icon = LaunchIcon(kind, start, SortingLayer.UI, seconds + 2 * FlightSlack);
         DressFlight(icon, kind, seconds);
 
         var isDeasil = start.X < end.X && Run.EffectRandom.Chance(0.5f);
         var path = MyTool.GetLerpCurve(start, end, 0, FlightPathPoints, isDeasil);
-        icon.MoveAlongWorld(path.Skip(1), seconds + 0.1f).Eased(Ease.Linear).Then(() =>
+        icon.MoveAlongWorld(path.Skip(1), seconds + FlightSlack).Eased(Ease.Linear).Then(() =>
         {
             icon.ScaleTo(0.95f, 0.05f).Yoyo(2);
             LandAtGoal(index, goal);
@@ -37,16 +50,17 @@ public sealed partial class Game
         switch (kind)
         {
             case TargetType.TargetItemIceCream:
-                icon.ScaleTo(2, 0.2f);
-                icon.ScaleTo(1, 0.2f).Delayed(Math.Max(0.2f, seconds - 0.2f));
+                icon.ScaleTo(2, IceCreamSwellSeconds);
+                icon.ScaleTo(1, IceCreamSwellSeconds)
+                    .Delayed(Math.Max(IceCreamSwellSeconds, seconds - IceCreamSwellSeconds));
                 break;
             case TargetType.TargetItemBear or TargetType.TargetItemCorn or TargetType.TargetItemFlower
                 or TargetType.TargetItemSheep:
-                Carry(icon, EffectType.MilkTrail, seconds + 0.1f);
+                Carry(icon, EffectType.MilkTrail, seconds + FlightSlack);
                 break;
             default:
                 icon.ScaleTo(0.75f, seconds);
-                Trail(icon, seconds + 0.1f);
+                Trail(icon, seconds + FlightSlack);
                 break;
         }
     }
@@ -57,20 +71,21 @@ public sealed partial class Game
         avataAni.SetCanvasLayer(SortingLayer.Default);
         var goal = targetSlot[index];
         var goalPosition = goal.WorldPosition;
-        var seconds = Math.Max(0.2f, Vec2.Distance(start, goalPosition) / FlightSpeed);
-        var panda = LaunchIcon(TargetType.TargetPanda, start, SortingLayer.Tip, seconds + 0.8f);
+        var seconds = Math.Max(ShortestPandaLeap, Vec2.Distance(start, goalPosition) / FlightSpeed);
+        var lifetime = seconds + 2 * FlightSlack + PandaDropSeconds;
+        var panda = LaunchIcon(TargetType.TargetPanda, start, SortingLayer.Tip, lifetime);
         panda.Rotation = Run.EffectRandom.Range(8, 15) * (start.X > LevelLayout.Mascot.X ? 1 : -1);
         Carry(panda, EffectType.PandaSave, seconds);
-        ShowEffect(EffectType.PandaSaveBoom, start, 1);
+        ShowEffect(EffectType.PandaSaveBoom, start);
 
-        var end = goalPosition with { X = Math.Clamp(start.X, goalPosition.X - 350, goalPosition.X - 120) };
-        panda.ScaleTo(1.5f, seconds - 0.1f);
-        panda.ScaleTo(1, 0.3f).Delayed(seconds - 0.1f);
-        panda.MoveToWorld(end, seconds + 0.1f).Then(() =>
+        var end = goalPosition - (Math.Clamp(goalPosition.X - start.X, PandaNearest, PandaFarthest), 0);
+        panda.ScaleTo(1.5f, seconds - FlightSlack);
+        panda.ScaleTo(1, 0.3f).Delayed(seconds - FlightSlack);
+        panda.MoveToWorld(end, seconds + FlightSlack).Then(() =>
         {
             LandAtGoal(index, goal);
-            panda.MoveBy((0, -PandaDrop), 0.6f);
-            panda.FadeTo(0, 0.3f).Delayed(0.3f);
+            panda.MoveBy((0, -PandaDrop), PandaDropSeconds);
+            panda.FadeTo(0, PandaFadeSeconds).Delayed(PandaDropSeconds - PandaFadeSeconds);
         });
     }
 
@@ -85,7 +100,8 @@ public sealed partial class Game
 
     private void Trail(TargetSlot icon, float seconds)
     {
-        var line = ShowEffect(EffectType.TrailLine, Vec2.Zero, seconds).Scaled(1).OnLayer(SortingLayer.Effect, 5);
+        var line = ShowEffect(EffectType.TrailLine, Vec2.Zero, seconds).Scaled(1)
+            .OnLayer(SortingLayer.Effect, TrailOrder);
         if (line.Get<TrailLine>() is { } trail)
             (trail.targetV, trail.mouseDown, trail.firstMouseDown) = (icon.Node, true, true);
     }
@@ -106,7 +122,8 @@ public sealed partial class Game
             return;
 
         isTargetEffect = false;
-        ShowEffect(EffectType.TargetGetEffect, goal.WorldPosition, 2).Scaled(1).OnLayer(SortingLayer.UI);
+        ShowEffect(EffectType.TargetGetEffect, goal.WorldPosition, LongEffectSeconds).Scaled(1)
+            .OnLayer(SortingLayer.UI);
         After(RingGap, TargetEffect);
     }
 

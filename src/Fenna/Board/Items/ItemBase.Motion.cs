@@ -6,6 +6,9 @@ public abstract partial class ItemBase
     private const float RestScale = MatchLevelMap.itemScale;
     private const float HopPerRow = 4;
     private const float MergeWindUp = 24;
+    private const float MergeWindUpSeconds = 0.15f;
+    private const float MergeDartSeconds = 0.2f;
+    private const float ShrugSize = 0.05f;
 
     /// <summary>A new piece fades in between these distances, in rows, from the row by which it enters.</summary>
     private const float UnseenBeyond = 1.3f;
@@ -60,21 +63,21 @@ public abstract partial class ItemBase
         IsFalling = true;
     }
 
-    /// <summary>Draws back and then darts onto the tapped piece, in 0.35 s.</summary>
+    /// <summary>Draws back and then darts onto the tapped piece.</summary>
     internal void MergeInto(ItemBase tapped)
     {
         StopTravel();
         SetLayer(SortingLayer.Effect);
         var target = Slot.Node.ToLocal(tapped.Slot.WorldPosition);
-        MoveTo(target.Normalized * -MergeWindUp, 0.15f);
-        travel = MoveTo(target, 0.2f).Eased(Ease.InQuad).Delayed(0.15f);
+        MoveTo(target.Normalized * -MergeWindUp, MergeWindUpSeconds);
+        travel = MoveTo(target, MergeDartSeconds).Eased(Ease.InQuad).Delayed(MergeWindUpSeconds);
     }
 
     /// <summary>The shrug of a piece that cannot be played.</summary>
     internal void Refuse(float seconds)
     {
         CompleteTweens();
-        PunchScale(0.05f, seconds);
+        PunchScale(ShrugSize, seconds);
     }
 
     private void FadeInAtTheEdge()

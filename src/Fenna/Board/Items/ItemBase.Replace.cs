@@ -15,18 +15,18 @@ public abstract partial class ItemBase
         var successor = Slot.Spawn(itemType, value, isShown: false);
         IsTriggering = IsRemoved = true;
         ScaleTo(0, ShrinkSeconds);
-        Game.StartRoutine(GiveWayTo(successor, value, isAni, isTrigger));
+        Game.StartRoutine(GiveWayTo(successor, isAni, isTrigger));
     }
 
-    private IEnumerable<Wait> GiveWayTo(ItemBase successor, int value, bool isAni, bool isTrigger)
+    private IEnumerable<Wait> GiveWayTo(ItemBase successor, bool isAni, bool isTrigger)
     {
         var position = Slot.WorldPosition;
         yield return ShrinkSeconds;
-        if (successor.ItemType == ItemType.ItemBomb)
+        if (successor is ItemBomb special)
         {
             Sound.Play("BombCreate");
-            var effect = value / 10 == SpecialKind.Bomb ? EffectType.CreatBomb1 : EffectType.CreatBomb;
-            Game.ShowEffect(effect, position, 1);
+            var effect = special.bombType == SpecialKind.Bomb ? EffectType.CreatBomb1 : EffectType.CreatBomb;
+            Game.ShowEffect(effect, position);
         }
 
         Recycle();

@@ -5,12 +5,16 @@ public sealed class ItemNormal : ItemBase
 {
     private const int BlastScore = 60;
     private const int PandaCode = 1;
+    private const float LandingScale = 1.1f;
+    private const float HintDegrees = 8;
+    private const float HintSeconds = 1;
+    private const float HintStagger = 0.1f;
 
     /// <summary>By the special that the cube's group would make, and then by colour.</summary>
     private static readonly string[][] Pictures =
     [
         .. new[] { "cube", "cube_rocket_row", "cube_rocket_column", "cube_bomb", "cube_color_ball" }
-            .Select(name => Enum.GetValues<GameColor>().Select(c => Palette.Colored("pieces/" + name, c)).ToArray()),
+            .Select(name => Palette.InAllColors("pieces/" + name)),
     ];
 
     private readonly Sprite normalSprite;
@@ -31,10 +35,9 @@ public sealed class ItemNormal : ItemBase
 
     public override void Init(int x, int y, int value)
     {
-        if (value % 10 == 0)
-            value = Game.RandomColor();
-        base.Init(x, y, value % 10);
-        isNormalPanda = value / 10 == PandaCode;
+        var (code, color) = PieceValue.Unpack(value);
+        base.Init(x, y, Game.ChooseColor(color));
+        isNormalPanda = code == PandaCode && color != PieceValue.AnyColor;
         ReleasePanda();
         if (isNormalPanda)
             TrapPanda();
@@ -75,7 +78,7 @@ public sealed class ItemNormal : ItemBase
     public override void DropAni(float distance)
     {
         base.DropAni(distance);
-        Scale = 1.1f;
+        Scale = LandingScale;
         pandaAni?.DropAni();
     }
 
@@ -98,7 +101,7 @@ public sealed class ItemNormal : ItemBase
         normalSprite.CompleteTweens();
         ShowTipLight(true);
         SetLayer(SortingLayer.Effect);
-        normalSprite.PunchRotation(8, 1, vibrato: 3).Delayed(index * 0.1f).Then(() =>
+        normalSprite.PunchRotation(HintDegrees, HintSeconds, vibrato: 3).Delayed(index * HintStagger).Then(() =>
         {
             ShowTipLight(false);
             // A booster may have lifted the cube above its mask meanwhile.
@@ -107,7 +110,7 @@ public sealed class ItemNormal : ItemBase
         });
     }
 
-    public void ShowDesEffect(Vec2 pos) => Game.ShowEffect(EffectType.DesItem1 + (Value - 1), pos, 1);
+    public void ShowDesEffect(Vec2 pos) => Game.ShowEffect(EffectType.DesItem1.InColor(Value), pos);
 
     private void Break(int score, bool isShowEffect)
     {
@@ -126,7 +129,6 @@ public sealed class ItemNormal : ItemBase
         pandaAni = Add(PoolManager.Instance.poolEffect.GetObject<NormalPandaAni>(EffectType.NormalPanda));
         pandaAni.At(0, 0).Scaled(1).SetActive(true);
         pandaAni.Node.Layer = null;
-        pandaAni.Init();
         pandaMark ??= Add(new Sprite(null));
         pandaMark.Art = Palette.Colored("pieces/panda_mark", (GameColor)Value);
         pandaMark.Active = true;

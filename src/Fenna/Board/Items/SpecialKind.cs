@@ -1,8 +1,6 @@
 namespace Fenna.Board;
 
-/// <summary>
-/// The kinds of special piece, by rank. A special is made with the value kind times 10 plus its colour.
-/// </summary>
+/// <summary>The kinds of special piece, by rank. Each is the code in a <see cref="PieceValue"/>.</summary>
 public static class SpecialKind
 {
     public const int RowRocket = 1;
@@ -13,7 +11,4 @@ public static class SpecialKind
     public const int Plane = 6;
 
     public static int AnyRocket() => Run.Random.Chance(0.5f) ? RowRocket : ColumnRocket;
-
-    /// <summary>The value of a special in a random colour of the level.</summary>
-    public static int ValueOf(int kind) => kind * 10;
 }

@@ -8,7 +8,7 @@ namespace Fenna.Board;
 public sealed class LevelReader
 {
     private const int LongestSide = 20;
-    private const int StarCount = 3;
+    private const int StarCount = LevelDataManager.StarCount;
 
     private readonly string file;
     private readonly XElement root;

@@ -1,8 +1,6 @@
 namespace Fenna.Board;
 
-/// <summary>
-/// Which piece values a level file may hold. A value packs a code in its tens and a digit in its units.
-/// </summary>
+/// <summary>Which piece values a level file may hold.</summary>
 public static class PieceRules
 {
     public const int ColorCount = 6;
@@ -20,7 +18,7 @@ public static class PieceRules
     /// <summary>What is wrong with the piece, or null.</summary>
     public static string? FaultOf(PieceSpec piece)
     {
-        var (code, digit) = Math.DivRem(piece.Value, 10);
+        var (code, digit) = PieceValue.Unpack(piece.Value);
         return piece.Type switch
         {
             _ when piece.Type is < ItemType.ItemNull or > ItemType.ItemLucky => "unknown item type",
@@ -44,7 +42,7 @@ public static class PieceRules
         if (!IsBlock(piece.Type))
             return false;
 
-        var (down, right) = Math.DivRem(piece.Value / 10 - 1, 2);
+        var (down, right) = Math.DivRem(PlaceOf(piece) - 1, 2);
         var (top, left) = (row - down, column - right);
         if (top < 0 || left < 0 || top + 1 >= level.Rows || left + 1 >= level.Columns)
             return true;
@@ -52,9 +50,11 @@ public static class PieceRules
         return Enumerable.Range(0, BlockPlaces).Any(place =>
         {
             var quarter = level[top + place / 2, left + place % 2].Piece;
-            return quarter.Type != piece.Type || quarter.Value / 10 != place + 1;
+            return quarter.Type != piece.Type || PlaceOf(quarter) != place + 1;
         });
     }
+
+    private static int PlaceOf(PieceSpec quarter) => PieceValue.Unpack(quarter.Value).Code;
 
     // A caged cube, coloured crate or coloured balloon.
     private static bool CagesColor(int code) => code is 1 or 3 or 5;

@@ -5,9 +5,17 @@ public sealed partial class Game
 {
     private const int BonusCycleLevels = 6;
     private const int BonusScorePerColumn = 5;
+    private const float PauseBeforeBonus = 0.5f;
     private const float ConversionFlightSeconds = 0.4f;
+    private const float SparkFadeSeconds = 0.2f;
+    private const float PauseAfterConversions = 0.75f;
     private const float SweepSecondsPerCell = 0.05f;
+    private const float PauseAfterRowRocket = 0.1f;
     private const int BombsInTheFinale = 3;
+
+    private static readonly Quickening RocketConversions = new(First: 0.3f, Step: 0.07f, Shortest: 0.1f);
+    private static readonly Quickening BombConversions = RocketConversions with { First = 0.4f };
+    private static readonly Quickening BombFirings = new(First: 0.2f, Step: 0.05f, Shortest: 0.03f);
 
     /// <summary>What the bonus would still earn; a skip pays it at once.</summary>
     public int stepBonusScore;
@@ -46,7 +54,7 @@ public sealed partial class Game
     private IEnumerable<Wait> OpenBonus(int scorePerMove)
     {
         stepBonusScore = Data.CurrentMoves * scorePerMove;
-        yield return 0.5f;
+        yield return PauseBeforeBonus;
         ShowTapToSkip();
         yield return StartRoutine(Celebrate());
         foreach (var special in IdleSpecials)
@@ -64,7 +72,7 @@ public sealed partial class Game
         for (var shots = 0; shots < itemList.Length && StepBombBonus() is not null; shots++)
         {
             if (wasRowRocket)
-                yield return 0.1f;
+                yield return PauseAfterRowRocket;
             if (StepBombBonus() is not { } next)
                 break;
 
@@ -95,7 +103,7 @@ public sealed partial class Game
             if (bombBonusList[i] is { IsRemoved: false, IsTriggering: false } bomb)
                 bomb.Bomb(false);
             if (i < bombBonusList.Count - BombsInTheFinale)
-                yield return Math.Max(0.2f - 0.05f * i, 0.03f);
+                yield return BombFirings.Gap(i);
             stepBonusScore -= ScorePerBonusMove;
         }
     }
@@ -112,19 +120,20 @@ public sealed partial class Game
             Data.CurrentMoves--;
             if (RandomCube(cube => !aimedAt.Contains(cube)) is { } target && aimedAt.Add(target))
                 StartRoutine(StepBonusAni(target, isCircle));
-            yield return Math.Max((isCircle ? 0.4f : 0.3f) - 0.07f * i, 0.1f);
+            yield return (isCircle ? BombConversions : RocketConversions).Gap(i);
         }
-        yield return 0.75f;
+        yield return PauseAfterConversions;
     }
 
     /// <summary>A spark flies from the moves counter and turns a cube into a special.</summary>
     private IEnumerable<Wait> StepBonusAni(ItemNormal cube, bool isCircle)
     {
         var kind = isCircle ? SpecialKind.Bomb : SpecialKind.AnyRocket();
-        ShowEffect(EffectType.StepBonus, gameUIInterface.transformMoves.WorldPosition, ConversionFlightSeconds + 0.2f)
+        var start = gameUIInterface.transformMoves.WorldPosition;
+        ShowEffect(EffectType.StepBonus, start, ConversionFlightSeconds + SparkFadeSeconds)
             .MoveToWorld(cube.Slot.WorldPosition, ConversionFlightSeconds);
         yield return ConversionFlightSeconds;
-        cube.Replace(ItemType.ItemBomb, SpecialKind.ValueOf(kind), true, false);
+        cube.Replace(ItemType.ItemBomb, PieceValue.Pack(kind), isAni: true, isTrigger: false);
         bombBonusList.Add(itemList[cube.X, cube.Y]);
     }
 }

@@ -4,6 +4,9 @@ namespace Fenna.Board;
 public sealed partial class Game
 {
     private const float SpecialMergeSeconds = 0.35f;
+    private const float TrembleReach = MatchLevelMap.distance * 0.3f;
+    private const float TrembleSeconds = 1;
+    private const float PauseAfterTremble = 0.1f;
 
     /// <summary>Turns every idle rocket by a quarter.</summary>
     public void BombItemChangeType()
@@ -76,14 +79,15 @@ public sealed partial class Game
         avataAni.ClapAni();
 
         var isQuick = blast is BombEffectType.BombLine_Row or BombEffectType.BombColor_Color;
-        ShowEffect(isQuick ? EffectType.MixRocket : EffectType.MixBombEffect, item.WorldPosition, 1);
+        ShowEffect(isQuick ? EffectType.MixRocket : EffectType.MixBombEffect, item.WorldPosition);
         if (isQuick)
             yield break;
 
         yield return blast switch
         {
-            BombEffectType.BombCircle_Circle => ShowWhirl(EffectType.MixBombAndBomb, item, 1),
-            BombEffectType.BombCircle_Line => ShowWhirl(EffectType.MixBombAndRocket, item, 0.9f),
+            BombEffectType.BombCircle_Circle => ShowWhirl(EffectType.MixBombAndBomb, item, MergeEffects.BombsSeconds),
+            BombEffectType.BombCircle_Line =>
+                ShowWhirl(EffectType.MixBombAndRocket, item, MergeEffects.BombAndRocketSeconds),
             _ => StartRoutine(Tremble(group)),
         };
     }
@@ -99,11 +103,11 @@ public sealed partial class Game
         foreach (var special in group)
         {
             special.SetLayer(SortingLayer.Tip);
-            special.Shake(MatchLevelMap.distance * 0.3f, 1, vibrato: 50);
+            special.Shake(TrembleReach, TrembleSeconds, vibrato: 50);
         }
 
-        yield return 1;
+        yield return TrembleSeconds;
         group.ForEach(special => special.SetLayer(SortingLayer.Item));
-        yield return 0.1f;
+        yield return PauseAfterTremble;
     }
 }

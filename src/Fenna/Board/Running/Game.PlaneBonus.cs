@@ -36,7 +36,7 @@ public sealed partial class Game
         var end = CellPosition(cube.X, cube.Y);
         var isRight = cube.Y < Columns / 2;
         var start = end with { X = isRight ? PlaneStartX : -PlaneStartX };
-        yield return StartRoutine(ItemPlane.Attack(this, isRight, start, end, ItemPlane.AnySkin()));
+        yield return StartRoutine(ItemPlane.PlaneAni(this, isRight, start, end, ItemPlane.AnySkin()));
         if (LivePieceAt(cube.X, cube.Y) is { } piece)
         {
             Sound.Play("DesItem");

@@ -95,7 +95,7 @@ public sealed partial class Game
         for (var tries = 0; tries < MostRerolls && GroupOf(cube).Count > limit; tries++)
         {
             var entry = Run.Random.Pick(matchMap.Level.Refill);
-            cube.Init(cube.X, cube.Y, entry.Type == ItemType.ItemNormal ? entry.Value : 0);
+            cube.Init(cube.X, cube.Y, entry.Type == ItemType.ItemNormal ? entry.Value : PieceValue.AnyColor);
         }
     }
 

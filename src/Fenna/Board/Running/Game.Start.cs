@@ -5,6 +5,8 @@ public sealed partial class Game
 {
     private const int ReadyBonusEffects = 10;
     private const float RecoverDelay = 0.5f;
+    private const float RollInSeconds = 0.45f;
+    private const float PauseBeforeGoals = 0.05f;
 
     /// <summary>
     /// A third of the move limit: repeating tools land again when this many moves, or twice as many, are left.
@@ -66,7 +68,7 @@ public sealed partial class Game
         RollInBoard();
         yield return StartRoutine(UseLevelTool());
         yield return StartRoutine(UseUptoSkyTool(count));
-        yield return 0.05f;
+        yield return PauseBeforeGoals;
         Sound.Play("goal");
         startAni.Play(targetType, targetMaxValue);
         yield return IntroBanner.Seconds;
@@ -92,7 +94,7 @@ public sealed partial class Game
         foreach (var part in (Node[])[Border.Node, BoardRoot])
         {
             part.KillTweens();
-            part.At(Stage.Width, 0).MoveTo(Vec2.Zero, 0.45f).Eased(Ease.OutBack);
+            part.At(Stage.Width, 0).MoveTo(Vec2.Zero, RollInSeconds).Eased(Ease.OutBack);
         }
     }
 

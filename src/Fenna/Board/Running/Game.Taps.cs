@@ -99,7 +99,7 @@ public sealed partial class Game
         }
 
         yield return CubeMergeSeconds;
-        cube.Replace(ItemType.ItemBomb, cube.bombType * 10 + cube.Value, true, false);
+        cube.Replace(ItemType.ItemBomb, PieceValue.Pack(cube.bombType, cube.Value), isAni: true, isTrigger: false);
         (cube.Slot as SlotBubble)?.BreakBubble();
         matchList.Remove(cube);
     }

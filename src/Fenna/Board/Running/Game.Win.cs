@@ -6,6 +6,10 @@ public sealed partial class Game
     private const int FirstLevelWithSkip = 6;
     private const int LeastSkipScore = 20;
     private const float PauseBeforeResult = 1.5f;
+    private const float LeftoverSpecialGap = 0.05f;
+    private const float SkipPromptDelay = 0.8f;
+    private const float SkipFadeInSeconds = 0.8f;
+    private const float SkipFadeOutSeconds = 0.5f;
 
     /// <summary>A press now skips the rest of the celebration.</summary>
     public bool isTaptoSkip;
@@ -33,7 +37,7 @@ public sealed partial class Game
             foreach (var special in IdleSpecials)
             {
                 special.Bomb(false);
-                yield return 0.05f;
+                yield return LeftoverSpecialGap;
             }
             yield return StartRoutine(Refill());
         }
@@ -43,7 +47,7 @@ public sealed partial class Game
         yield return Wait.Until(IsTriggering);
         isTaptoSkip = false;
         tipToSkip.KillTweens();
-        tipToSkip.FadeTo(0, 0.5f).Then(() => tipToSkip.Active = false);
+        tipToSkip.FadeTo(0, SkipFadeOutSeconds).Then(() => tipToSkip.Active = false);
         yield return PauseBeforeResult;
         ShowWin();
     }
@@ -68,7 +72,7 @@ public sealed partial class Game
             return;
 
         tipToSkip.Faded(0).SetActive(true);
-        tipToSkip.FadeTo(1, 0.8f).Delayed(0.8f).Then(() => isTaptoSkip = true);
+        tipToSkip.FadeTo(1, SkipFadeInSeconds).Delayed(SkipPromptDelay).Then(() => isTaptoSkip = true);
     }
 
     private void TaptoSkipComplete()

@@ -3,6 +3,10 @@ namespace Fenna.Board;
 /// <summary>The running level. This file holds the board; the other parts hold one topic of the rules each.</summary>
 public sealed partial class Game : MonoSingleton<Game>, IGameInterface, IUpdate
 {
+    /// <summary>How long an effect is left to play: the usual ones, and those that linger.</summary>
+    public const float EffectSeconds = 1;
+    public const float LongEffectSeconds = 2;
+
     public readonly GameUIController gameUIInterface;
 
     /// <summary>
@@ -47,6 +51,9 @@ public sealed partial class Game : MonoSingleton<Game>, IGameInterface, IUpdate
 
     public int RandomColor() => Run.Random.Pick(matchMap.normalItemColor);
 
+    /// <summary>The colour itself, or one of the level's for <see cref="PieceValue.AnyColor"/>.</summary>
+    public int ChooseColor(int color) => color == PieceValue.AnyColor ? RandomColor() : color;
+
     /// <summary>Any one of the cubes on the board that pass the filter; null when there is none.</summary>
     public ItemNormal? RandomCube(Func<ItemNormal, bool>? filter = null)
     {
@@ -69,7 +76,7 @@ public sealed partial class Game : MonoSingleton<Game>, IGameInterface, IUpdate
     /// <summary>
     /// Plays a pooled effect at a point of the canvas, at the board's scale, and returns it after a while.
     /// </summary>
-    public Node ShowEffect(EffectType type, Vec2 position, float seconds)
+    public Node ShowEffect(EffectType type, Vec2 position, float seconds = EffectSeconds)
     {
         var pool = PoolManager.Instance.poolEffect;
         var effect = pool.GetObject(type).At(position).Scaled(matchMap.scale).Rotated(0);

@@ -11,6 +11,9 @@ public sealed class LevelTool(Game game) : Component
 
     private const float Gap = 0.5f;
 
+    /// <summary>What an effect shrinks to on its cube, as a part of the board's scale.</summary>
+    private const float LandedScale = 0.35f;
+
     private static readonly Dictionary<int, Tool> Tools = new()
     {
         [Rocket] = new(BoosterType.RandomFirework, SpecialKind.RowRocket, EffectType.LevelTool1Effect,
@@ -44,13 +47,13 @@ public sealed class LevelTool(Game game) : Component
             yield break;
 
         var effect = game.ShowEffect(tool.Effect, cube.Slot.WorldPosition, tool.EffectSeconds).Scaled(tool.StartScale);
-        effect.ScaleTo(game.matchMap.scale * 0.35f, tool.Seconds).Eased(Ease.InOutQuad);
+        effect.ScaleTo(game.matchMap.scale * LandedScale, tool.Seconds).Eased(Ease.InOutQuad);
         yield return tool.Seconds;
 
         // Repeating tools land while the player plays on, so the cube may have been tapped meanwhile.
         var kind = tool.Kind == SpecialKind.RowRocket ? SpecialKind.AnyRocket() : tool.Kind;
         if ((game.IsFreeCube(cube) ? cube : game.RandomCube(game.IsFreeCube)) is { } target)
-            game.PlaceSpecial(target, SpecialKind.ValueOf(kind));
+            game.PlaceSpecial(target, PieceValue.Pack(kind));
     }
 
     private sealed record Tool(

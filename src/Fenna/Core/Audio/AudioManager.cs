@@ -10,9 +10,9 @@ public sealed class AudioManager : MonoSingleton<AudioManager>
     private const float MusicVolume = 0.5f;
     private static readonly TimeSpan FallGap = TimeSpan.FromMilliseconds(100);
 
-    private readonly AudioSource music = Run.Mixer.CreateSource();
-    private readonly Bank effects = new();
-    private readonly Bank separateEffects = new();
+    private readonly AudioSource m_Bg = Run.Mixer.CreateSource();
+    private readonly Bank m_effect = new();
+    private readonly Bank m_effectSeparate = new();
     private DateTime fallSoundTime = Run.DeviceTime;
 
     public bool IsMusicOn() => Run.Settings.GetBool(MusicKey, true);
@@ -33,10 +33,10 @@ public sealed class AudioManager : MonoSingleton<AudioManager>
     public void PlayMusic(string audioName)
     {
         if (IsMusicOn())
-            music.Play(audioName);
+            m_Bg.Play(audioName);
     }
 
-    public void StopMusic() => music.Stop();
+    public void StopMusic() => m_Bg.Stop();
 
     public void PlayEffect(string audioName)
     {
@@ -49,21 +49,21 @@ public sealed class AudioManager : MonoSingleton<AudioManager>
                 return;
             fallSoundTime = Run.DeviceTime;
         }
-        effects.Play(audioName);
+        m_effect.Play(audioName);
     }
 
     /// <summary>Plays an effect that ordinary ones cannot cut off.</summary>
     public void PlayEffectSeparate(string audioName)
     {
         if (IsSoundOn())
-            separateEffects.Play(audioName);
+            m_effectSeparate.Play(audioName);
     }
 
     protected override void Awake()
     {
         base.Awake();
-        music.Loop = true;
-        music.Volume = MusicVolume;
+        m_Bg.Loop = true;
+        m_Bg.Volume = MusicVolume;
         PlayMusic(MusicClip);
     }
 

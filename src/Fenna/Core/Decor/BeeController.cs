@@ -5,6 +5,9 @@ public sealed class BeeController(Rig skeletonAnimation) : Component
 {
     public const float FlightSeconds = 4.6f;
 
+    private const float FirstPoseSeconds = 0.1f;
+    private const float RestSeconds = 1;
+
     protected override void OnEnable() => StartRoutine(Visit());
 
     private IEnumerable<Wait> Visit()
@@ -14,11 +17,11 @@ public sealed class BeeController(Rig skeletonAnimation) : Component
         {
             yield return Run.EffectRandom.Range(1f, 3f);
             skeletonAnimation.Play("animation");
-            yield return 0.1f;
+            yield return FirstPoseSeconds;
             skeletonAnimation.Scale = 1;
             yield return FlightSeconds;
             skeletonAnimation.Scale = 0;
-            yield return 1f;
+            yield return RestSeconds;
         }
     }
 }

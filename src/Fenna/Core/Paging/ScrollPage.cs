@@ -4,7 +4,7 @@ namespace Fenna.Core;
 public sealed class ScrollPage : Component, IUpdate
 {
     private const string KeyPrefix = "last_index_";
-    private const float Smoothing = 4;
+    private const float smooting = 4;
     private const float ArrowSize = 76;
 
     private readonly string key;
@@ -53,6 +53,8 @@ public sealed class ScrollPage : Component, IUpdate
             Run.Log($"index = {value}");
         }
     }
+
+    private bool isDrag => scrollRect.IsDragging;
 
     public void CalcCountAndPage()
     {
@@ -109,9 +111,9 @@ public sealed class ScrollPage : Component, IUpdate
 
     public void Update()
     {
-        if (scrollRect.IsDragging)
+        if (isDrag)
             return;
-        float step = Math.Min(1, Run.DeltaTime * Smoothing);
+        float step = Math.Min(1, Run.DeltaTime * smooting);
         scrollRect.NormalizedPosition = float.Lerp(scrollRect.NormalizedPosition, targethorizontal, step);
     }
 

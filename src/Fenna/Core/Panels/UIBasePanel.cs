@@ -31,9 +31,6 @@ public abstract class UIBasePanel : Component
     /// <summary>Set by a pop-up chain, so that the panel runs the chain again when it has closed.</summary>
     public bool shouldCheckPopUp { get; set; }
 
-    /// <summary>True while the close animation plays.</summary>
-    public bool IsClosing => animator.Current == "close";
-
     protected Node Body { get; }
     protected Animator animator { get; }
 

@@ -8,6 +8,9 @@ public sealed partial class DataManager : BaseSingleton<DataManager>
     private const string CoinsKey = "gold_count";
     private const string GemsKey = "gems_count";
     private const string PointsKey = "points_count";
+    private const string StartTimesKey = "start_times";
+    private const string FailedTimesKey = "failed_times";
+    private const string StoreVisitsKey = "enter_store_times";
     private const string VersionKey = "version";
     private const string FirstRunKey = "has_run";
     private const string TopUpKey = "has_run1";
@@ -37,20 +40,20 @@ public sealed partial class DataManager : BaseSingleton<DataManager>
 
     public int StartTimes
     {
-        get => settings.GetInt("start_times");
-        set => settings.SetInt("start_times", value);
+        get => settings.GetInt(StartTimesKey);
+        set => settings.SetInt(StartTimesKey, value);
     }
 
     public int FaildTimes
     {
-        get => settings.GetInt("failed_times");
-        set => settings.SetInt("failed_times", value);
+        get => settings.GetInt(FailedTimesKey);
+        set => settings.SetInt(FailedTimesKey, value);
     }
 
     public int EnterStoreTimes
     {
-        get => settings.GetInt("enter_store_times");
-        set => settings.SetInt("enter_store_times", value);
+        get => settings.GetInt(StoreVisitsKey);
+        set => settings.SetInt(StoreVisitsKey, value);
     }
 
     public int GetCoinsCount() => settings.GetInt(CoinsKey);

@@ -18,7 +18,7 @@ public sealed class ViewFinishController : BottomViewController
     {
         var dailyWin = DailyWinModel.Instance;
         if (dailyWin.IsValid() && dailyWin.DailyWinFirst() && Current.Offered.Add(UIPanelType.UIDailyWinEnd))
-            Chain(UIPanelType.UIDailyWinEnd);
+            ChainDailyWinEnd();
         else if (BoosterModel.Instance.GetNewBooster() >= 0 && Current.Offered.Add(UIPanelType.UIBoosterUnlock))
             ChainNewBooster();
         else if (WeeklyRaceModel.Instance.IsValid() && Current.Offered.Add(UIPanelType.UIWeeklyRace))
@@ -47,6 +47,12 @@ public sealed class ViewFinishController : BottomViewController
     protected override void OnDisable() => Current.listWinOpenPanels.Clear();
 
     private static void Chain(UIPanelType type) => UIManager.Instance.OpenPanel(type).shouldCheckPopUp = true;
+
+    private static void ChainDailyWinEnd()
+    {
+        Run.Log("OpenDailyWin");
+        Chain(UIPanelType.UIDailyWinEnd);
+    }
 
     private static void ChainNewBooster()
     {

@@ -3,6 +3,9 @@ namespace Fenna.Pieces;
 /// <summary>The build-up while touching specials become one.</summary>
 internal static class MergeEffects
 {
+    public const float BombsSeconds = 1;
+    public const float BombAndRocketSeconds = 0.9f;
+
     private const string Whole = RigClip.Whole;
 
     /// <summary>The part of the build-up for which the two partners circle each other.</summary>
@@ -20,13 +23,13 @@ internal static class MergeEffects
         Fx.Sparks(220, Fx.Gold, Color.White),
         Fx.Stars(170, Fx.Gold, Fx.Ice));
 
-    public static ParticleEffect BombAndBomb() => Partners("pieces/bomb", "pieces/bomb", 1)
-        .And(new Flourish("pieces/bomb", Swell(1, 2.2f).Hide("spark")))
+    public static ParticleEffect BombAndBomb() => Partners("pieces/bomb", "pieces/bomb", BombsSeconds)
+        .And(new Flourish("pieces/bomb", Swell(BombsSeconds, 2.2f).Hide("spark")))
         .And(new BombTriggerFire());
 
     public static ParticleEffect BombAndRocket()
     {
-        const float Seconds = 0.9f;
+        const float Seconds = BombAndRocketSeconds;
         var effect = Partners("pieces/bomb", "pieces/rocket", Seconds);
         for (int side = 0; side < 4; side++)
         {

@@ -76,7 +76,7 @@ public abstract class Obstacle : ItemBase
         Picture.ScaleTo(PunchSize, PunchSeconds).Yoyo(2);
     }
 
-    protected void ShowEffect(EffectType effect, float seconds = 1) =>
+    protected void ShowEffect(EffectType effect, float seconds = Game.EffectSeconds) =>
         Game.ShowEffect(effect, Picture.WorldPosition, seconds);
 
     /// <summary>Empties the cell and counts the piece toward the goals, as its own kind or as another.</summary>

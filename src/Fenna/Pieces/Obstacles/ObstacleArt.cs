@@ -8,14 +8,14 @@ public static class ObstacleArt
     /// <summary>The pictures of a kind, and the value that the first of them stands for.</summary>
     private static readonly Dictionary<ItemType, (int First, string[] Pictures)> Table = new()
     {
-        [ItemType.ItemNormal] = (1, InColors("pieces/cube")),
+        [ItemType.ItemNormal] = (1, Palette.InAllColors("pieces/cube")),
         [ItemType.ItemBallNormal] = Plain("balloon"),
-        [ItemType.ItemBallColor] = (1, InColors(Folder + "balloon_color")),
+        [ItemType.ItemBallColor] = (1, Palette.InAllColors(Folder + "balloon_color")),
         [ItemType.ItemBoxNormal] = Numbered("crate", 3),
-        [ItemType.ItemBoxColor] = (1, InColors(Folder + "crate_color")),
+        [ItemType.ItemBoxColor] = (1, Palette.InAllColors(Folder + "crate_color")),
         [ItemType.ItemBoxIron] = Plain("crate_iron"),
         [ItemType.ItemCake] = Numbered("cake", 3),
-        [ItemType.ItemEgg] = (0, [Folder + "egg", .. InColors(Folder + "egg_color")]),
+        [ItemType.ItemEgg] = (0, [Folder + "egg", .. Palette.InAllColors(Folder + "egg_color")]),
         [ItemType.ItemSheep] = Plain("sheep_pen"),
         [ItemType.ItemCorn] = Numbered("corn", 3),
         [ItemType.ItemFlower] = Numbered("flower", 2),
@@ -44,7 +44,4 @@ public static class ObstacleArt
 
     private static (int, string[]) Numbered(string name, int count) =>
         (1, [.. Enumerable.Range(1, count).Select(number => $"{Folder}{name}_{number}")]);
-
-    private static string[] InColors(string art) =>
-        [.. Enum.GetValues<GameColor>().Select(color => Palette.Colored(art, color))];
 }

@@ -7,8 +7,7 @@ public static class ObstacleTemplates
     {
         AddPieces(templates);
         AddEffects(templates);
-        foreach (var color in Enum.GetValues<GameColor>())
-            AddColoredEffects(templates, color);
+        AddColoredEffects(templates);
     }
 
     private static void AddPieces(Templates templates)
@@ -64,13 +63,12 @@ public static class ObstacleTemplates
         templates.Add(EffectType.ShooterBubble, ObstacleEffects.BubbleInFlight);
     }
 
-    private static void AddColoredEffects(Templates templates, GameColor color)
+    private static void AddColoredEffects(Templates templates)
     {
-        var fromRed = color - GameColor.Red;
-        templates.Add(EffectType.DesBall1 + fromRed, () => ObstacleEffects.BalloonPops(Palette.Of(color)));
-        templates.Add(EffectType.DesBox1 + fromRed, () => ObstacleEffects.CrateSplinters(color));
-        templates.Add(EffectType.DesEgg1 + fromRed, () => ObstacleEffects.EggCracks(color));
-        templates.Add(EffectType.DesBottle1 + fromRed, () => ObstacleEffects.BottlePops(color));
-        templates.Add(EffectType.LuckyAni1 + fromRed, () => new LuckyAni(color));
+        templates.AddColors(EffectType.DesBall1, color => ObstacleEffects.BalloonPops(Palette.Of(color)));
+        templates.AddColors(EffectType.DesBox1, ObstacleEffects.CrateSplinters);
+        templates.AddColors(EffectType.DesEgg1, ObstacleEffects.EggCracks);
+        templates.AddColors(EffectType.DesBottle1, ObstacleEffects.BottlePops);
+        templates.AddColors(EffectType.LuckyAni1, color => new LuckyAni(color));
     }
 }

@@ -10,7 +10,14 @@ public sealed partial class ItemBomb
     private const float ScanGap = 0.05f;
     private const float BombScanGap = 0.1f;
     private const float ConversionSeconds = 0.25f;
+    private const float BoltHitSeconds = 0.5f;
+    private const float PauseBeforeBolts = 0.1f;
     private const float ShortestFiringGap = 0.03f;
+
+    /// <summary>From the last bolt until the cubes break, or the specials begin to go off.</summary>
+    private const float PauseBeforeBreaking = 0.5f;
+    private const float PauseBeforeFiring = 0.75f;
+    private const float PauseBeforeRowFiring = 0.85f;
 
     /// <summary>The specials that a ball has made go off ever faster.</summary>
     private static readonly float[] RocketGaps = [0.45f, 0.4f, 0.35f, 0.3f, 0.25f, 0.2f, 0.15f, 0.1f];
@@ -23,29 +30,30 @@ public sealed partial class ItemBomb
     {
         ChargeBall(EffectType.BombColorLight);
         yield return Game.StartRoutine(SendBolts(ScanGap, kindInRow: null));
-        yield return 0.5f;
+        yield return PauseBeforeBreaking;
 
         foreach (var cube in colorTriggerBombList)
             cube.Match(true);
         hitCount = colorTriggerBombList.Count;
         LevelDataManager.Instance.CurrentScore += hitCount * ScorePerBolt;
         PayPoints();
-        ShowAtCell(EffectType.BombColorExplosion, 1);
+        ShowAtCell(EffectType.BombColorExplosion);
         DesDisco();
     }
 
-    private IEnumerable<Wait> BombColorLine() => ConvertAndFire(RocketInRow, ScanGap, 0.85f, RocketGaps);
+    private IEnumerable<Wait> BombColorLine() => ConvertAndFire(RocketInRow, ScanGap, PauseBeforeRowFiring, RocketGaps);
 
-    private IEnumerable<Wait> BombColorRow() => ConvertAndFire(RocketInRow, ScanGap, 0.75f, RocketGaps);
+    private IEnumerable<Wait> BombColorRow() => ConvertAndFire(RocketInRow, ScanGap, PauseBeforeFiring, RocketGaps);
 
-    private IEnumerable<Wait> BombColorCircle() => ConvertAndFire(_ => SpecialKind.Bomb, BombScanGap, 0.75f, BombGaps);
+    private IEnumerable<Wait> BombColorCircle() =>
+        ConvertAndFire(_ => SpecialKind.Bomb, BombScanGap, PauseBeforeFiring, BombGaps);
 
     private static int RocketInRow(int row) => row % 2 == 0 ? SpecialKind.RowRocket : SpecialKind.ColumnRocket;
 
     private IEnumerable<Wait> ConvertAndFire(Func<int, int> kindInRow, float scanGap, float pause, float[] gaps)
     {
         ChargeBall(EffectType.BombColorLight);
-        yield return 0.1f;
+        yield return PauseBeforeBolts;
         yield return Game.StartRoutine(SendBolts(scanGap, kindInRow));
         yield return pause;
         DesDisco();
@@ -58,14 +66,14 @@ public sealed partial class ItemBomb
             if (index < colorTriggerBombList.Count - 2)
                 yield return index < gaps.Length ? gaps[index] : ShortestFiringGap;
         }
-        ShowAtCell(EffectType.BombColorExplosion, 1);
+        ShowAtCell(EffectType.BombColorExplosion);
     }
 
     private IEnumerable<Wait> BombColorColor()
     {
         HoldEffect(EffectType.TipMask).Scaled(1).WorldPosition = Vec2.Zero;
         ChargeBall(light: null);
-        ShowAtCell(EffectType.BombColorExplosionMore, 2);
+        ShowAtCell(EffectType.BombColorExplosionMore, Game.LongEffectSeconds);
         yield return DoubleBallSeconds;
 
         TakeAll(Block(Math.Max(Game.Rows, Game.Columns)));
@@ -105,7 +113,7 @@ public sealed partial class ItemBomb
         if (piece.IsRemoved)
             yield break;
 
-        Game.ShowEffect(EffectType.LineHit, piece.WorldPosition, 0.5f);
+        Game.ShowEffect(EffectType.LineHit, piece.WorldPosition, BoltHitSeconds);
         Sound.Play("BombColor");
         if (kind is { } special)
         {
@@ -121,6 +129,6 @@ public sealed partial class ItemBomb
     private void DesDisco()
     {
         ReleaseEffects();
-        ShowAtCell(EffectType.DesDisco1 + (Value - 1), 2);
+        ShowAtCell(EffectType.DesDisco1.InColor(Value), Game.LongEffectSeconds);
     }
 }

@@ -41,7 +41,8 @@ public sealed partial class ItemBomb
 
     private void PayPoints() => Game.gameUIInterface.AddPoint(hitCount * PointsPerHit);
 
-    private void ShowAtCell(EffectType type, float seconds) => Game.ShowEffect(type, CellCenter, seconds);
+    private void ShowAtCell(EffectType type, float seconds = Game.EffectSeconds) =>
+        Game.ShowEffect(type, CellCenter, seconds);
 
     /// <summary>Shows an effect on the piece's cell until <see cref="ReleaseEffects"/>.</summary>
     private Node HoldEffect(EffectType type)

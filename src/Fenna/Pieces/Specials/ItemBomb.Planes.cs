@@ -6,6 +6,8 @@ public sealed partial class ItemBomb
     private const int PlaneTargets = 3;
     private const float TakeOffSeconds = 0.7f;
     private const float TurnSeconds = 1;
+    private const float PauseBeforeHits = 0.1f;
+    private const float PauseAfterDelivery = 0.18f;
 
     /// <summary>Where the plane turns: sideways from the screen's middle, upward from the piece.</summary>
     private static readonly Vec2 TurnPoint = (500, 400);
@@ -17,7 +19,8 @@ public sealed partial class ItemBomb
 
     private int PlaneSkin => planeColor >= 0 ? planeColor : AnyLevelSkin();
 
-    private int AnyLevelSkin() => Run.EffectRandom.Range(0, Game.matchMap.normalItemColor.Length);
+    // A level may list a colour twice, to deal it more often.
+    private int AnyLevelSkin() => Run.EffectRandom.Range(0, Game.matchMap.normalItemColor.Distinct().Count());
 
     private IEnumerable<Wait> BombPlane()
     {
@@ -25,7 +28,7 @@ public sealed partial class ItemBomb
         var targets = WithCubes(PickObstacles());
         float side = FliesRight ? TurnPoint.X : -TurnPoint.X;
         yield return Game.StartRoutine(Sortie(targets, (side, CellCenter.Y + TurnPoint.Y), _ => side));
-        yield return 0.1f;
+        yield return PauseBeforeHits;
 
         bool hitCube = false;
         foreach (var target in targets.Where(target => target.IsAtRest))
@@ -49,7 +52,7 @@ public sealed partial class ItemBomb
             TurnInto(target, bombPlaneType, isTrigger: true).Bomb(true);
         hitCount = targets.Count;
         PayPoints();
-        yield return 0.18f;
+        yield return PauseAfterDelivery;
     }
 
     /// <summary>From the take-off until the returning planes reach their targets.</summary>
@@ -61,7 +64,8 @@ public sealed partial class ItemBomb
         foreach (var target in targets)
         {
             var end = Game.CellPosition(target.X, target.Y);
-            Game.StartRoutine(ItemPlane.Attack(Game, FliesRight, end with { X = startX(end.X) }, end, PlaneSkin));
+            var start = end with { X = startX(end.X) };
+            Game.StartRoutine(ItemPlane.PlaneAni(Game, FliesRight, start, end, PlaneSkin));
         }
         yield return ItemPlane.FlightSeconds;
     }

@@ -139,7 +139,7 @@ public sealed partial class ItemBomb
 
     private ItemBase TurnInto(ItemBase piece, int kind, bool isTrigger)
     {
-        piece.Replace(ItemType.ItemBomb, SpecialKind.ValueOf(kind), isAni: true, isTrigger);
+        piece.Replace(ItemType.ItemBomb, PieceValue.Pack(kind), isAni: true, isTrigger);
         return Game.itemList[piece.X, piece.Y];
     }
 }

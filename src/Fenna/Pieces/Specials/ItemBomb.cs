@@ -31,8 +31,8 @@ public sealed partial class ItemBomb : ItemBase
 
     public override void Init(int x, int y, int value)
     {
-        base.Init(x, y, value % 10 == 0 ? Game.RandomColor() : value % 10);
-        bombType = value / 10;
+        (bombType, var color) = PieceValue.Unpack(value);
+        base.Init(x, y, Game.ChooseColor(color));
         bombEffectType = (BombEffectType)bombType;
         planeColor = bombType == SpecialKind.Plane ? AnyLevelSkin() : -1;
         isStepBonus = isSpent = false;

@@ -46,13 +46,13 @@ public sealed class ItemPlane : Component
     }
 
     /// <summary>A plane flies in from the side and crashes. It hits nothing itself.</summary>
-    public static IEnumerable<Wait> Attack(Game game, bool isRight, Vec2 start, Vec2 end, int skin)
+    public static IEnumerable<Wait> PlaneAni(Game game, bool isRight, Vec2 start, Vec2 end, int skin)
     {
         var plane = Show(game, start, FlightSeconds, isFly: true, skin).Rotated(isRight ? 90 : -90);
         plane.MoveToWorld(end, FlightSeconds).Eased(Ease.Linear);
         yield return FlightSeconds;
-        game.ShowEffect(EffectType.PlaneBoom, end, 1);
-        game.ShowEffect(EffectType.ParticlePlane1 + skin, end, 1);
+        game.ShowEffect(EffectType.PlaneBoom, end);
+        game.ShowEffect(EffectType.ParticlePlane1.InColor(skin + 1), end);
     }
 
     public void Init(bool isFly, int index)

@@ -126,7 +126,7 @@ public sealed partial class BombSlider : Component
         if (cube is null)
             RefreshSlider(sliderMax, null);
         else
-            game.PlaceSpecial(cube, SpecialKind.ValueOf(SpecialKind.ColorBall) + color);
+            game.PlaceSpecial(cube, PieceValue.Pack(SpecialKind.ColorBall) + color);
     }
 
     private void FlyBall(GameColor color, Vec2 target)

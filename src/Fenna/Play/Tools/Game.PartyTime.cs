@@ -46,7 +46,7 @@ public sealed partial class Game
             yield break;
 
         int kind = Run.Random.Range(SpecialKind.RowRocket, SpecialKind.Bomb + 1);
-        cube.Replace(ItemType.ItemBomb, SpecialKind.ValueOf(kind), isAni: true, isTrigger: true);
+        cube.Replace(ItemType.ItemBomb, PieceValue.Pack(kind), isAni: true, isTrigger: true);
         var special = itemList[cube.X, cube.Y];
         yield return 0.1f;
         HitOnce(special);

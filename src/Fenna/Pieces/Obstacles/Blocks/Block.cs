@@ -25,7 +25,7 @@ public abstract class Block : Obstacle
 
     public override void Init(int x, int y, int value)
     {
-        var (place, count) = Math.DivRem(value, 10);
+        var (place, count) = PieceValue.Unpack(value);
         var offset = Places[place - 1];
         // The board is built from the bottom right, so the main quarter is already there.
         Main = (Block)Game.itemList[x - offset.X, y - offset.Y];

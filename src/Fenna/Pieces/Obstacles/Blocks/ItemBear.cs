@@ -5,7 +5,9 @@ public sealed class ItemBear() : Block(ItemType.ItemBear)
 {
     protected override bool FeelsMatchOf(int color) => false;
 
-    protected override void OnHit(int color)
+    protected override void OnHit(int color) => TriggerBear();
+
+    private void TriggerBear()
     {
         ShowEffect(EffectType.DesBear);
         if (--Value > 0)

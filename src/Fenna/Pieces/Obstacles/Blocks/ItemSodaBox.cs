@@ -30,7 +30,7 @@ public sealed class ItemSodaBox : Block
     public override void Init(int x, int y, int value)
     {
         Bottles.Clear();
-        Bottles.AddRange(Enumerable.Range(1, bottlePos[value % 10].Length));
+        Bottles.AddRange(Enumerable.Range(1, bottlePos[PieceValue.Unpack(value).Digit].Length));
         base.Init(x, y, value);
         foreach (var color in Bottles)
             sodaBottle[color - 1].Position = PlaceOf(color);
@@ -45,15 +45,16 @@ public sealed class ItemSodaBox : Block
             sodaBottle[i].Active = Bottles.Contains(i + 1);
     }
 
-    protected override void OnHit(int color)
+    protected override void OnHit(int color) => TriggerBottle(color == AnyBottle ? Run.Random.Pick(Bottles) : color);
+
+    private void TriggerBottle(int bottle)
     {
         AddScore();
-        var bottle = color == AnyBottle ? Run.Random.Pick(Bottles) : color;
         if (!Bottles.Remove(bottle))
             return;
 
         ReportGoal();
-        Game.ShowEffect(EffectType.DesBottle1 + (bottle - 1), sodaBottle[bottle - 1].WorldPosition, 1);
+        Game.ShowEffect(EffectType.DesBottle1.InColor(bottle), sodaBottle[bottle - 1].WorldPosition);
         ShowState();
         Rattle();
         if (Bottles.Count > 0)

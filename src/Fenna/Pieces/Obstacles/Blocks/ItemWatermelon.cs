@@ -3,8 +3,6 @@ namespace Fenna.Pieces;
 /// <summary>A plate of watermelon. Every hit takes a slice, and every slice counts toward the goal.</summary>
 public sealed class ItemWatermelon() : Block(ItemType.ItemWatermelon)
 {
-    private const float PlateSeconds = 2;
-
     // Only matches score here, blasts do not.
     public override void Trigger(int value, bool isShowEffect)
     {
@@ -13,9 +11,11 @@ public sealed class ItemWatermelon() : Block(ItemType.ItemWatermelon)
         base.Trigger(value, isShowEffect);
     }
 
-    protected override void OnHit(int color)
+    protected override void OnHit(int color) => TriggerWatermelon(HitPosition);
+
+    private void TriggerWatermelon(Vec2 pos)
     {
-        Game.ChangeTargetCount(ItemType, Value, HitPosition, X, Y, isPanda: false);
+        Game.ChangeTargetCount(ItemType, Value, pos, X, Y, isPanda: false);
         ShowEffect(EffectType.DesWatermelon);
         if (--Value > 0)
         {
@@ -23,7 +23,7 @@ public sealed class ItemWatermelon() : Block(ItemType.ItemWatermelon)
             return;
         }
 
-        ShowEffect(EffectType.DesWatermelonPlate, PlateSeconds);
+        ShowEffect(EffectType.DesWatermelonPlate, Game.LongEffectSeconds);
         RemoveBlock();
     }
 }

@@ -7,7 +7,7 @@ public sealed class ItemBallColor() : ColoredObstacle(ItemType.ItemBallColor, fa
     {
         AddScore();
         Sound.Play("DesBalloon");
-        ShowEffect(EffectType.DesBall0 + Value);
+        ShowEffect(EffectType.DesBall1.InColor(Value));
         Remove(countsAs: ItemType.ItemBallNormal);
     }
 }

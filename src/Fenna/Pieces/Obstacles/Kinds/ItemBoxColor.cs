@@ -7,7 +7,7 @@ public sealed class ItemBoxColor() : ColoredObstacle(ItemType.ItemBoxColor, fall
     {
         AddScore();
         Sound.Play("BreakBox");
-        ShowEffect(EffectType.DesBox0 + Value);
+        ShowEffect(EffectType.DesBox1.InColor(Value));
         Remove(countsAs: ItemType.ItemBoxNormal);
     }
 }

@@ -22,12 +22,12 @@ public sealed class ItemEgg() : Obstacle(ItemType.ItemEgg, falls: true)
     {
         if (Value == Unpainted)
         {
-            Value = color == Unpainted ? Game.RandomColor() : color;
+            Value = Game.ChooseColor(color);
             ShowChange();
             return;
         }
 
-        ShowEffect(EffectType.DesEgg1 + (Value - 1));
+        ShowEffect(EffectType.DesEgg1.InColor(Value));
         Remove();
     }
 }

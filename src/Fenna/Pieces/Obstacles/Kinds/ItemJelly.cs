@@ -54,7 +54,7 @@ public sealed class ItemJelly() : Obstacle(ItemType.ItemJelly, falls: false)
         RaiseGoals(1);
         var landing = JellyLeap.Show(Game, x, y);
         yield return LeapSeconds;
-        Game.ShowEffect(EffectType.JellyNearDown, landing, 1);
+        Game.ShowEffect(EffectType.JellyNearDown, landing);
         yield return SetSeconds;
 
         // A big ice cream may have sunk into the cell meanwhile; the goals must not ask for a jelly that never came.

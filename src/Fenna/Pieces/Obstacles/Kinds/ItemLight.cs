@@ -4,7 +4,6 @@ namespace Fenna.Pieces;
 public sealed class ItemLight() : Obstacle(ItemType.ItemLight, falls: false)
 {
     private const int FullCharge = 2;
-    private const float EffectSeconds = 2;
 
     /// <summary>It has been hit since the last refill pass.</summary>
     private bool triggeredLight;
@@ -24,12 +23,12 @@ public sealed class ItemLight() : Obstacle(ItemType.ItemLight, falls: false)
         if (--Value > 0)
         {
             ShowChange();
-            ShowEffect(EffectType.LightUp, EffectSeconds);
+            ShowEffect(EffectType.LightUp, Game.LongEffectSeconds);
             return;
         }
 
         AddScore();
-        ShowEffect(EffectType.DesLight, EffectSeconds);
+        ShowEffect(EffectType.DesLight, Game.LongEffectSeconds);
         Remove();
     }
 

@@ -34,9 +34,8 @@ public sealed class ItemLock : Obstacle
 
     public override void Init(int x, int y, int value)
     {
-        var (code, caged) = Math.DivRem(value, 10);
-        if (caged == 0)
-            caged = Game.RandomColor();
+        var (code, caged) = PieceValue.Unpack(value);
+        caged = Game.ChooseColor(caged);
         (lockItemType, var keepsValue) = Contents[code - 1];
         lockItemValue = keepsValue ? caged : 0;
         base.Init(x, y, value);

@@ -23,7 +23,7 @@ public sealed class ItemLucky : ItemBase
 
     public ItemLucky() : base(ItemType.ItemLucky) => CanFall = CanMatch = true;
 
-    private EffectType LuckyAniType => EffectType.LuckyAni1 + (Value - 1);
+    private EffectType luckyAniType => EffectType.LuckyAni1.InColor(Value);
 
     public override void Init(int x, int y, int value)
     {
@@ -31,7 +31,7 @@ public sealed class ItemLucky : ItemBase
         var color = value == 0 ? Run.Random.Range(1, PieceRules.ColorCount + 1) : value;
         base.Init(x, y, Math.Min(color, PieceRules.ColorCount));
         items.Clear();
-        luckyAni = Add(PoolManager.Instance.poolEffect.GetObject<LuckyAni>(LuckyAniType)).At(0, 0).Scaled(1);
+        luckyAni = Add(PoolManager.Instance.poolEffect.GetObject<LuckyAni>(luckyAniType)).At(0, 0).Scaled(1);
         luckyAni.Node.Layer = null;
         luckyAni.Active = true;
         OnFillMapEnd += MacthNear;
@@ -98,7 +98,7 @@ public sealed class ItemLucky : ItemBase
     private void ShowDesEffect()
     {
         if (items.Count == 0)
-            Game.ShowEffect(EffectType.DesItem1 + (Value - 1), WorldPosition, 1);
+            Game.ShowEffect(EffectType.DesItem1.InColor(Value), WorldPosition);
 
         var time = 0f;
         foreach (var item in items)
@@ -111,7 +111,7 @@ public sealed class ItemLucky : ItemBase
 
     private IEnumerable<Wait> BombNear(int x, int y, float time)
     {
-        var jumper = Game.ShowEffect(LuckyAniType, Slot.WorldPosition, time).Scaled(JumperSize * Game.matchMap.scale);
+        var jumper = Game.ShowEffect(luckyAniType, Slot.WorldPosition, time).Scaled(JumperSize * Game.matchMap.scale);
         jumper.OnLayer(SortingLayer.Effect).Get<LuckyAni>()?.SaveAni();
         jumper.JumpToWorld(Game.CellPosition(x, y), JumpHeight, time);
         yield return time;
@@ -121,7 +121,7 @@ public sealed class ItemLucky : ItemBase
     private void ReleaseSkin()
     {
         if (luckyAni is not null)
-            PoolManager.Instance.poolEffect.RecycleObject(LuckyAniType, luckyAni);
+            PoolManager.Instance.poolEffect.RecycleObject(luckyAniType, luckyAni);
         luckyAni = null;
     }
 }
