@@ -121,6 +121,9 @@ public sealed partial class JackpotModle
         var now = Run.DeviceTime;
         int minutes = Math.Abs((now.Hour - settings.GetInt(WinnerHourKey, now.Hour)) * 60
             + now.Minute - settings.GetInt(WinnerMinuteKey, now.Minute - 1));
+        // The table has no row for "ago", so the other languages get the bare units of the game's timers.
+        if (Language.currentLanguage != Language.English)
+            return minutes >= 60 ? Invariant($"{minutes / 60}h") : Invariant($"{minutes}m");
         return minutes >= 60 ? Invariant($"{minutes / 60} hour ago") : Invariant($"{minutes} min ago");
     }
 }

@@ -30,9 +30,14 @@ public sealed class TopLivesItem : Component
     {
         RefreshContent();
         Every(1, RefreshContent, first: 1);
+        Language.languageChangeAction += RefreshContent;
     }
 
-    protected override void OnDisable() => CancelCalls();
+    protected override void OnDisable()
+    {
+        CancelCalls();
+        Language.languageChangeAction -= RefreshContent;
+    }
 
     private static void OnButtonLivesTaped()
     {
