@@ -1,4 +1,4 @@
-namespace Fenna.Tests.Play;
+namespace Fenna.Tests;
 
 public class BeeTests
 {
@@ -25,7 +25,7 @@ public class BeeTests
     [InlineData("* | o", 7, 68)]
     [InlineData("@r y o", 7, 0)]
     [InlineData("* y o", 4, 0)]
-    public void Blasts_fill_the_meter_from_level_5_on(string row, int level, float fill)
+    public void BlastsFillTheMeterFromLevel5On(string row, int level, float fill)
     {
         using var player = WithFill(0, row + "\nr r b", level).Play(0, 0);
 
@@ -36,7 +36,7 @@ public class BeeTests
     [InlineData(99, 9, 0, 0)]
     [InlineData(100, 9, 1, 0)]
     [InlineData(100, 10, 1, 1)]
-    public void A_full_meter_gives_one_ball_however_often_it_is_tapped(float fill, int level, int balls, int tapAds)
+    public void AFullMeterGivesOneBallHoweverOftenItIsTapped(float fill, int level, int balls, int tapAds)
     {
         using var player = WithFill(fill, level: level).Tap("Bee").Tap("Bee").Wait(2);
 
@@ -46,7 +46,7 @@ public class BeeTests
     }
 
     [Fact]
-    public void The_first_full_meter_stops_the_board_until_the_bee_is_tapped()
+    public void TheFirstFullMeterStopsTheBoardUntilTheBeeIsTapped()
     {
         using var player = WithFill(95, "r r b y\ny o b o\n- y r y").KnowsTheBee(false);
 
@@ -62,7 +62,7 @@ public class BeeTests
     [Theory]
     [InlineData("p", 1, 0)]
     [InlineData("BallNormal", 0, 100)]
-    public void A_ball_whose_cube_is_gone_takes_another_or_returns_to_the_meter(string refill, int balls, float fill)
+    public void ABallWhoseCubeIsGoneTakesAnotherOrReturnsToTheMeter(string refill, int balls, float fill)
     {
         using var player = new Player();
         player.Settings.SetFloat(FillKey, 100);
@@ -75,7 +75,7 @@ public class BeeTests
     }
 
     [Fact]
-    public void A_ball_still_in_the_air_when_the_level_is_won_is_kept_for_the_next()
+    public void ABallStillInTheAirWhenTheLevelIsWonIsKeptForTheNext()
     {
         using var player = new Player();
         player.Settings.SetFloat(FillKey, 100);

@@ -1,9 +1,9 @@
-namespace Fenna.Tests.Play;
+namespace Fenna.Tests;
 
 public class BoosterGiftTests
 {
     [Fact]
-    public void Each_unlocked_booster_is_presented_once_the_highest_first_and_must_be_collected()
+    public void EachUnlockedBoosterIsPresentedOnceTheHighestFirstAndMustBeCollected()
     {
         using var player = Player.WithProgress(10);
         Assert.Equal((int)BoosterType.RandomFirework, BoosterModel.Instance.GetNewBooster());
@@ -18,7 +18,7 @@ public class BoosterGiftTests
     }
 
     [Fact]
-    public void The_gift_of_colour_balls_is_given_once()
+    public void TheGiftOfColourBallsIsGivenOnce()
     {
         using var player = Player.WithProgress(33);
         Assert.True(UIBoosterReceived.IsValid());
@@ -31,7 +31,7 @@ public class BoosterGiftTests
     }
 
     [Fact]
-    public void A_granted_booster_is_marked_new_until_the_inventory_has_shown_it()
+    public void AGrantedBoosterIsMarkedNewUntilTheInventoryHasShownIt()
     {
         using var player = Player.WithProgress(7);
         var badge = player.Find<InventoryItem>().Node.All<AlertBadge>().Single();

@@ -1,4 +1,4 @@
-namespace Fenna.Tests.Play;
+namespace Fenna.Tests;
 
 public class BoosterToolTests
 {
@@ -16,7 +16,7 @@ public class BoosterToolTests
     [InlineData(BoosterType.RemoveOne, "r r b\ny _ b\no y r", 5)]
     [InlineData(BoosterType.RemoveOneRow, "r _ b\ny _ b\no _ r", 15)]
     [InlineData(BoosterType.RemoveOnLine, "r r b\n_ _ _\no y r", 15)]
-    public void A_tap_tool_clears_its_cells_for_one_booster_and_no_move(BoosterType tool, string cleared, int points)
+    public void ATapToolClearsItsCellsForOneBoosterAndNoMove(BoosterType tool, string cleared, int points)
     {
         using var player = InLevel(owned: 2);
 
@@ -31,7 +31,7 @@ public class BoosterToolTests
     [InlineData(BoosterType.RemoveOne)]
     [InlineData(BoosterType.RemoveOneRow)]
     [InlineData(BoosterType.RemoveOnLine)]
-    public void A_second_tap_on_its_button_cancels_a_tool(BoosterType tool)
+    public void ASecondTapOnItsButtonCancelsATool(BoosterType tool)
     {
         using var player = InLevel(owned: 1);
 
@@ -46,7 +46,7 @@ public class BoosterToolTests
     [InlineData(BoosterType.RemoveOnLine, 120)]
     [InlineData(BoosterType.Refresh, 90)]
     [InlineData(BoosterType.PartyTime, 290)]
-    public void One_tap_buys_and_arms_a_booster_that_has_run_out(BoosterType tool, int price)
+    public void OneTapBuysAndArmsABoosterThatHasRunOut(BoosterType tool, int price)
     {
         using var player = InLevel(owned: 0, gems: 300);
 
@@ -57,7 +57,7 @@ public class BoosterToolTests
     }
 
     [Fact]
-    public void With_too_few_gems_the_store_opens_and_the_level_then_goes_on_unarmed()
+    public void WithTooFewGemsTheStoreOpensAndTheLevelThenGoesOnUnarmed()
     {
         using var player = InLevel(owned: 0, gems: 69).Tap(BoosterType.RemoveOne).WaitFor(UIPanelType.UIStore);
 
@@ -67,7 +67,7 @@ public class BoosterToolTests
     }
 
     [Fact]
-    public void A_locked_booster_cannot_be_used_or_bought()
+    public void ALockedBoosterCannotBeUsedOrBought()
     {
         using var player = new Player().Progress(9, gems: 500).Owning(1, BoosterType.RemoveOne).StartLevel(Board);
 
@@ -77,7 +77,7 @@ public class BoosterToolTests
     }
 
     [Fact]
-    public void A_shuffle_keeps_the_cubes_and_cannot_be_called_off()
+    public void AShuffleKeepsTheCubesAndCannotBeCalledOff()
     {
         using var player = InLevel(owned: 2);
 
@@ -89,7 +89,7 @@ public class BoosterToolTests
     }
 
     [Fact]
-    public void Party_time_hits_every_piece_and_then_sets_off_four_specials()
+    public void PartyTimeHitsEveryPieceAndThenSetsOffFourSpecials()
     {
         using var player = InLevel(owned: 1, board: BoardText.Cubes(9, 9));
 
@@ -102,7 +102,7 @@ public class BoosterToolTests
     }
 
     [Fact]
-    public void Party_time_ends_on_a_board_that_it_leaves_without_cubes()
+    public void PartyTimeEndsOnABoardThatItLeavesWithoutCubes()
     {
         using var player = new Player().Progress(Level).Owning(1, BoosterType.PartyTime)
             .StartLevel(BoardText.Level("r r") with { Refill = [BoardText.Piece("BallNormal")] }, Level);
@@ -111,7 +111,7 @@ public class BoosterToolTests
     }
 
     [Fact]
-    public void A_booster_selected_behind_an_armed_one_is_not_spent_with_it()
+    public void ABoosterSelectedBehindAnArmedOneIsNotSpentWithIt()
     {
         using var player = InLevel(owned: 1);
 
@@ -122,7 +122,7 @@ public class BoosterToolTests
     }
 
     [Fact]
-    public void The_wand_is_not_wasted_on_ice_cream()
+    public void TheWandIsNotWastedOnIceCream()
     {
         using var player = InLevel(owned: 1, board: "IceCream1X1 r\nb r");
 
@@ -134,7 +134,7 @@ public class BoosterToolTests
     }
 
     [Fact]
-    public void Boosters_left_selected_by_a_killed_game_are_not_set_off_by_the_next_level()
+    public void BoostersLeftSelectedByAKilledGameAreNotSetOffByTheNextLevel()
     {
         using var player = InLevel(owned: 1).Tap(BoosterType.RemoveOne).Tap(BoosterType.PartyTime);
 

@@ -1,4 +1,4 @@
-namespace Fenna.Tests.Play;
+namespace Fenna.Tests;
 
 public class LevelPanelTests
 {
@@ -20,7 +20,7 @@ public class LevelPanelTests
         .WaitFor<UIAddMovesAndBoosters>();
 
     [Fact]
-    public void Playing_on_climbs_the_price_ladder_which_a_new_attempt_starts_again()
+    public void PlayingOnClimbsThePriceLadderWhichANewAttemptStartsAgain()
     {
         using var player = Lost(OneMove, gems: 2000);
         List<(int Paid, int Moves, int Specials)> ladder = [];
@@ -39,7 +39,7 @@ public class LevelPanelTests
     }
 
     [Fact]
-    public void The_first_give_up_of_a_day_offers_a_video_that_pays_three_moves_and_closes_the_panel()
+    public void TheFirstGiveUpOfADayOffersAVideoThatPaysThreeMovesAndClosesThePanel()
     {
         using var player = Lost(OneMove).Tap("GiveUp");
         Assert.False(player.CanTap("PlayOn"));
@@ -52,7 +52,7 @@ public class LevelPanelTests
     }
 
     [Fact]
-    public void Giving_up_near_the_goal_is_warned_of_once_and_continue_then_returns_to_the_map()
+    public void GivingUpNearTheGoalIsWarnedOfOnceAndContinueThenReturnsToTheMap()
     {
         var nearly = OneMove with { Goals = [BoardText.Count("r", 5), BoardText.Count("b", 2)] };
         using var player = WithoutVideo(Lost(nearly, number: 2)).Tap("GiveUp");
@@ -67,7 +67,7 @@ public class LevelPanelTests
     }
 
     [Fact]
-    public void A_streak_is_warned_of_and_lost_only_by_giving_up()
+    public void AStreakIsWarnedOfAndLostOnlyByGivingUp()
     {
         using var player = WithoutVideo(new Player().Progress(openLevels: 21).WithLevel(OneMove).Start());
         player.Do(UpToTheSkyModel.Instance.CheckNewValid).EnterLevel(PlayerBoard.UsualLevel).WaitUntilSettled();
@@ -81,7 +81,7 @@ public class LevelPanelTests
     }
 
     [Fact]
-    public void A_refused_payment_opens_the_store_and_leaves_the_offer_standing()
+    public void ARefusedPaymentOpensTheStoreAndLeavesTheOfferStanding()
     {
         using var player = Lost(OneMove, gems: 99).Tap("PlayOn").WaitFor(UIPanelType.UIStore);
 
@@ -91,7 +91,7 @@ public class LevelPanelTests
     }
 
     [Fact]
-    public void Goals_are_named_in_order_but_for_pandas_and_those_that_are_met()
+    public void GoalsAreNamedInOrderButForPandasAndThoseThatAreMet()
     {
         using var player = new Player().Start();
 
@@ -105,7 +105,7 @@ public class LevelPanelTests
     }
 
     [Fact]
-    public void Quitting_costs_one_life_once_it_is_confirmed()
+    public void QuittingCostsOneLifeOnceItIsConfirmed()
     {
         using var player = new Player().Progress(Level).StartLevel(OneMove with { Moves = 9 }, Level);
 
@@ -119,7 +119,7 @@ public class LevelPanelTests
     }
 
     [Fact]
-    public void The_first_win_grants_tools_by_its_stars_and_goes_on_in_place()
+    public void TheFirstWinGrantsToolsByItsStarsAndGoesOnInPlace()
     {
         using var player = new Player().WithLevel(OneMove, 2).StartLevel(EasyWin, 1).TapCell(0, 0)
             .WaitFor<UIComplete>();
@@ -133,7 +133,7 @@ public class LevelPanelTests
     [Theory]
     [InlineData(3, 4, true)]
     [InlineData(400, 401, false)]
-    public void Continue_leads_to_the_next_play_panel_if_there_is_a_next_level(int level, int open, bool offersPlay)
+    public void ContinueLeadsToTheNextPlayPanelIfThereIsANextLevel(int level, int open, bool offersPlay)
     {
         using var player = new Player().Progress(open).StartLevel(EasyWin, level).TapCell(0, 0).WaitFor<UIComplete>();
 
@@ -147,7 +147,7 @@ public class LevelPanelTests
     [InlineData(17, false, "Pass <color=#ff0000>3</color> more levels to open treasure chest!")]
     [InlineData(20, false, "Open your reward chest!")]
     [InlineData(20, true, "Pass <color=#ff0000>10</color> more levels to open treasure chest!")]
-    public void The_play_panel_counts_down_to_the_next_chest(int openLevels, bool isOpened, string hint)
+    public void ThePlayPanelCountsDownToTheNextChest(int openLevels, bool isOpened, string hint)
     {
         using var player = Player.WithProgress(openLevels);
         if (isOpened)

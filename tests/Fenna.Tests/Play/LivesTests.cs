@@ -1,4 +1,4 @@
-namespace Fenna.Tests.Play;
+namespace Fenna.Tests;
 
 public class LivesTests
 {
@@ -17,7 +17,7 @@ public class LivesTests
     [InlineData(2, 65, 4, 1500)]
     [InlineData(1, 120, 5, 1800)]
     [InlineData(0, 60 * 24 * 365 * 100, 5, 1800)]
-    public void Lives_come_back_while_the_game_is_closed(int before, int minutes, int after, int secondsToNext)
+    public void LivesComeBackWhileTheGameIsClosed(int before, int minutes, int after, int secondsToNext)
     {
         using var player = Having(before).Restart(TimeSpan.FromMinutes(minutes));
 
@@ -26,7 +26,7 @@ public class LivesTests
     }
 
     [Fact]
-    public void A_life_that_came_back_in_play_is_not_given_again_by_a_restart()
+    public void ALifeThatCameBackInPlayIsNotGivenAgainByARestart()
     {
         using var player = Having(3).Restart(TimeSpan.FromSeconds(1795)).Wait(6);
         Assert.Equal(4, Lives.CurrentLives);
@@ -37,7 +37,7 @@ public class LivesTests
     }
 
     [Fact]
-    public void A_clock_set_back_stops_the_refill_until_the_next_lost_life()
+    public void AClockSetBackStopsTheRefillUntilTheNextLostLife()
     {
         using var player = Having(3).Restart(TimeSpan.FromDays(-1)).Step(2000, seconds: 1);
         Assert.Equal(3, Lives.CurrentLives);
@@ -52,7 +52,7 @@ public class LivesTests
     [InlineData("MaxAdd", 199, 6, 0)]
     [InlineData("Unlimited", 299, 0, 24)]
     [InlineData("Watch", 0, 1, 0)]
-    public void Without_a_life_each_offer_leads_on_to_the_level(string offer, int price, int lives, int unlimitedHours)
+    public void WithoutALifeEachOfferLeadsOnToTheLevel(string offer, int price, int lives, int unlimitedHours)
     {
         using var player = Having(0, gems: 300).Tap("PlayCurrent").WaitFor<UILives>().Tap(offer);
         if (offer == "Watch")
@@ -66,7 +66,7 @@ public class LivesTests
     }
 
     [Fact]
-    public void What_would_give_nothing_cannot_be_bought()
+    public void WhatWouldGiveNothingCannotBeBought()
     {
         using var player = Having(5, gems: 1000).Tap("Lives").WaitFor<UILives>();
         for (int i = 0; i < 3; i++)

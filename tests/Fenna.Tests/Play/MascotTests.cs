@@ -1,11 +1,11 @@
-namespace Fenna.Tests.Play;
+namespace Fenna.Tests;
 
 public class MascotTests
 {
     private static readonly LevelFile Rockets = BoardText.Level("- y o\nr r b\n- b y\ny o o") with { Moves = 7 };
 
     [Fact]
-    public void It_greets_cheers_a_blast_and_worries_through_the_last_moves()
+    public void ItGreetsCheersABlastAndWorriesThroughTheLastMoves()
     {
         using var player = new Player().WithLevel(Rockets).Start().EnterLevel(PlayerBoard.UsualLevel);
         var mascot = player.Game.avataAni;
@@ -20,7 +20,7 @@ public class MascotTests
     }
 
     [Fact]
-    public void Left_alone_it_shows_every_idle_act_and_always_comes_back_to_rest()
+    public void LeftAloneItShowsEveryIdleActAndAlwaysComesBackToRest()
     {
         using var player = new Player().Start();
         var mascot = Run.Root.Add(new AvatarAni(200));

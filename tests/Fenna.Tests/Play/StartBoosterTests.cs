@@ -1,4 +1,4 @@
-namespace Fenna.Tests.Play;
+namespace Fenna.Tests;
 
 public class StartBoosterTests
 {
@@ -22,7 +22,7 @@ public class StartBoosterTests
     }
 
     [Fact]
-    public void Chosen_boosters_land_in_order_and_stay_chosen_while_they_last()
+    public void ChosenBoostersLandInOrderAndStayChosenWhileTheyLast()
     {
         using var player = AtPlayPanel(
             new Player().Progress(Level, coins: 700).Owning(1, BoosterTypes.PreLevel.Skip(1))
@@ -37,7 +37,7 @@ public class StartBoosterTests
     }
 
     [Fact]
-    public void An_unlimited_booster_lands_free_until_its_time_is_up_and_only_once_unlocked()
+    public void AnUnlimitedBoosterLandsFreeUntilItsTimeIsUpAndOnlyOnceUnlocked()
     {
         using var player = new Player().Progress(20).Owning(2, BoosterType.RandomBomb).WithLevel(Board, 19).Start();
         BoosterModel.Instance.AddUnlimitedTime(BoosterType.RandomBomb, 600);
@@ -54,7 +54,7 @@ public class StartBoosterTests
     [InlineData(1, new[] { 4, 2 }, 6)]
     [InlineData(2, new[] { 4, 2 }, 9)]
     [InlineData(4, new[] { 4, 2, 3, 4 }, 9)]
-    public void A_streak_brings_free_specials_and_moves(int step, int[] specials, int moves)
+    public void AStreakBringsFreeSpecialsAndMoves(int step, int[] specials, int moves)
     {
         using var player = AtPlayPanel(new Player().Progress(Level));
         UpToTheSkyModel.Instance.Index = step;
@@ -64,7 +64,7 @@ public class StartBoosterTests
     }
 
     [Fact]
-    public void A_chosen_plane_comes_back_at_two_thirds_and_one_third_of_the_moves()
+    public void AChosenPlaneComesBackAtTwoThirdsAndOneThirdOfTheMoves()
     {
         using var player = AtPlayPanel(new Player().Progress(Level).Owning(1, BoosterType.RemoveKiteTree));
         player.Tap(BoosterType.RemoveKiteTree).Tap("Play").WaitUntilSettled();
@@ -80,7 +80,7 @@ public class StartBoosterTests
     }
 
     [Fact]
-    public void The_retry_video_brings_one_special_to_the_next_start_only()
+    public void TheRetryVideoBringsOneSpecialToTheNextStartOnly()
     {
         using var player = new Player().Progress(Level).WithLevel(Board, Level).Start();
         UIPlay.isRetry = true;

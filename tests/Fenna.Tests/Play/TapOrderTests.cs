@@ -1,4 +1,4 @@
-namespace Fenna.Tests.Play;
+namespace Fenna.Tests;
 
 /// <summary>Frantic tapping on boosters, bee, balloon, settings and board.</summary>
 public class TapOrderTests
@@ -17,7 +17,7 @@ public class TapOrderTests
 
     [Theory]
     [MemberData(nameof(Runs))]
-    public void No_order_of_taps_locks_the_board_or_spends_a_booster_for_nothing(int level, int seed)
+    public void NoOrderOfTapsLocksTheBoardOrSpendsABoosterForNothing(int level, int seed)
     {
         var board = BoardText.Level(BoardText.Cubes(6, 6)) with
         {

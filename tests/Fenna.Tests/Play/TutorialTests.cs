@@ -1,4 +1,4 @@
-namespace Fenna.Tests.Play;
+namespace Fenna.Tests;
 
 public class TutorialTests
 {
@@ -34,7 +34,7 @@ public class TutorialTests
         player.Game.matchMap.CellAt(player.Game.BoardRoot.ToLocal(player.Find<PointingHand>().WorldPosition));
 
     [Fact]
-    public void A_script_is_followed_step_by_step_and_only_lit_pieces_answer()
+    public void AScriptIsFollowedStepByStepAndOnlyLitPiecesAnswer()
     {
         using var player = Scripted().WaitForBalloon();
         Assert.Contains("Tap 5 cubes to create a ROCKET!", player.Texts);
@@ -53,7 +53,7 @@ public class TutorialTests
     }
 
     [Fact]
-    public void Skipping_frees_the_whole_board_and_shows_no_further_step()
+    public void SkippingFreesTheWholeBoardAndShowsNoFurtherStep()
     {
         using var player = Scripted().WaitForBalloon();
 
@@ -64,7 +64,7 @@ public class TutorialTests
     }
 
     [Fact]
-    public void A_level_with_a_malformed_script_plays_without_it()
+    public void ALevelWithAMalformedScriptPlaysWithoutIt()
     {
         using var player = Scripted(Script.Replace("2,4%", "2,9%")).WaitUntilSettled().Play(0, 0);
 
@@ -75,7 +75,7 @@ public class TutorialTests
     [Theory]
     [InlineData(9, 8, 4)]
     [InlineData(5, 4, 4)]
-    public void The_wand_is_taught_once_on_its_cell_or_the_nearest_cube(int size, int row, int column)
+    public void TheWandIsTaughtOnceOnItsCellOrTheNearestCube(int size, int row, int column)
     {
         using var player = Taught(BoosterType.RemoveOne, 10, owned: 2, BoardText.Cubes(size, size)).WaitForBalloon();
         Assert.Equal(["RemoveOne", "TipSkip"], player.ReachableControls().OfType<Button>().Select(it => it.Node.Name));
@@ -91,7 +91,7 @@ public class TutorialTests
     }
 
     [Fact]
-    public void A_lesson_waits_until_the_booster_is_owned_and_can_be_dismissed()
+    public void ALessonWaitsUntilTheBoosterIsOwnedAndCanBeDismissed()
     {
         using var player = Taught(BoosterType.RemoveOneRow, 13, owned: 0).WaitUntilSettled();
         Assert.False(player.Game.itemTip.IsShowing);
@@ -104,7 +104,7 @@ public class TutorialTests
     }
 
     [Fact]
-    public void An_idle_player_is_shown_the_later_of_the_largest_groups_and_at_last_a_hand()
+    public void AnIdlePlayerIsShownTheLaterOfTheLargestGroupsAndAtLastAHand()
     {
         using var player = new Player().StartLevel("r r r y\no y o b\ny o b b").Wait(4.9f);
         Assert.Empty(player.Game.tipList);

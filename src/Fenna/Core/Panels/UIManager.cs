@@ -39,6 +39,13 @@ public sealed partial class UIManager : BaseSingleton<UIManager>
         return panel;
     }
 
+    /// <summary>What a button does that only leads to a panel.</summary>
+    public static void OpenByTap(UIPanelType panelType)
+    {
+        Sound.Tap();
+        Instance.OpenPanel(panelType);
+    }
+
     public T OpenPanel<T>(UIPanelType panelType) where T : UIBasePanel => (T)OpenPanel(panelType);
 
     /// <summary>Closes the top panel at once.</summary>

@@ -16,25 +16,3 @@ public abstract class ChestInfoPanel : UIBasePanel
     protected MultiLanguage textContent { get; }
     protected ProgressBar progress { get; }
 }
-
-/// <summary>Names the level at which the next level chest stands.</summary>
-public sealed class UILevelChestInfo() : ChestInfoPanel(ChestType.Level, TextId.BlastChest)
-{
-    public override void OnEnter()
-    {
-        base.OnEnter();
-        textContent.Text = Phrase.Join(TextId.ReachLevel, $"{LevelChestModel.Instance.TargetLevel}", TextId.ToOpen);
-        progress.Show(LevelDataManager.Instance.OpenLevelsCount % LevelChestModel.LevelsPerChest, LevelChestModel.LevelsPerChest);
-    }
-}
-
-/// <summary>Shows how full the star chest is.</summary>
-public sealed class UIStarChestInfo() : ChestInfoPanel(ChestType.Star, TextId.StarChest)
-{
-    public override void OnEnter()
-    {
-        base.OnEnter();
-        textContent.Text = TextId.CollectStarsToOpen;
-        progress.Show(StarChestModel.Instance.GetStarCount(), StarChestModel.MAX_STARS);
-    }
-}

@@ -31,11 +31,7 @@ public abstract class ChestItem : Component
         saChest.Play("standby", loop: true).TimeScale = IsReady ? 1 : 0;
     }
 
-    public void OnButtonChestInfoTaped()
-    {
-        Sound.Tap();
-        UIManager.Instance.OpenPanel(infoPanel);
-    }
+    public void OnButtonChestInfoTaped() => UIManager.OpenByTap(infoPanel);
 
     public void OnButtonChestOpenTaped()
     {
@@ -44,76 +40,4 @@ public abstract class ChestItem : Component
     }
 
     protected override void OnEnable() => RefreshContent();
-}
-
-/// <summary>The level chest's button, which names the level where the next one stands.</summary>
-public sealed class LevelChestItem : ChestItem
-{
-    private readonly LevelChestModel model = LevelChestModel.Instance;
-    private readonly MultiLanguage textTargetLevel;
-
-    public LevelChestItem() : base(ChestType.Level, UIPanelType.UILevelChestInfo)
-    {
-        textTargetLevel = Face.Add(new Sprite("ui/pill_dark", CaptionSize)).At(CaptionPlace)
-            .Add(new MultiLanguage("", new TextStyle(20, Palette.Paper), CaptionSize - (18, 4)));
-    }
-
-    protected override bool IsReady => model.IsReady;
-
-    public override void RefreshContent()
-    {
-        base.RefreshContent();
-        textTargetLevel.Text = Phrase.Join(TextId.Level, $"{model.TargetLevel}");
-    }
-
-    protected override void Start() => model.actionChestOpened += RefreshContent;
-
-    protected override void OnDestroy() => model.actionChestOpened -= RefreshContent;
-}
-
-/// <summary>The star chest's button, where the stars of a won level land.</summary>
-public sealed class StarChestItem : ChestItem
-{
-    private const float FillSeconds = 0.5f;
-    private const float EffectSeconds = 1.5f;
-
-    private readonly StarChestModel model = StarChestModel.Instance;
-    private readonly ProgressBar progress;
-
-    public StarChestItem() : base(ChestType.Star, UIPanelType.UIStarChestInfo)
-    {
-        progress = Face.Add(new ProgressBar(CaptionSize - (12, 0), GameColor.Yellow)).At(CaptionPlace + (6, 0));
-        transformStar = Face.Add(new Sprite("icons/star", 36)).At(CaptionPlace + (-42, 2)).Node;
-    }
-
-    public Node transformStar { get; }
-
-    protected override bool IsReady => model.IsReady;
-
-    public override void RefreshContent()
-    {
-        base.RefreshContent();
-        progress.Text = $"{model.GetStarCount()}/{StarChestModel.MAX_STARS}";
-        progress.SlideTo((float)model.GetStarCount() / StarChestModel.MAX_STARS, FillSeconds);
-    }
-
-    protected override void Start()
-    {
-        model.actionChestChanged += RefreshContent;
-        model.actionStarChanged += StarCountChanged;
-    }
-
-    protected override void OnDestroy()
-    {
-        model.actionChestChanged -= RefreshContent;
-        model.actionStarChanged -= StarCountChanged;
-    }
-
-    private void StarCountChanged()
-    {
-        Add(Run.Templates.Create(MapEffects.Chest)).Destroy(EffectSeconds);
-        transformStar.Add(Run.Templates.Create(MapEffects.Star)).Destroy(EffectSeconds);
-        Face.Bump();
-        RefreshContent();
-    }
 }

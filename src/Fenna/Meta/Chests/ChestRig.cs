@@ -2,8 +2,6 @@ using static Fenna.Engine.RigClip;
 
 namespace Fenna.Meta;
 
-public enum ChestType { Level, Star }
-
 /// <summary>The two chests: one drawing, blue for levels and purple for stars.</summary>
 public static class ChestRig
 {

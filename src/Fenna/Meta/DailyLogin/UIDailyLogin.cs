@@ -30,6 +30,7 @@ public sealed class UIDailyLogin : UIBasePanel
         pill.Add(new Sprite("icons/clock", 64)).At(-238, 3);
         timeText = pill.Add(new MultiLanguage("", new TextStyle(27, Palette.Paper), (430, 42))).At(18, 0);
         rewardsPanel = Add(new GiftReveal(CollectBonus)).Hidden();
+        Attach(new EverySecond(ShowTime));
     }
 
     public override void OnEnter()
@@ -37,8 +38,6 @@ public sealed class UIDailyLogin : UIBasePanel
         base.OnEnter();
         rewardsPanel.SetActive(false);
         dayIndex = model.GetDailyDay();
-        ShowTime();
-        Every(1, ShowTime, first: 1);
 
         bool isCollected = model.GetBonusCollected(dayIndex);
         slots.ForEach(slot => slot.Show(dayIndex, isCollected));
@@ -50,7 +49,6 @@ public sealed class UIDailyLogin : UIBasePanel
     public override void OnCloseAnimationFinshied()
     {
         base.OnCloseAnimationFinshied();
-        CancelCalls();
         ResumeChain(ViewMapController.CheckPopUp);
     }
 

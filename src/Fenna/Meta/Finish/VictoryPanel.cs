@@ -36,39 +36,3 @@ public abstract class VictoryPanel : UIBasePanel
 
     public void OnButtonFinishTaped() => show.Speed = HurriedSpeed;
 }
-
-/// <summary>A level won at its first attempt.</summary>
-public sealed class UIPassedFirst : VictoryPanel
-{
-    public UIPassedFirst() : base(TextId.Awesome, TextId.PassedOnFirstGo, GameColor.Orange, "win")
-    {
-        Body.Add(new Sprite("map/level_button:yellow", 170)).At(0, -300).Pulsing()
-            .Add(new Sprite("icons/trophy", 84)).At(0, 16);
-    }
-
-    public override void OnEnter()
-    {
-        base.OnEnter();
-        Sound.Play("pass_first");
-    }
-}
-
-/// <summary>A level won after earlier attempts.</summary>
-public sealed class UILevelCompleted : VictoryPanel
-{
-    private const float FireworksDelay = 0.3f;
-
-    private readonly FireworksCtrl fireworks;
-
-    public UILevelCompleted() : base(TextId.Wonderful, TextId.LevelCompleted, GameColor.Purple, "win")
-    {
-        fireworks = Body.Add(new FireworksCtrl());
-        Timeline.EventAt(FireworksDelay, OnShowFireworks);
-    }
-
-    private void OnShowFireworks()
-    {
-        Sound.Play("wonderful_firework");
-        fireworks.ShowFireworks();
-    }
-}

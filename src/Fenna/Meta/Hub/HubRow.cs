@@ -25,12 +25,6 @@ public class HubRow : Component
 
     public AlertBadge objTips { get; }
 
-    public static void OpenPanel(UIPanelType panel)
-    {
-        Sound.Tap();
-        UIManager.Instance.OpenPanel(panel);
-    }
-
     protected void ShowTimeLeft(int seconds)
     {
         countdown.Active = seconds > 0;

@@ -37,7 +37,7 @@ public sealed class PowerUpsItem : Component
         DailyBoosterWheelModel.Instance.actioStatusChanged -= ShowTip;
     }
 
-    private static void OnButtonRowerUpsTaped() => HubRow.OpenPanel(UIPanelType.UIPowerUps);
+    private static void OnButtonRowerUpsTaped() => UIManager.OpenByTap(UIPanelType.UIPowerUps);
 
     private void ShowTip()
     {

@@ -30,26 +30,19 @@ public sealed class UIPowerUps : UIBasePanel
 
         for (int i = 0; i < DailyWinModel.dailyWinMaxCount; i++)
             dailyWinStickers.Add(DailyWin.Add(new Sprite(UIDailyWin.StickerArt(i), 32)).At(128 + 27 * i, 10));
+        Attach(new EverySecond(ShowDailyLoginTime));
     }
 
     public override void OnEnter()
     {
         base.OnEnter();
         RefreshContent();
-        ShowDailyLoginTime();
-        Every(1, ShowDailyLoginTime, first: 1);
     }
 
     public override void OnResume()
     {
         base.OnResume();
         RefreshContent();
-    }
-
-    public override void OnExit()
-    {
-        base.OnExit();
-        CancelCalls();
     }
 
     public override void RefreshContent()
@@ -70,9 +63,9 @@ public sealed class UIPowerUps : UIBasePanel
         UIDailyWin.Open();
     }
 
-    private static void OpenDailyLoginPanel() => HubRow.OpenPanel(UIPanelType.UIDailyLogin);
+    private static void OpenDailyLoginPanel() => UIManager.OpenByTap(UIPanelType.UIDailyLogin);
 
-    private static void OpenJackpot() => HubRow.OpenPanel(UIPanelType.UIJackpot);
+    private static void OpenJackpot() => UIManager.OpenByTap(UIPanelType.UIJackpot);
 
     private void RefreshDailyWin()
     {

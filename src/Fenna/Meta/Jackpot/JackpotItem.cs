@@ -10,7 +10,7 @@ public sealed class JackpotItem : Component
 
     public JackpotItem()
     {
-        var button = Add(new Button("Jackpot", SideRail.ButtonSize, () => HubRow.OpenPanel(UIPanelType.UIJackpot)));
+        var button = Add(new Button("Jackpot", SideRail.ButtonSize, OnButtonOpenTaped));
         button.Add(SideRail.Backing());
         button.Add(new Sprite("events/icons/jackpot", 90)).At(0, 6);
         objTips = button.Add(new AlertBadge()).At(42, 40);
@@ -50,4 +50,6 @@ public sealed class JackpotItem : Component
         model.OnChangeFreeTimes -= RefreshContent;
         model.OnPassOneSecond -= RefreshContent;
     }
+
+    private static void OnButtonOpenTaped() => UIManager.OpenByTap(UIPanelType.UIJackpot);
 }

@@ -1,11 +1,5 @@
 namespace Fenna.Meta;
 
-/// <summary>The kinds of prize slot.</summary>
-public enum BonusType { Null, Common, Uncommon, Unusual, Rare, Legendary, Jackpot, Uncommon2 }
-
-/// <summary>The state of the pinball board: the ball has landed, is ready to drop, or is falling.</summary>
-public enum JackpotType { End, Loading, Playing }
-
 /// <summary>The pinball event: its free drops, their 48-hour timer and the state of its board.</summary>
 public sealed partial class JackpotModle() : TimedEventModel<JackpotModle>("Jackpot_leftTime", 48 * EventWindow.Hour)
 {

@@ -59,7 +59,7 @@ public sealed class UIJackpot : UIBasePanel
         model.OnChnageJackpotType -= FollowBoardState;
     }
 
-    private static void ButtonEnterGemsShop() => HubRow.OpenPanel(UIPanelType.UIStore);
+    private static void ButtonEnterGemsShop() => UIManager.OpenByTap(UIPanelType.UIStore);
 
     private void BtnCropState()
     {

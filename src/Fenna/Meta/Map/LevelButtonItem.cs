@@ -6,7 +6,7 @@ public sealed class LevelButtonItem : Component
     public const float Diameter = 100;
 
     private static readonly TextStyle OpenStyle = TextStyles.White(34) with { Outline = Color.Hex(0x35795D) };
-    private static readonly TextStyle FirstTryStyle = OpenStyle with { Outline = Color.Hex(0xC48A00) };
+    private static readonly TextStyle FirstTryStyle = OpenStyle with { Outline = Color.Hex(0xDBB100) };
 
     private readonly Button button;
     private readonly Sprite buttonImage;
@@ -46,27 +46,5 @@ public sealed class LevelButtonItem : Component
     {
         Sound.Tap();
         PlayCurrentItem.OfferLevel(LevelNumber);
-    }
-}
-
-/// <summary>The stars won in a level, along the lower rim of its button.</summary>
-public sealed class LevelStars : Component
-{
-    private static readonly (Vec2 Place, float Turn)[] Spots = [((-31, -30), -18), ((0, -39), 0), ((31, -30), 18)];
-
-    private readonly Sprite[] objStars;
-
-    public LevelStars() =>
-        objStars = [.. Spots.Select(spot => Add(new Sprite("icons/star", 36)).At(spot.Place).Rotated(spot.Turn))];
-
-    public int StarCount
-    {
-        get;
-        set
-        {
-            field = value;
-            foreach (var (index, star) in objStars.Index())
-                star.Active = index < value;
-        }
     }
 }

@@ -1,11 +1,5 @@
 namespace Fenna.Meta;
 
-/// <summary>What a map asks of the interface around it.</summary>
-public interface IMapUIInterface
-{
-    void ShowUIPlay(int level);
-}
-
 /// <summary>The bar along the top of both maps: lives, coins, gems and the settings.</summary>
 public sealed class MapUIController : BottomViewController, IMapUIInterface
 {

@@ -1,9 +1,5 @@
 namespace Fenna.Meta;
 
-/// <summary>The pace of a star flight, in seconds; each map has its own.</summary>
-/// <param name="Rises">How far above their start the three stars show up.</param>
-public sealed record StarFlightPace(float[] Rises, float Gap, float Pause, float Dip, float AfterDip, float Flight, bool HasTrail);
-
 /// <summary>Flies the stars of the level just won into the star chest, once for each level.</summary>
 public sealed class StarFlight(ViewMapController view, StarChestItem chest, StarFlightPace pace) : Component
 {

@@ -45,9 +45,5 @@ public sealed class UserLevel : MonoSingleton<UserLevel>
 
     private static void LevelChanged() => ViewFinishController.AddWinPanels(UIPanelType.UILevelUp);
 
-    private static void OnButtonTaped()
-    {
-        Sound.Tap();
-        UIManager.Instance.OpenPanel(UIPanelType.UILevelRank);
-    }
+    private static void OnButtonTaped() => UIManager.OpenByTap(UIPanelType.UILevelRank);
 }

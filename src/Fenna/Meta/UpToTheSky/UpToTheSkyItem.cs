@@ -1,25 +1,20 @@
 namespace Fenna.Meta;
 
 /// <summary>The streak's row in the events hub.</summary>
-public sealed class UpToTheSkyItem() : HubRow(
-    "OpenUpToTheSky", "events/icons/sky", TextId.UpToTheSky, TextId.UpToTheSkyRules,
-    () => OpenPanel(UIPanelType.UIUpToTheSky))
+public sealed class UpToTheSkyItem : HubRow
 {
+    public UpToTheSkyItem()
+        : base("OpenUpToTheSky", "events/icons/sky", TextId.UpToTheSky, TextId.UpToTheSkyRules, OnButtonOpenTaped) =>
+        Attach(new EverySecond(RefreshContent));
+
     public void RefreshContent()
     {
         int left = UpToTheSkyModel.Instance.GetLeftTime();
         if (left < 0)
             return;
-
         buttonOpen.Interactable = left > 0;
         ShowTimeLeft(left);
     }
 
-    protected override void OnEnable()
-    {
-        RefreshContent();
-        Every(1, RefreshContent, first: 1);
-    }
-
-    protected override void OnDisable() => CancelCalls();
+    private static void OnButtonOpenTaped() => UIManager.OpenByTap(UIPanelType.UIUpToTheSky);
 }

@@ -3,7 +3,7 @@ namespace Fenna.Meta;
 /// <summary>The booster wheel's row in the events hub.</summary>
 public sealed class DailyBoosterWheelItem() : HubRow(
     "OpenBoosterWheel", "events/icons/wheel", TextId.DailyBoosterWheel, TextId.SpinTheWheel,
-    () => OpenPanel(UIPanelType.UIDailyBoosterWheel))
+    OnButtonOpenTaped)
 {
     private readonly DailyBoosterWheelModel model = DailyBoosterWheelModel.Instance;
 
@@ -28,4 +28,6 @@ public sealed class DailyBoosterWheelItem() : HubRow(
     }
 
     protected override void OnDisable() => model.actioStatusChanged -= RefreshContent;
+
+    private static void OnButtonOpenTaped() => UIManager.OpenByTap(UIPanelType.UIDailyBoosterWheel);
 }

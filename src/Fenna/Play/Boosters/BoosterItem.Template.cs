@@ -35,6 +35,8 @@ public sealed partial class BoosterItem
         objLock = AddTag("icons/lock", out var textLevel);
         textLevel.Text = Model.GetFirstLevel(type).ToString(CultureInfo.InvariantCulture);
 
+        if (!isInGameUse)
+            Attach(new EverySecond(RefreshContent));
         animator = Attach(new Animator());
         animator.State("Rest", 0, _ => icon.Scaled(1).Rotated(0));
         animator.State("Tips", 0.9f, t => icon.Scaled(1 + 0.25f * MathF.Sin(t * MathF.PI))

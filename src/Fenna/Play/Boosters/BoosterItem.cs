@@ -42,8 +42,6 @@ public sealed partial class BoosterItem : Component
     {
         if (isInGameUse)
             Model.SetChecked(type, false);
-        else
-            Every(1, RefreshContent, first: 1);
         RefreshContent();
         Model.OnChangeBoosterType += RefreshContent;
         Model.actionAddCountOrTime += RefreshContent;
@@ -51,7 +49,6 @@ public sealed partial class BoosterItem : Component
 
     protected override void OnDisable()
     {
-        CancelCalls();
         Model.OnChangeBoosterType -= RefreshContent;
         Model.actionAddCountOrTime -= RefreshContent;
     }

@@ -16,6 +16,7 @@ public sealed class InventoryHeartItem : Component
             heart.Add(new Sprite("icons/infinity", 48)).At(0, 4);
         text = button.Add(new Label("", TextStyles.Heading, (104, 48))).At(22, 3);
         button.Add(new Sprite("ui/button_round:green", 44)).At(100, 2).Add(new Sprite("icons/plus", 26)).At(0, 2);
+        Attach(new EverySecond(RefreshContent));
     }
 
     public void RefreshContent()
@@ -26,17 +27,5 @@ public sealed class InventoryHeartItem : Component
             : FormattableString.Invariant($"{lives.CurrentLives}/{lives.MaxLives}");
     }
 
-    protected override void OnEnable()
-    {
-        RefreshContent();
-        Every(1, RefreshContent, first: 1);
-    }
-
-    protected override void OnDisable() => CancelCalls();
-
-    private static void OnButtonTaped()
-    {
-        Sound.Tap();
-        UIManager.Instance.OpenPanel(UIPanelType.UILives);
-    }
+    private static void OnButtonTaped() => UIManager.OpenByTap(UIPanelType.UILives);
 }

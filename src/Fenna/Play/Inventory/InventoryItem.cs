@@ -25,8 +25,7 @@ public sealed class InventoryItem : Component
 
     private void OnButtonTaped()
     {
-        Sound.Tap();
-        UIManager.Instance.OpenPanel(UIPanelType.UIInventory);
+        UIManager.OpenByTap(UIPanelType.UIInventory);
         objTips.Active = false;
     }
 }

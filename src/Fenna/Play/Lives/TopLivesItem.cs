@@ -12,6 +12,7 @@ public sealed class TopLivesItem : Component
         pill = Add(new CounterPill("Lives", "icons/heart", OnButtonLivesTaped, width));
         textLivesCount = pill.Icon.Add(new Label("", TextStyles.On(GameColor.Red, 30))).At(0, 3);
         textUnlimited = pill.Icon.Add(new Sprite("icons/infinity", 40)).At(0, 3);
+        Attach(new EverySecond(RefreshContent));
     }
 
     public void RefreshContent()
@@ -39,9 +40,5 @@ public sealed class TopLivesItem : Component
         Language.languageChangeAction -= RefreshContent;
     }
 
-    private static void OnButtonLivesTaped()
-    {
-        Sound.Tap();
-        UIManager.Instance.OpenPanel(UIPanelType.UILives);
-    }
+    private static void OnButtonLivesTaped() => UIManager.OpenByTap(UIPanelType.UILives);
 }

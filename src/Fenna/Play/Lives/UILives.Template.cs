@@ -30,6 +30,7 @@ public sealed partial class UILives
         buttonMax = AddOffer(TextId.Max, TextId.MaxLivesPlusOne, GemButton("MaxAdd", OnButtonBuyMaxAddTaped));
         buttonUnlimited = AddOffer(
             "∞", TextId.DayOfUnlimitedLives, GemButton("Unlimited", OnButtonBuyUnlimitedTaped));
+        Attach(new EverySecond(RefreshContent));
     }
 
     private static PriceButton GemButton(string name, Action tapped) => new(name, "icons/gem", 0, tapped, ButtonSize);

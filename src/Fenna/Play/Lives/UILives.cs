@@ -23,12 +23,6 @@ public sealed partial class UILives : UIPanelSingleton<UILives>
         Announce(Phrase.Join(TextId.YouHaveGot, TextId.OneLife));
     }
 
-    public override void OnEnter()
-    {
-        base.OnEnter();
-        RefreshContent();
-    }
-
     public override void RefreshContent()
     {
         int unlimited = model.GetUnlimitedLeftTime();
@@ -52,10 +46,6 @@ public sealed partial class UILives : UIPanelSingleton<UILives>
         openPlayLevel = NoLevel;
         UIManager.Instance.OpenPanel(UIPanelType.UIPlay);
     }
-
-    protected override void OnEnable() => Every(1, RefreshContent, first: 1);
-
-    protected override void OnDisable() => CancelCalls();
 
     private static void OnButtonWatchTaped()
     {

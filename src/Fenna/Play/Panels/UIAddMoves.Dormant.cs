@@ -30,6 +30,3 @@ public sealed partial class UIAddMoves : UIBasePanel
         Game.Instance.RecoverGame(false, false, false);
     }
 }
-
-/// <summary>A result panel with no behaviour and no panel type.</summary>
-public sealed class UIWin : UIBasePanel;

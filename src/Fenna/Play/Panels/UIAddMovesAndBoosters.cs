@@ -85,11 +85,7 @@ public sealed partial class UIAddMovesAndBoosters : UIBasePanel
         SystemPorting.OpenVideoAd(VideoResquet.AddThreeMoves);
     }
 
-    private static void OnButtonWinMovesTaped()
-    {
-        Sound.Tap();
-        UIManager.Instance.OpenPanel(UIPanelType.UIWinMovesWheel);
-    }
+    private static void OnButtonWinMovesTaped() => UIManager.OpenByTap(UIPanelType.UIWinMovesWheel);
 
     private void OnButtonAddMovesTaped()
     {

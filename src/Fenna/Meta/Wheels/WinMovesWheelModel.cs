@@ -1,20 +1,5 @@
 namespace Fenna.Meta;
 
-/// <summary>The booster wheel: one spin each calendar day.</summary>
-public sealed class DailyBoosterWheelModel()
-    : TimedEventModel<DailyBoosterWheelModel>("booster_wheel_spin_time", EventWindow.Day)
-{
-    public const int openLevel = 15;
-
-    public override bool IsValid() =>
-        TimeManager.Instance.isNetworkTimeReady && LevelDataManager.Instance.OpenLevelsCount >= openLevel;
-
-    /// <summary>0 means that a spin is free.</summary>
-    public int GetNextSpinTime() => TimeLeftWhileValid;
-
-    public void SaveSpinTime() => window.StartAtMidnight();
-}
-
 /// <summary>The wheel offered when the moves run out: one free spin every 48 hours.</summary>
 public sealed class WinMovesWheelModel()
     : TimedEventModel<WinMovesWheelModel>("win_move_spin_time", 48 * EventWindow.Hour)

@@ -1,0 +1,58 @@
+namespace Fenna.Meta;
+
+/// <summary>The Jackpot slot: a cup that slides to and fro above the others, and dodges a ball in the centre.</summary>
+public sealed class JackpotSlot : Bonus, IFixedUpdate
+{
+    public const float maxVectorX = 176;
+    public const float vectorY = -312;
+
+    private const float StartSpeed = 8;
+    private const float DodgeSpeed = 1.6f;
+    private const float DodgeReach = 65;
+    private const float DodgeJump = 30;
+    private const float LipRadius = 5;
+    private const float LipX = 21;
+    private const float LipY = 54;
+
+    public JackpotSlot() : base(BonusType.Jackpot, restHeight: 60)
+    {
+        var cup = Add(new Sprite("events/jackpot/cart")).At(0, 28);
+        cup.Add(new MultiLanguage(bonusType.Label(), TextStyles.On(GameColor.Red, 21), (96, 26))).At(0, -16);
+        Attach(new Body(BodyKind.Moved, Collider.Circle(3, (0, LipY - 14))) { IsSensor = true });
+
+        // The lips and the sides turn away all but a ball that drops cleanly into the mouth.
+        Collider[] shell =
+        [
+            Collider.Circle(LipRadius, (-LipX, LipY)),
+            Collider.Circle(LipRadius, (LipX, LipY)),
+            Collider.Box((2 * LipX, 14), (0, LipY - 24)),
+        ];
+        Add(new Node("Shell")).Attach(new Body(BodyKind.Moved, shell) { Bounciness = 0.3f });
+    }
+
+    /// <summary>In units a physics step.</summary>
+    public float speed { get; private set; } = StartSpeed;
+
+    public void Init() => Position = (-maxVectorX, vectorY);
+
+    public void ResetSpeed() => speed = StartSpeed;
+
+    public void ChangeSpeed()
+    {
+        int direction = speed >= 0 ? 1 : -1;
+        speed += DodgeSpeed * direction;
+        if (Math.Abs(Position.X) <= DodgeReach)
+            Position += (DodgeJump * direction, 0);
+    }
+
+    public void FixedUpdate()
+    {
+        if (JackpotModle.Instance.JackpotType == JackpotType.End)
+            return;
+
+        float x = Position.X + speed;
+        if (Math.Abs(x) > maxVectorX)
+            speed = -speed;
+        Position = (Math.Clamp(x, -maxVectorX, maxVectorX), vectorY);
+    }
+}
