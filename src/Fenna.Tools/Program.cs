@@ -4,7 +4,6 @@ using Fenna.Tools;
 var tool = new RootCommand("Fenna's content makers, screenshots and measurements.")
 {
     ShotsCommand.Create(),
-
     BenchCommand.Create(),
     FarmCommand.Create(),
     SoakCommand.Create(),

@@ -9,6 +9,9 @@ public sealed class RigClip(string name, float seconds)
     /// <summary>The part that is the whole drawing.</summary>
     public const string Whole = "";
 
+    /// <summary>A fraction past the end, so that the last pose still counts as within.</summary>
+    private const float Beyond = 2;
+
     private readonly Dictionary<string, List<(RigChannel Channel, Curve Curve)>> tracks = [];
 
     public string Name => name;
@@ -35,10 +38,12 @@ public sealed class RigClip(string name, float seconds)
     public RigClip Spin(string part, float degrees) => Track(part, RigChannel.Turn, Curve.Linear(0, degrees));
 
     /// <summary>Shows a part only between two fractions of the clip; by default, throughout.</summary>
-    public RigClip Show(string part, float from = 0, float to = 2) => Fade(part, (from, 0), (from, 1), (to, 1), (to, 0));
+    public RigClip Show(string part, float from = 0, float to = Beyond) =>
+        Fade(part, (from, 0), (from, 1), (to, 1), (to, 0));
 
     /// <summary>Hides a part between two fractions of the clip; by default, throughout.</summary>
-    public RigClip Hide(string part, float from = 0, float to = 2) => Fade(part, (from, 1), (from, 0), (to, 0), (to, 1));
+    public RigClip Hide(string part, float from = 0, float to = Beyond) =>
+        Fade(part, (from, 1), (from, 0), (to, 0), (to, 1));
 
     /// <summary>Tracks of one channel combine: moves and turns add up, scales multiply, the last fade holds.</summary>
     public RigClip Track(string part, RigChannel channel, Curve curve)
@@ -71,12 +76,3 @@ public sealed class RigClip(string name, float seconds)
 }
 
 public enum RigChannel { X, Y, Turn, ScaleX, ScaleY, Alpha }
-
-/// <summary>How one part differs from the drawing.</summary>
-internal readonly record struct RigPose(Vec2 Offset, float Turn, Vec2 Scale, float Alpha)
-{
-    /// <summary>Eases out of an earlier pose by the shorter way round. Faces switch at once: half of each looks wrong.</summary>
-    public RigPose BlendedFrom(RigPose old, float t) => new(
-        Vec2.Lerp(old.Offset, Offset, t), Turn + MathF.IEEERemainder(old.Turn - Turn, 360) * (1 - t),
-        Vec2.Lerp(old.Scale, Scale, t), Alpha);
-}

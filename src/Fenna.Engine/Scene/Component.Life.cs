@@ -82,15 +82,3 @@ public abstract partial class Component
             Node.Stage.Guard(this, static component => component.OnDestroy());
     }
 }
-
-/// <summary>A component that is called every frame while it runs.</summary>
-public interface IUpdate
-{
-    void Update();
-}
-
-/// <summary>A component that is called every <see cref="Stage.FixedStep"/> seconds while it runs.</summary>
-public interface IFixedUpdate
-{
-    void FixedUpdate();
-}

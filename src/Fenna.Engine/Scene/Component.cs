@@ -31,7 +31,9 @@ public abstract partial class Component : SceneObject
 
     internal override Node Place => Node;
 
-    /// <summary>Starts a routine; its first step runs inside this call. It stops when the node is deactivated.</summary>
+    /// <summary>
+    /// Starts a routine; its first step runs inside this call. It stops when the node is deactivated.
+    /// </summary>
     public Routine StartRoutine(IEnumerable<Wait> steps) => Node.Stage.Routines.Start(this, steps);
 
     public void StopAllRoutines() => RoutineEpoch++;
@@ -39,7 +41,9 @@ public abstract partial class Component : SceneObject
     /// <summary>Calls once after a delay, also if the node is inactive by then; never once it is destroyed.</summary>
     public void After(float seconds, Action call) => Node.Stage.Calls.Add(this, call, seconds, 0);
 
-    /// <summary>Calls after <paramref name="first"/> seconds and then repeatedly, until cancelled or destroyed.</summary>
+    /// <summary>
+    /// Calls after <paramref name="first"/> seconds and then repeatedly, until cancelled or destroyed.
+    /// </summary>
     public void Every(float seconds, Action call, float first = 0) => Node.Stage.Calls.Add(this, call, first, seconds);
 
     /// <summary>Cancels this component's delayed and repeating calls: those of one method, or all.</summary>

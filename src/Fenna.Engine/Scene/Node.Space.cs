@@ -33,13 +33,17 @@ public sealed partial class Node
     /// <summary>Cuts off drawing and presses outside the box.</summary>
     public bool Clips { get; set; }
 
-    /// <summary>The sorting layer, or null for the parent's. Draw order is layer, then order, then tree order.</summary>
+    /// <summary>
+    /// The sorting layer, or null for the parent's. Draw order is layer, then order, then tree order.
+    /// </summary>
     public int? Layer { get; set; }
 
     /// <summary>The order within the layer, or null for the parent's.</summary>
     public int? Order { get; set; }
 
-    /// <summary>A scale that only the eye sees, so that a pressed button neither fights tweens nor slips away.</summary>
+    /// <summary>
+    /// A scale that only the eye sees, so that a pressed button neither fights tweens nor slips away.
+    /// </summary>
     internal float Squeeze { get; set; } = 1;
 
     public Rect Box => Rect.Around((0.5f - Pivot) * Size, Size);

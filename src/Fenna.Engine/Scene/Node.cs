@@ -39,7 +39,9 @@ public sealed partial class Node(string name = "Node") : SceneObject
 
     public void SendToBack() => SiblingIndex = 0;
 
-    /// <summary>Moves the node under another, keeping its local place unless told to keep its place on screen.</summary>
+    /// <summary>
+    /// Moves the node under another, keeping its local place unless told to keep its place on screen.
+    /// </summary>
     public void SetParent(Node? parent, bool keepWorldPosition = false)
     {
         if (parent == Parent || IsDestroyed)
@@ -82,7 +84,8 @@ public sealed partial class Node(string name = "Node") : SceneObject
     public T? GetInChildren<T>() where T : class => Get<T>() ?? All<T>().FirstOrDefault();
 
     /// <summary>Every component of a type on this node and under it, hidden ones included.</summary>
-    public IEnumerable<T> All<T>() where T : class => SelfAndDescendants().SelectMany(node => node.components.OfType<T>());
+    public IEnumerable<T> All<T>() where T : class =>
+        SelfAndDescendants().SelectMany(node => node.components.OfType<T>());
 
     /// <summary>The running components of a type on this node and under it, in tree order.</summary>
     public List<T> Running<T>() where T : Component

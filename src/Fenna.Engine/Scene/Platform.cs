@@ -1,7 +1,8 @@
 namespace Fenna.Engine;
 
 /// <summary>Everything that a run takes from the world outside it.</summary>
-public sealed record Platform(ContentFolder Content, SettingsStore Settings, IDataFolder Files, IHttp Http, IClock Clock)
+public sealed record Platform(
+    ContentFolder Content, SettingsStore Settings, IDataFolder Files, IHttp Http, IClock Clock)
 {
     public int Seed { get; init; }
 
@@ -10,6 +11,8 @@ public sealed record Platform(ContentFolder Content, SettingsStore Settings, IDa
 
     public Action<string> Log { get; init; } = _ => { };
 
-    /// <summary>Lets a fault in a callback end the run, as tests want; otherwise it is logged and the frame goes on.</summary>
+    /// <summary>
+    /// Lets a fault in a callback end the run, as tests want; otherwise it is logged and the frame goes on.
+    /// </summary>
     public bool StopsOnFault { get; init; }
 }

@@ -27,7 +27,9 @@ public static class Run
     public static ContentFolder Content => Stage.Platform.Content;
     public static IHttp Http => Stage.Platform.Http;
 
-    /// <summary>The run's one object of a type, made on first use: the home of singletons and class-wide state.</summary>
+    /// <summary>
+    /// The run's one object of a type, made on first use: the home of singletons and class-wide state.
+    /// </summary>
     public static T State<T>() where T : class, new() => Stage.State<T>();
 
     public static void Log(string line) => Stage.Platform.Log(line);

@@ -47,7 +47,9 @@ public sealed partial class Stage : IDisposable
     public Pointer Pointer { get; }
     public Templates Templates { get; } = new();
 
-    /// <summary>The language of the texts shown; it decides how characters shared by Chinese and Japanese look.</summary>
+    /// <summary>
+    /// The language of the texts shown; it decides how characters shared by Chinese and Japanese look.
+    /// </summary>
     public string TextLanguage { get; set; } = "en";
 
     public bool HasQuit { get; internal set; }

@@ -1,6 +1,8 @@
 namespace Fenna.Engine;
 
-/// <summary>A component that takes presses within its node's box. Only the topmost one under the pointer gets them.</summary>
+/// <summary>
+/// A component that takes presses within its node's box. Only the topmost one under the pointer gets them.
+/// </summary>
 public abstract class Control : Component
 {
     protected internal virtual void OnPress(Vec2 point)
@@ -16,6 +18,3 @@ public abstract class Control : Component
     {
     }
 }
-
-/// <summary>Swallows presses, so that nothing under it gets them.</summary>
-public sealed class Blocker : Control;

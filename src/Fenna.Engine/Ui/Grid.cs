@@ -1,6 +1,8 @@
 namespace Fenna.Engine;
 
-/// <summary>Keeps its active children in rows, a fixed pitch apart, centred on its origin. A short last row is centred too.</summary>
+/// <summary>
+/// Keeps its active children in rows, a fixed pitch apart, centred on its origin. A short last row is centred too.
+/// </summary>
 public class Grid : Component
 {
     private readonly int columns;

@@ -1,6 +1,8 @@
 namespace Fenna.Engine;
 
-/// <summary>The mouse or finger: fed by the platform, read by the game, and routed to the controls once a frame.</summary>
+/// <summary>
+/// The mouse or finger: fed by the platform, read by the game, and routed to the controls once a frame.
+/// </summary>
 public sealed class Pointer
 {
     /// <summary>How far a press on a button may wander before a scroll view around it takes over.</summary>

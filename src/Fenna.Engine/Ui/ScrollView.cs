@@ -1,6 +1,8 @@
 namespace Fenna.Engine;
 
-/// <summary>Which way a scroll view's content runs from its origin, which lies at the middle of the opposite edge.</summary>
+/// <summary>
+/// Which way a scroll view's content runs from its origin, which lies at the middle of the opposite edge.
+/// </summary>
 public enum ScrollDirection { Down, Up, Right }
 
 /// <summary>A clipped window onto longer content, moved by dragging, inertia and the wheel.</summary>

@@ -9,7 +9,9 @@ public sealed partial class Player
     public static Player WithProgress(int openLevels, int gems = 0, int coins = 0) =>
         new Player().Progress(openLevels, gems, coins).Start();
 
-    /// <summary>Writes the save of a player who has launched the game before and won every level below the open one.</summary>
+    /// <summary>
+    /// Writes the save of a player who has launched the game before and won every level below the open one.
+    /// </summary>
     public Player Progress(int openLevels, int gems = 0, int coins = 0)
     {
         var saved = new Platform(Content, Settings, Files, Http, Clock) { Language = DeviceLanguage };

@@ -24,14 +24,16 @@ public sealed partial class Player
     public IEnumerable<T> Live<T>() where T : Component => Stage.Root.Running<T>();
 
     public T Find<T>() where T : Component =>
-        Live<T>().FirstOrDefault() ?? throw new InvalidOperationException($"No {typeof(T).Name} is showing; {Situation}.");
+        Live<T>().FirstOrDefault()
+        ?? throw new InvalidOperationException($"No {typeof(T).Name} is showing; {Situation}.");
 
     /// <summary>Waits until a panel of this class is on top and has popped in.</summary>
     public Player WaitFor<T>(float patience = Patience) where T : UIBasePanel =>
         WaitUntil(() => UIManager.Instance.TopPanel is T, patience, typeof(T).Name).Wait(UIBasePanel.OpenSeconds);
 
     public Player WaitFor(UIPanelType panel, float patience = Patience) =>
-        WaitUntil(() => Panels is [.., var top] && top == panel, patience, panel.ToString()).Wait(UIBasePanel.OpenSeconds);
+        WaitUntil(() => Panels is [.., var top] && top == panel, patience, panel.ToString())
+            .Wait(UIBasePanel.OpenSeconds);
 
     public Player WaitFor(BottomViewType view, float patience = Patience) =>
         WaitUntil(() => View == view, patience, view.ToString());
@@ -39,7 +41,8 @@ public sealed partial class Player
     public Player WaitForNoPanel() => WaitUntil(() => UIManager.Instance.TopPanel is null);
 
     /// <summary>Opens a panel by code, for tests and pictures that are not about the way there.</summary>
-    public Player Open(UIPanelType panel) => Do(() => UIManager.Instance.OpenPanel(panel)).Wait(UIBasePanel.OpenSeconds);
+    public Player Open(UIPanelType panel) =>
+        Do(() => UIManager.Instance.OpenPanel(panel)).Wait(UIBasePanel.OpenSeconds);
 
     public Player Open(BottomViewType view) => Do(() => BottomViewsManager.Instance.ChangeView(view)).Step();
 }

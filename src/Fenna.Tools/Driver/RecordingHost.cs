@@ -1,6 +1,8 @@
 namespace Fenna.Tools;
 
-/// <summary>A host that notes what it is asked. Alone it has a video ready and answers nothing; it can also front a real one.</summary>
+/// <summary>
+/// A host that notes what it is asked. Alone it has a video ready and answers nothing; it can also front a real one.
+/// </summary>
 public sealed class RecordingHost(IHost? inner = null) : IHost
 {
     private Action<HostMessage, string>? toGame;

@@ -14,10 +14,12 @@ public static class Sheet
     {
         var tiles = images.ToList();
         var (width, height) = (tiles[0].Width, tiles[0].Height);
-        using var surface = SKSurface.Create(new SKImageInfo(width * columns, height * ((tiles.Count - 1) / columns + 1)));
+        int rows = (tiles.Count - 1) / columns + 1;
+        using var surface = SKSurface.Create(new SKImageInfo(width * columns, height * rows));
         foreach (var (index, tile) in tiles.Index())
         {
-            surface.Canvas.DrawImage(tile, index % columns * width, index / columns * height, SKSamplingOptions.Default);
+            var (row, column) = Math.DivRem(index, columns);
+            surface.Canvas.DrawImage(tile, column * width, row * height, SKSamplingOptions.Default);
             tile.Dispose();
         }
         return surface.Snapshot();

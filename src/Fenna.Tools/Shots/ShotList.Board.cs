@@ -14,7 +14,7 @@ public static partial class ShotList
         ? . . r r r . . ?
         """;
 
-    static partial void AddBoard(List<Shot> shots)
+    private static void AddBoard(List<Shot> shots)
     {
         var full = BoardText.Level(BoardText.Cubes(9, 9)) with { Refill = [BoardText.Piece("?")] };
         var usual = full with { Colors = [1, 2, 3, 6], Goals = [BoardText.Count("r", 30), BoardText.Count("b", 25)] };

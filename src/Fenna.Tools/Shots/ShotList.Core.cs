@@ -2,7 +2,7 @@ namespace Fenna.Tools;
 
 public static partial class ShotList
 {
-    static partial void AddCore(List<Shot> shots)
+    private static void AddCore(List<Shot> shots)
     {
         shots.Add(new Shot("Loading", player => WithIntro(player).Wait(1.4f)));
         shots.Add(new Shot("Intro", player => WithIntro(player).FilmStrip(18, 0.22f)));

@@ -2,7 +2,7 @@ namespace Fenna.Tools;
 
 public static partial class ShotList
 {
-    static partial void AddEvents(List<Shot> shots) => shots.AddRange(
+    private static void AddEvents(List<Shot> shots) => shots.AddRange(
     [
         new("UIPowerUps", p => p.Progress(24).Start().OnStreak(2).Open(UIPanelType.UIPowerUps)),
         new("UIPowerUps-offline", p => p.Progress(8).Offline().Start().Open(UIPanelType.UIPowerUps)),

@@ -2,7 +2,7 @@ namespace Fenna.Tools;
 
 public static partial class ShotList
 {
-    static partial void AddFarm(List<Shot> shots)
+    private static void AddFarm(List<Shot> shots)
     {
         shots.Add(new Shot("ViewMapFarm", p => Farm(p).Wait(9.4f)));
         shots.Add(new Shot("farm-upgrade", p => Farm(p).Tap("Shovel").Tap("Steps").Wait(0.5f)));

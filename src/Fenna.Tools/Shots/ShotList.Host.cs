@@ -4,7 +4,7 @@ namespace Fenna.Tools;
 
 public static partial class ShotList
 {
-    static partial void AddHost(List<Shot> shots) => shots.AddRange(
+    private static void AddHost(List<Shot> shots) => shots.AddRange(
         HostShot("Purchase", () => SystemPorting.BuyItem(1)),
         HostShot("Video", () => SystemPorting.OpenVideoAd(VideoResquet.GetOneLift)),
         HostShot("Notice", () => SystemPorting.SendMesseageToAndroid(SystemPorting.ANDROID_MSG_SHARE)),

@@ -11,7 +11,7 @@ public static partial class ShotList
     /// <summary>The level's number with its goals and moves, and the board, in canvas units from the top.</summary>
     private static readonly (int Top, int Bottom)[] BoardBands = [(10, 165), (340, 1100)];
 
-    static partial void AddLevels(List<Shot> shots)
+    private static void AddLevels(List<Shot> shots)
     {
         foreach (var levels in Enumerable.Range(1, LevelDataManager.levelIndexMax).Chunk(BoardsOnASheet))
         {

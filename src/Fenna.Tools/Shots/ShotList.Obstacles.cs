@@ -43,7 +43,7 @@ public static partial class ShotList
         y y o b o b
         """;
 
-    static partial void AddObstacles(List<Shot> shots)
+    private static void AddObstacles(List<Shot> shots)
     {
         shots.Add(new Shot("sheet-obstacles", player => player.StartLevel(SingleCellObstacles)));
         shots.Add(new Shot("sheet-obstacles-two-by-two", player => player.StartLevel(TwoByTwoObstacles)));

@@ -25,7 +25,7 @@ public static partial class ShotList
         Goals = [BoardText.Count("r", 300), BoardText.Count("b", 250)],
     };
 
-    static partial void AddPlay(List<Shot> shots)
+    private static void AddPlay(List<Shot> shots)
     {
         AddPlayPanels(shots);
         AddTutorials(shots);

@@ -2,7 +2,7 @@ namespace Fenna.Tools;
 
 public static partial class ShotList
 {
-    static partial void AddShop(List<Shot> shots)
+    private static void AddShop(List<Shot> shots)
     {
         shots.Add(new("UIStore", p => Shopper(p).Tap("Gems").Wait(0.5f)));
         shots.Add(new("UIStore-all", p =>

@@ -22,7 +22,7 @@ public static partial class ShotList
         ("plane-bomb", "^ *", 0.2f, 0.3f),
     ];
 
-    static partial void AddSpecials(List<Shot> shots)
+    private static void AddSpecials(List<Shot> shots)
     {
         shots.Add(new Shot("sheet-pieces", player => player.StartLevel(BoardText.Level("""
             r  y  b  o  p  g  -

@@ -19,16 +19,4 @@ public static partial class ShotList
         AddLevels(shots);
         return shots;
     }
-
-    static partial void AddCore(List<Shot> shots);
-    static partial void AddHost(List<Shot> shots);
-    static partial void AddBoard(List<Shot> shots);
-    static partial void AddSpecials(List<Shot> shots);
-    static partial void AddObstacles(List<Shot> shots);
-    static partial void AddPlay(List<Shot> shots);
-    static partial void AddMap(List<Shot> shots);
-    static partial void AddEvents(List<Shot> shots);
-    static partial void AddFarm(List<Shot> shots);
-    static partial void AddShop(List<Shot> shots);
-    static partial void AddLevels(List<Shot> shots);
 }

@@ -8,11 +8,13 @@ public static class ShotsCommand
 {
     public static Command Create()
     {
-        var folder = new Option<DirectoryInfo>("--out") { Description = "The folder for the pictures.", Required = true };
-        var language = new Option<string>("--lang") { Description = "A language code.", DefaultValueFactory = _ => "en" };
-        language.AcceptOnlyFromAmong([.. TextTable.Codes.Skip(1)]);
-        var only = new Option<string>("--only") { Description = "A pattern for the names.", DefaultValueFactory = _ => "" };
-        var command = new Command("shots", "Takes a picture of every view, panel and sheet of art.") { folder, language, only };
+        var folder = new Option<DirectoryInfo>("--out") { Description = "Where they go.", Required = true };
+        var language = new Option<string>("--lang") { Description = "A language.", DefaultValueFactory = _ => "en" };
+        var only = new Option<string>("--only") { Description = "A name pattern.", DefaultValueFactory = _ => "" };
+        var command = new Command("shots", "Takes a picture of every view, panel and sheet of art.")
+        {
+            folder, language, only,
+        };
         command.SetAction(parsed =>
             TakeAll(parsed.GetRequiredValue(folder), parsed.GetRequiredValue(language), parsed.GetRequiredValue(only)));
         return command;

@@ -60,14 +60,18 @@ public sealed class AnimationTests : StageTest
     public void NoEaseJumps()
     {
         foreach (var ease in Enum.GetValues<Ease>())
-            Assert.All(Enumerable.Range(0, 1000), i => Assert.InRange(ease.At((i + 1) / 1000f) - ease.At(i / 1000f), -0.02, 0.02));
+        {
+            for (float t = 0; t < 1; t += 0.001f)
+                Assert.InRange(ease.At(t + 0.001f) - ease.At(t), -0.02, 0.02);
+        }
     }
 
     [Fact]
     public void AnAnimatorRaisesItsEventsInOrderAndForgetsThoseOfAStateThatItLeft()
     {
         var animator = Root.Add(new Animator());
-        animator.State("open", 1).EventAtEnd(() => Notes.Add("opened")).EventAt(0.2f, () => Notes.Add("early")).Then("idle");
+        animator.State("open", 1).EventAtEnd(() => Notes.Add("opened")).EventAt(0.2f, () => Notes.Add("early"))
+            .Then("idle");
         animator.State("idle", 1).Looped();
         animator.State("close", 1).When("step", 2).EventAtEnd(() => Notes.Add("closed"));
 

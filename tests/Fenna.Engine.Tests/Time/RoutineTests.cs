@@ -14,7 +14,8 @@ public sealed class RoutineTests : StageTest
         {
             Func<Wait>[] waits =
             [
-                () => 0f, () => 0.1f, () => Wait.Until(() => true), () => plain.MoveTo(5, 0.1f), () => plain.StartRoutine(Pause()),
+                () => 0f, () => 0.1f, () => Wait.Until(() => true), () => plain.MoveTo(5, 0.1f),
+                () => plain.StartRoutine(Pause()),
             ];
             foreach (var wait in waits)
             {
