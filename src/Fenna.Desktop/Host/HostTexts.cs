@@ -58,7 +58,7 @@ public static class HostTexts
         ],
         ["de"] =
         [
-            "Dies ist nur ein Probekauf. Es wird nichts berechnet.",
+            "Dieser Kauf ist nur simuliert. Es wird nichts berechnet.",
             "Das gibt es am Computer nicht.",
             "Dein Spielstand war beschädigt. Es geht mit der Kopie vom letzten fehlerfreien Start weiter.",
             "Dein Spielstand war beschädigt und ohne Kopie: Das Spiel beginnt neu. Die Datei wurde aufbewahrt.",
@@ -74,7 +74,7 @@ public static class HostTexts
         ],
         ["hi"] =
         [
-            "यह दिखावटी खरीदारी है। कोई पैसा नहीं लिया जाएगा।",
+            "यह असली खरीदारी नहीं है। कोई पैसा नहीं लिया जाएगा।",
             "यह डेस्कटॉप पर उपलब्ध नहीं है।",
             "आपकी सेव फ़ाइल खराब थी। खेल पिछली सही शुरुआत की कॉपी से जारी है।",
             "आपकी सेव फ़ाइल खराब थी और सही कॉपी नहीं मिली, इसलिए खेल फिर से शुरू होगा। खराब फ़ाइल रखी गई है।",
@@ -90,7 +90,7 @@ public static class HostTexts
         ],
         ["ru"] =
         [
-            "Это пробная покупка. Деньги не списываются.",
+            "Это имитация покупки. Деньги не списываются.",
             "На компьютере это недоступно.",
             "Сохранение было повреждено. Игра продолжится с копии от последнего удачного запуска.",
             "Сохранение повреждено, а копии нет, поэтому игра начнётся заново. Повреждённый файл оставлен.",
@@ -98,7 +98,7 @@ public static class HostTexts
         ],
         ["tr"] =
         [
-            "Bu bir deneme alışverişi. Ücret alınmaz.",
+            "Bu gerçek bir satın alma değil. Ücret alınmaz.",
             "Bu özellik masaüstünde yok.",
             "Kaydın bozulmuş. Oyun, son sorunsuz açılıştaki kopyadan devam ediyor.",
             "Kaydın bozulmuş ve sağlam kopyası yok; oyun baştan başlıyor. Bozuk dosya saklandı.",
@@ -122,8 +122,8 @@ public static class HostTexts
         ],
         ["uk"] =
         [
-            "Це пробна покупка. Гроші не списуються.",
-            "На комп'ютері це недоступно.",
+            "Це імітація покупки. Гроші не списуються.",
+            "На комп’ютері це недоступно.",
             "Збереження було пошкоджено. Гра продовжиться з копії від останнього вдалого запуску.",
             "Збереження пошкоджено, а копії немає, тож гра почнеться спочатку. Пошкоджений файл залишено.",
             "Не вдається зберегти прогрес. Можливо, диск заповнений або захищений від запису. Гра спробує ще.",
