@@ -130,9 +130,4 @@ public sealed partial class Player : IDisposable
             throw new FileNotFoundException($"The game played \"{clip}\", but there is no such clip.");
         Sounds.Add(clip);
     }
-
-    private sealed class NoNetwork : IHttp
-    {
-        public HttpRequest Get(string url) => HttpRequest.Failed("There is no network.");
-    }
 }

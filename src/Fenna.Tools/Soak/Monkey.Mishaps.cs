@@ -62,8 +62,8 @@ internal sealed partial class Monkey
     private void Restart()
     {
         var span = dice.Pick(Spans);
-        _ = dice.Chance(0.12f) ? player.Offline() : player.Online();
-        Note($"restart after {span}, server {player.Server}");
+        SoakSaves.Connect(player, dice);
+        Note($"restart after {span}, {(player.Server is null ? "no server" : player.Http.GetType().Name)}");
         player.Seed = dice.Range(0, int.MaxValue);
         player.Restart(span);
     }

@@ -37,6 +37,12 @@ internal sealed partial class Monkey
         TapAt(dice.Chance(0.5f) ? point : UsefulPoint());
     }
 
+    private void Drum()
+    {
+        for (int left = dice.Range(3, 25); left > 0 && !player.Stage.HasQuit; left--)
+            TapAt(ButtonPoint() is { } button && dice.Chance(0.7f) ? button : UsefulPoint());
+    }
+
     private void TapAnywhere() => TapAt(AnyPoint());
 
     private void Hold()

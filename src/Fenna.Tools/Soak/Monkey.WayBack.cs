@@ -5,9 +5,15 @@ internal sealed partial class Monkey
 {
     private const float WayBackPatience = 180;
 
+    /// <summary>After so many acts that change nothing the way back is tried, before a restart can hide a trap.</summary>
+    private const int FruitlessActs = 60;
+
     /// <summary>The buttons that lead outward, the surest first.</summary>
     private static readonly string[] Exits =
         ["HostCancel", "HostOk", "Ok", "ToMap", "GiveUp", "Close", "TipSkip", "Play", "Setting"];
+
+    private (string Situation, int Moves) lastState;
+    private int actsInState;
 
     /// <summary>The map's top bar takes taps: no panel, sheet or guide lies over it.</summary>
     private bool IsFreeOnMap => BottomViewsManager.Instance.IsOnMap && player.CanTap("Settings");
@@ -30,6 +36,14 @@ internal sealed partial class Monkey
                 TapAt(UsefulPoint());
             }
         }
+    }
+
+    private bool SeemsStuck()
+    {
+        var state = (player.Situation, player.Moves);
+        actsInState = state == lastState ? actsInState + 1 : 1;
+        lastState = state;
+        return actsInState % FruitlessActs == 0;
     }
 
     private string? NextExit() => player.View == BottomViewType.ViewGame && player.CanTap("Exit")

@@ -18,6 +18,7 @@ internal sealed partial class Monkey
         [
             (620, TapSomethingUseful),
             (50, TapTwice),
+            (15, Drum),
             (50, TapAnywhere),
             (15, Hold),
             (35, Drag),
@@ -41,6 +42,8 @@ internal sealed partial class Monkey
         Pick(habits, habit => habit.Weight).Act();
         if (player.Stage.HasQuit)
             Restart();
+        else if (SeemsStuck())
+            FindWayBack();
     }
 
     private void Note(string action)

@@ -7,8 +7,12 @@ namespace Fenna.Tools;
 /// <summary><c>./tool soak</c>: plays at random from many saves, and reports the faults and the places reached.</summary>
 public static class SoakCommand
 {
-    /// <summary>Panels that can be made, but that nothing in the game opens.</summary>
-    private static readonly UIPanelType[] NeverOpened = [UIPanelType.UITipsBottom];
+    /// <summary>Panels that can be made, but whose feature is switched off.</summary>
+    private static readonly UIPanelType[] NeverOpened =
+    [
+        UIPanelType.UITipsBottom, UIPanelType.UIDoublePoints, UIPanelType.UICowVideo, UIPanelType.UIRetryBooster,
+        UIPanelType.UIDailyWin, UIPanelType.UIDailyWinEnd, UIPanelType.UIRewardsOpen,
+    ];
 
     public static Command Create()
     {

@@ -13,6 +13,15 @@ internal static class SoakSaves
     private static readonly string[] Languages = ["en", "en", "en", "de", "ru", "ja", "ar", "tr"];
 
     private const int FirstLevelOfAFarmer = 12;
+    private const string CatalogueServer = "http://games.invalid";
+
+    /// <summary>Chooses what answers the next launch: the built-in responder, a full server, or nothing.</summary>
+    public static void Connect(Player player, Rng dice)
+    {
+        player.Server = dice.Chance(0.5f) ? null : CatalogueServer;
+        if (player.Server is not null)
+            player.Http = dice.Chance(0.8f) ? new SampleCatalogues(CatalogueServer, player.Clock) : new NoNetwork();
+    }
 
     public static Player Make(int seed, Rng dice)
     {
@@ -23,6 +32,7 @@ internal static class SoakSaves
             Host = new RecordingHost(dice.Chance(0.5f) ? new DesktopHost() : null),
             DeviceLanguage = dice.Pick(Languages),
         };
+        Connect(player, dice);
         int stage = Stages[seed % Stages.Length];
         if (stage == 0)
             return player;

@@ -79,8 +79,18 @@ public sealed partial class Watchdog
             fadedFor[panel] = shows ? 0 : fadedFor.GetValueOrDefault(panel) + seconds;
             if (fadedFor[panel] > LongestFade)
                 throw Fault($"{panel.Node.Name} is open but cannot be seen");
+            if (!BelongsHere(panel))
+                throw Fault($"{panel.Node.Name} is open over the wrong view");
         }
     }
+
+    private bool BelongsHere(UIBasePanel panel) => panel switch
+    {
+        UIAddMovesAndBoosters or UIWinMovesWheel or UIQuitLevel => player.View == BottomViewType.ViewGame,
+        UIComplete or VictoryPanel => player.View is BottomViewType.ViewGame or BottomViewType.ViewFinish,
+        UIPlay or UIChestOpen or UIDailyLogin or UIAllPacks or UIIdleSeeds => BottomViewsManager.Instance.IsOnMap,
+        _ => true,
+    };
 
     private void CheckBoard(float seconds)
     {
