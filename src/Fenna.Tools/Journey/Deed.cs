@@ -5,6 +5,7 @@ public enum Deed
 {
     Attempts,
     Defeats,
+    Quits,
     PlayOns,
     WaitsForALife,
     StarChests,
@@ -15,5 +16,4 @@ public enum Deed
     PlotsOpened,
     PlotUpgrades,
     Purchases,
-    Videos,
 }

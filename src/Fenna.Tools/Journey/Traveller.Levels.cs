@@ -10,9 +10,19 @@ internal sealed partial class Traveller
     /// <summary>A level that has been lost so often is worth a booster.</summary>
     private const int DefeatsBeforeBoosters = 2;
 
+    /// <summary>The bot seldom loses, so once in so many levels the player quits until no life is left.</summary>
+    private const int LevelsPerBadDay = 100;
+
+    private const int FirstBadDay = 8;
+
     private const float WaitingFrame = 0.25f;
 
     private bool hasWaitedForALife;
+    private bool isFedUp;
+
+    private int NextBadDay => FirstBadDay + LevelsPerBadDay * deeds.GetValueOrDefault(Deed.WaitsForALife);
+
+    private static bool LivesAreUnlimited => LivesModel.Instance.GetUnlimitedLeftTime() > 0;
 
     /// <summary>Plays until the level is won, or patience or lives run out, and runs the errands in between.</summary>
     public void PlayUntilWon(int level)
@@ -23,6 +33,7 @@ internal sealed partial class Traveller
                 RunErrands();
             if (!LivesModel.Instance.CanPlay && !TryWaitForALife())
                 return;
+            isFedUp = OpenLevels >= NextBadDay && !hasWaitedForALife && !LivesAreUnlimited;
             PlayLevel();
         }
     }
@@ -43,19 +54,24 @@ internal sealed partial class Traveller
     private void StartFromPanel()
     {
         var levels = LevelDataManager.Instance;
-        if (levels.GetLevelPlayTimes(levels.CurrentLevel) >= DefeatsBeforeBoosters)
+        if (levels.GetLevelPlayTimes(levels.CurrentLevel) >= DefeatsBeforeBoosters && !isFedUp)
         {
             var boosters = BoosterModel.Instance;
             foreach (var type in BoosterTypes.PreLevel.Where(type => boosters.GetCount(type) > 0 && !boosters.IsChecked(type)))
                 TryTap(type.ToString());
         }
-        if (!TryTap("Play"))
-            WatchVideo("Retry");
+        player.Tap("Play");
     }
 
     private void PlayBoard()
     {
         Count(Deed.Attempts);
+        if (isFedUp)
+        {
+            QuitLevel();
+            return;
+        }
+
         var bot = new Bot(player);
         while (!bot.PlayOut())
         {
@@ -67,6 +83,15 @@ internal sealed partial class Traveller
             }
         }
         player.WaitUntil(() => TopPanel is not null, Patience, "the result");
+    }
+
+    private void QuitLevel()
+    {
+        player.WaitUntil(() => player.Game.IsAwaitingMove || player.Game.itemTip.IsShowing).Wait(Glance);
+        TryTap("TipSkip");
+        player.Tap("Setting").WaitFor<UISetting>().Tap("Exit");
+        AnswerUntil(() => player.View != BottomViewType.ViewGame);
+        Count(Deed.Quits);
     }
 
     /// <summary>Buys five more moves while they are at their lowest price.</summary>

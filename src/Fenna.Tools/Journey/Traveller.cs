@@ -1,5 +1,3 @@
-using Fenna.Desktop;
-
 namespace Fenna.Tools;
 
 /// <summary>A steady player during one sitting: reads the screen, answers what pops up, and plays level after level.</summary>
@@ -14,9 +12,6 @@ internal sealed partial class Traveller(Player player, Dictionary<Deed, int> dee
     /// <summary>The answers to a pop-up, the most welcome first.</summary>
     private static readonly string[] Answers =
         ["Collect", "Open", "Claim", "CollectSeeds", "Awesome", "Continue", "Ok", "GiveUp", "Close", "Finish"];
-
-    /// <summary>Panels whose inviting button is a purchase or leads away.</summary>
-    private static readonly UIPanelType[] Offers = [UIPanelType.UIPiggyBank];
 
     private static int OpenLevels => LevelDataManager.Instance.OpenLevelsCount;
 
@@ -55,10 +50,11 @@ internal sealed partial class Traveller(Player player, Dictionary<Deed, int> dee
 
     private void Answer()
     {
-        if (player.Live<VideoSheet>().Any())
-            return;
-        if (TopPanel is { } panel)
-            _ = (Offers.Contains(panel) ? ["Close"] : Answers).Any(TryTap);
+        // The piggy bank's "Collect" is a purchase.
+        if (TopPanel == UIPanelType.UIPiggyBank)
+            TryTap("Close");
+        else if (TopPanel is not null)
+            _ = Answers.Any(TryTap);
         else if (player.View == BottomViewType.ViewMenu)
             TryTap("Play");
         else if (BottomViewsManager.Instance.IsOnMap && !IsOnMap)
@@ -79,11 +75,5 @@ internal sealed partial class Traveller(Player player, Dictionary<Deed, int> dee
         if (button is not null)
             player.Tap(button);
         return button is not null;
-    }
-
-    private void WatchVideo(string button)
-    {
-        player.Tap(button).Wait(VideoSheet.Seconds + Glance);
-        Count(Deed.Videos);
     }
 }

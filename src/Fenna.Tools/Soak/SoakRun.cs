@@ -2,10 +2,12 @@ namespace Fenna.Tools;
 
 /// <summary>One seed's random play and how it ended. The same seed always plays the same way.</summary>
 /// <param name="Seen">The names of the views and panels that showed.</param>
-/// <param name="Failure">The fault with the actions that led to it; null if there was none.</param>
-public sealed record SoakRun(int Seed, IReadOnlySet<string> Seen, int LevelsWon, string? Failure)
+public sealed record SoakRun(int Seed, IReadOnlySet<string> Seen, int LevelsWon, string LastActions, Exception? Fault)
 {
     private const int OneDrawnSeedIn = 3;
+
+    /// <summary>The fault with the actions that led to it; null if there was none.</summary>
+    public string? Failure => Fault is null ? null : $"Seed {Seed} failed after\n{LastActions}\n{Fault}";
 
     /// <param name="minutes">Of game time.</param>
     /// <param name="atFault">Gets the game as the fault has left it.</param>
@@ -19,7 +21,7 @@ public sealed record SoakRun(int Seed, IReadOnlySet<string> Seen, int LevelsWon,
         double secondsLeft = minutes * 60;
         player.Stepped += () => secondsLeft -= player.Stage.DeltaTime;
 
-        string? failure = null;
+        Exception? failure = null;
         try
         {
             player.Start();
@@ -29,10 +31,10 @@ public sealed record SoakRun(int Seed, IReadOnlySet<string> Seen, int LevelsWon,
         }
         catch (Exception fault)
         {
-            failure = $"Seed {seed} failed after\n{string.Join('\n', monkey.Trail)}\n{fault}";
+            failure = fault;
             atFault?.Invoke(player);
         }
         int wins = player.Host.Codes.Count(code => code is > SystemPorting.LevelWon and < SystemPorting.LevelFailed);
-        return new SoakRun(seed, seen, wins, failure);
+        return new SoakRun(seed, seen, wins, string.Join('\n', monkey.Trail), failure);
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.RegularExpressions;
 
 namespace Fenna.Tools;
@@ -20,6 +21,7 @@ public sealed partial class Watchdog
     private readonly Player player;
     private readonly HashSet<string> seen;
     private readonly Dictionary<UIBasePanel, float> fadedFor = [];
+    private readonly Dictionary<UIBasePanel, BottomViewType> openedOver = [];
     private Stage? stage;
     private (int Level, int Moves) turn;
     private double lastLook;
@@ -53,7 +55,7 @@ public sealed partial class Watchdog
     private void Look()
     {
         if (stage != player.Stage)
-            (stage, lastLook, busyFor, unsoundFor) = (player.Stage, 0, 0, 0);
+            BeginRun();
         if (stage.Frame % FramesBetweenChecks != 0 || !player.HasLoaded)
             return;
 
@@ -67,29 +69,42 @@ public sealed partial class Watchdog
             CheckTexts();
     }
 
+    [MemberNotNull(nameof(stage))]
+    private void BeginRun()
+    {
+        (stage, lastLook, busyFor, unsoundFor) = (player.Stage, player.Stage.Time, 0, 0);
+        ForgetPanels();
+        UIManager.Instance.LastPanelClosed += ForgetPanels;
+    }
+
+    private void ForgetPanels()
+    {
+        fadedFor.Clear();
+        openedOver.Clear();
+    }
+
     private void CheckPanels(float seconds)
     {
-        var open = UIManager.Instance.OpenPanels;
-        foreach (var gone in fadedFor.Keys.Except(open).ToList())
-            fadedFor.Remove(gone);
-        foreach (var panel in open)
+        foreach (var panel in UIManager.Instance.OpenPanels)
         {
             seen.Add(panel.Node.Name);
+            openedOver.TryAdd(panel, player.View);
             bool shows = panel.IsLive && panel.Node.Find("Body") is { Active: true, Alpha: > 0.9f };
             fadedFor[panel] = shows ? 0 : fadedFor.GetValueOrDefault(panel) + seconds;
             if (fadedFor[panel] > LongestFade)
                 throw Fault($"{panel.Node.Name} is open but cannot be seen");
-            if (!BelongsHere(panel))
+            if (HasStrayed(panel))
                 throw Fault($"{panel.Node.Name} is open over the wrong view");
         }
     }
 
-    private bool BelongsHere(UIBasePanel panel) => panel switch
+    // What the host's messages open may come at any moment, and so outlast a view.
+    private bool HasStrayed(UIBasePanel panel) => panel switch
     {
-        UIAddMovesAndBoosters or UIWinMovesWheel or UIQuitLevel => player.View == BottomViewType.ViewGame,
-        UIComplete or VictoryPanel => player.View is BottomViewType.ViewGame or BottomViewType.ViewFinish,
-        UIPlay or UIChestOpen or UIDailyLogin or UIAllPacks or UIIdleSeeds => BottomViewsManager.Instance.IsOnMap,
-        _ => true,
+        Toast or UIPurchaseSuccessful => false,
+        UIAddMovesAndBoosters or UIWinMovesWheel or UIQuitLevel => player.View != BottomViewType.ViewGame,
+        UIPlay or UIDailyLogin or UIIdleSeeds => !BottomViewsManager.Instance.IsOnMap,
+        _ => openedOver[panel] != player.View,
     };
 
     private void CheckBoard(float seconds)

@@ -16,6 +16,7 @@ internal static partial class Wiring
         PlayEffects.Register(templates);
 
         TimeManager.Instance.SecondPassed += () => LivesModel.Instance.TimePassOneSeconds();
+        SystemNotify.Instance.Resumed += () => LivesModel.Instance.CatchUp();
 
         var rewards = SystemNotify.Instance.VideoRewards;
         rewards[VideoResquet.GetOneLift] = UILives.VideoFinishedGetOneLife;

@@ -34,6 +34,15 @@ public class PopUpChainTests
     }
 
     [Fact]
+    public void TheFarmsPopUpsWaitForAPanelThatThePlayerOpenedFirst()
+    {
+        using var player = new Player().Farmer(plots: 1).Start().Tap("Settings").Wait(2);
+        Assert.Equal([Panel.UISetting], player.Panels);
+
+        player.Tap("Close").WaitFor(Panel.UIAllPacks);
+    }
+
+    [Fact]
     public void WithEveryLevelWonTheChainOffersTheLastOne()
     {
         using var player = new Player().Progress(401).JustWon().Start();

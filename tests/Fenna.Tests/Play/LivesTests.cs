@@ -26,6 +26,27 @@ public class LivesTests
     }
 
     [Fact]
+    public void LivesComeBackWhileTheWindowIsMinimisedAndOnlyOnce()
+    {
+        using var player = Having(1).GoAway(TimeSpan.FromMinutes(65));
+        Assert.Equal((3, 1500), (Lives.CurrentLives, Lives.SecondsToNextLife));
+
+        player.Restart();
+        Assert.Equal(3, Lives.CurrentLives);
+    }
+
+    [Fact]
+    public void TheInventoryDoesNotFollowIntoALevelThatWasWaitingForALife()
+    {
+        using var player = Having(0).Tap("PlayCurrent").WaitFor<UILives>().Tap("Close").WaitForNoPanel();
+        player.GoAway(TimeSpan.FromHours(1)).Open(UIPanelType.UIInventory).Open(UIPanelType.UILives).Tap("Close");
+
+        player.WaitFor<UIPlay>().Tap("Play").WaitFor(BottomViewType.ViewGame);
+
+        Assert.Empty(player.Panels);
+    }
+
+    [Fact]
     public void ALifeThatCameBackInPlayIsNotGivenAgainByARestart()
     {
         using var player = Having(3).Restart(TimeSpan.FromSeconds(1795)).Wait(6);

@@ -16,6 +16,9 @@ public sealed class SystemNotify(IHost host) : MonoSingleton<SystemNotify>, IUpd
 
     public event Action? OnOfferWall;
 
+    /// <summary>Raised when the app is back from the background, where nothing ticks.</summary>
+    public event Action? Resumed;
+
     /// <summary>Raised with the number of the item that was bought.</summary>
     public event Action<int>? ItemBought;
 
@@ -52,10 +55,11 @@ public sealed class SystemNotify(IHost host) : MonoSingleton<SystemNotify>, IUpd
             Run.Log($"The host sent \"{argument}\" where a number was expected.");
     }
 
-    private static void NotifyOnResume(int secondsAway)
+    private void NotifyOnResume(int secondsAway)
     {
         if (secondsAway > IgnoredSecondsAway)
             TimeManager.Instance.AddSeconds(secondsAway);
+        Resumed?.Invoke();
     }
 
     private void Receive(HostMessage message, string argument)

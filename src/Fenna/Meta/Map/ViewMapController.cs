@@ -27,6 +27,9 @@ public abstract partial class ViewMapController : BottomViewController
     private static IEnumerable<Wait> DelayCheckPopUp()
     {
         yield return FarmChainDelay;
+        // A quick tap may have opened a panel meanwhile; the pop-ups wait their turn.
+        if (UIManager.Instance.TopPanel is not null)
+            yield return Wait.Until(() => UIManager.Instance.TopPanel is null);
         Run.Log(nameof(DelayCheckPopUp));
         CheckPopUp();
     }

@@ -22,8 +22,7 @@ public sealed class LivesModel : BaseSingleton<LivesModel>
         }
         else if (Run.DeviceTime >= Stamp)
         {
-            passedSeconds = (int)Math.Min((Run.DeviceTime - Stamp).TotalSeconds, int.MaxValue);
-            CollectRefills();
+            CatchUp();
         }
         else
         {
@@ -85,6 +84,15 @@ public sealed class LivesModel : BaseSingleton<LivesModel>
             return;
         MaxLives++;
         CurrentLives = MaxLives;
+    }
+
+    /// <summary>Counts the time in which the game was closed or in the background.</summary>
+    public void CatchUp()
+    {
+        if (Stamp == DateTime.MinValue || Run.DeviceTime < Stamp)
+            return;
+        passedSeconds = (int)Math.Clamp((Run.DeviceTime - Stamp).TotalSeconds, passedSeconds, int.MaxValue);
+        CollectRefills();
     }
 
     public void TimePassOneSeconds()

@@ -51,6 +51,9 @@ public sealed partial class UIPlay : UIBasePanel
         OnCloseAnimationFinshied();
         if (!Data.CheckPlayable(Data.CurrentLevel))
             return;
+        // This panel can open over another, such as the inventory, which must not follow into the level.
+        while (UIManager.Instance.TopPanel is not null)
+            UIManager.Instance.ClosePanel();
         SystemPorting.SendProgress(ProgressStep.PanelPlayTapped);
         BottomViewsManager.Instance.ChangeView(BottomViewType.ViewGame);
     }

@@ -1,0 +1,45 @@
+namespace Fenna.Tests.WholeGame;
+
+public class SoakTests
+{
+    [Theory]
+    [InlineData(20)]
+    [InlineData(6)]
+    [InlineData(11)]
+    [InlineData(19)]
+    public void RandomPlayFindsNoFault(int seed)
+    {
+        var run = SoakRun.Play(seed, minutes: 8);
+
+        Assert.True(run.Failure is null, run.Failure);
+        Assert.Contains(nameof(BottomViewType.ViewGame), run.Seen);
+    }
+
+    [Fact]
+    public void ASeedPlaysTheSameWayTwice()
+    {
+        var (first, second) = (SoakRun.Play(9, minutes: 3), SoakRun.Play(9, minutes: 3));
+
+        Assert.Equal(first.LastActions, second.LastActions);
+    }
+
+    [Theory]
+    [InlineData("count of gems")]
+    [InlineData("cannot be seen")]
+    [InlineData("does not settle")]
+    [InlineData("wrong view")]
+    public void TheWatchdogNoticesAFaultThatIsPlanted(string fault)
+    {
+        using var player = new Player().StartLevel("r r b\nb g g");
+        _ = new Watchdog(player, []);
+        _ = fault switch
+        {
+            "count of gems" => player.Do(() => player.Settings.SetInt("gems_count", -1)),
+            "cannot be seen" => player.Open(UIPanelType.UIHelp).Do(() => player.Find<UIHelp>().Hidden()),
+            "does not settle" => player.Do(() => player.Game.isFillMatchMap = true),
+            _ => player.Open(UIPanelType.UIHelp).Open(BottomViewType.ViewMap),
+        };
+
+        Assert.Contains(fault, Assert.Throws<InvalidOperationException>(() => player.Wait(70)).Message);
+    }
+}
