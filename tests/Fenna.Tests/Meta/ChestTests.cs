@@ -24,7 +24,8 @@ public class ChestTests
     [Theory]
     [InlineData(0, 200, 200, 10, 10)]
     [InlineData(10, 100, 499, 10, 29)]
-    public void TheStarChestFillsToTwentyAndStartsOver(int index, int leastCoins, int mostCoins, int leastGems, int mostGems)
+    public void TheStarChestFillsToTwentyAndStartsOver(
+        int index, int leastCoins, int mostCoins, int leastGems, int mostGems)
     {
         using var player = new Player().Progress(8).JustWon();
         player.Settings.SetInt("star_chest_star_count", 19);

@@ -23,7 +23,7 @@ public class JackpotTests(ITestOutputHelper output)
             board.Jackpot.ResetSpeed();
             Model.JackpotType = JackpotType.Playing;
             player.Step(1 + drop % 90, Stage.FixedStep);
-            board.Ball.PinballState(true);
+            board.uIPinball.PinballState(true);
 
             double start = Run.Time;
             while (Model.JackpotType != JackpotType.End && Run.Time - start < 15)
@@ -33,13 +33,28 @@ public class JackpotTests(ITestOutputHelper output)
 
             player.Step(1, seconds: 0.25f);
             var slot = hits.Keys.Where(slot => slot.bonusType == Model.bonusType)
-                .MinBy(slot => Vec2.Distance(slot.WorldPosition, board.Ball.WorldPosition))!;
+                .MinBy(slot => Vec2.Distance(slot.WorldPosition, board.uIPinball.WorldPosition))!;
             hits[slot]++;
         }
 
         var shares = hits.Select(hit => $"{hit.Key.bonusType} {hit.Value}");
         output.WriteLine($"Slowest {slowest:0.0} s; {string.Join(", ", shares)}");
         Assert.InRange(hits[board.Jackpot], 1, hits.Where(hit => hit.Key != board.Jackpot).Min(hit => hit.Value) - 1);
+    }
+
+    [Fact]
+    public void TheJackpotSlotSlidesBetweenItsBoundsAndDodgesInTheMiddle()
+    {
+        using var player = Player.WithProgress(13).Open(UIPanelType.UIJackpot);
+        var slot = player.Find<JackpotSlot>();
+
+        var places = Enumerable.Range(0, 240).Select(_ => player.Step()).Select(_ => slot.Position.X).ToList();
+        Assert.Equal((-176, 176), (places.Min(), places.Max()));
+
+        player.WaitUntil(() => slot.speed < 0 && Math.Abs(slot.Position.X) < 60);
+        float before = slot.Position.X;
+        slot.ChangeSpeed();
+        Assert.Equal((before - 30, -9.6f), (slot.Position.X, slot.speed));
     }
 
     [Fact]

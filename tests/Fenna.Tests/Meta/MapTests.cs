@@ -32,12 +32,46 @@ public class MapTests
             isLast = view.Offset == 0;
             foreach (var button in player.Live<LevelButtonItem>().Where(it => Stage.Bounds.Contains(it.WorldPosition)))
             {
-                Assert.True(Vec2.Distance(MapLayout.PlaceOf(button.LevelNumber), view.Content.ToLocal(button.WorldPosition)) < 0.1f);
+                var place = view.Content.ToLocal(button.WorldPosition);
+                Assert.True(Vec2.Distance(MapLayout.PlaceOf(button.LevelNumber), place) < 0.1f);
                 Assert.True(Math.Abs(button.WorldPosition.X) + LevelButtonItem.Diameter / 2 < railEdge);
                 seen.Add(button.LevelNumber);
             }
         }
         Assert.Equal(Enumerable.Range(1, 400), seen.Order());
+        Assert.Empty(player.Panels);
+    }
+
+    [Fact]
+    public void TheWheelScrollsTheRoadBackToEarlierLevels()
+    {
+        using var player = Player.WithProgress(120);
+
+        for (int notch = 0; notch < 40; notch++)
+            player.Do(() => player.Stage.Scroll(-1)).Wait(0.1f);
+        int level = TappableLevels(player.Wait(2)).Max();
+
+        Assert.InRange(level, 1, 110);
+        player.Tap($"Level{level}").WaitFor(UIPanelType.UIPlay);
+        Assert.Equal(level, LevelDataManager.Instance.CurrentLevel);
+    }
+
+    [Fact]
+    public void ANewPlayerGoesFromTheMapThroughTheFirstLevelsAndFindsThemWonAfterARestart()
+    {
+        var easy = BoardText.Level("r r b y")
+            with { Moves = 1, Goals = [BoardText.Count("r", 2)], Scores = [1, 2, 99] };
+        using var player = new Player().WithLevel(easy, 1).WithLevel(easy, 2).WithLevel(easy, 3).Progress(1).Start();
+
+        player.Tap("PlayCurrent").WaitFor(BottomViewType.ViewGame);
+        for (int level = 1; level <= 3; level++)
+            player.WaitUntilSettled().TapCell(0, 0).WaitFor<UIComplete>().Tap("Continue");
+        player.WaitFor(UIPanelType.UIPlay);
+        Assert.Equal((BottomViewType.ViewMap, 4), (player.View, LevelDataManager.Instance.CurrentLevel));
+
+        // Three stars for each level that followed in place, and the two that flew from the last one.
+        Assert.Equal([1, 2, 3, 4], TappableLevels(player.Restart().Wait(4)).Order());
+        Assert.Equal(8, StarChestModel.Instance.GetStarCount());
         Assert.Empty(player.Panels);
     }
 
@@ -57,7 +91,8 @@ public class MapTests
     public void OnTheSliceMapTheAvatarWalksToTheNewLevel()
     {
         using var player = Player.WithProgress(53);
-        var map = Run.Root.Add(new LevelMap { mapUIInterface = player.Find<MapUIController>() }).OnLayer(SortingLayer.UI);
+        var map = Run.Root.Add(new LevelMap { mapUIInterface = player.Find<MapUIController>() })
+            .OnLayer(SortingLayer.UI);
         player.Step(2);
         Assert.Equal(MapLayout.PlaceOf(52), map.AvatarPlace);
         player.Wait(2);
@@ -66,5 +101,6 @@ public class MapTests
     }
 
     private static IEnumerable<int> TappableLevels(Player player) =>
-        player.Live<LevelButtonItem>().Select(button => button.LevelNumber).Where(level => player.CanTap($"Level{level}"));
+        player.Live<LevelButtonItem>().Select(button => button.LevelNumber)
+            .Where(level => player.CanTap($"Level{level}"));
 }

@@ -26,6 +26,18 @@ public class UpToTheSkyTests
         Assert.False(Model.IsValid());
     }
 
+    [Fact]
+    public void TheWinThatStartsARunIsNotItsFirstStep()
+    {
+        var easy = BoardText.Level("r r b y") with { Moves = 1, Goals = [BoardText.Count("r", 2)] };
+        using var player = new Player().Progress(20).StartLevel(easy, 20);
+
+        player.TapCell(0, 0).WaitFor(BottomViewType.ViewFinish).Step();
+
+        Assert.Equal((true, 0), (Model.IsValid(), Model.Index));
+        Assert.Equal(1, WeeklyRaceModel.Instance.GetUserPassedLevelThisWeek());
+    }
+
     [Theory]
     [InlineData(10, false)]
     [InlineData(61, true)]

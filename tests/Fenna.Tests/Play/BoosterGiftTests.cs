@@ -17,6 +17,21 @@ public class BoosterGiftTests
         Assert.Equal((int)BoosterType.RemoveOne, BoosterModel.Instance.GetNewBooster());
     }
 
+    [Theory]
+    [InlineData(50, 70)]
+    [InlineData(90, 60)]
+    public void AnUnlimitedHourIsAddedToWhatIsLeftOfTheLast(int minutesLater, int minutesLeft)
+    {
+        using var player = Player.WithProgress(20);
+        BoosterModel.Instance.AddUnlimitedTime(BoosterType.RandomBomb, 3600);
+
+        player.Restart(TimeSpan.FromMinutes(minutesLater));
+        BoosterModel.Instance.AddUnlimitedTime(BoosterType.RandomBomb, 3600);
+
+        int seconds = BoosterModel.Instance.GetUnlimitedLeftTime(BoosterType.RandomBomb);
+        Assert.Equal(minutesLeft, Math.Round(seconds / 60.0));
+    }
+
     [Fact]
     public void TheGiftOfColourBallsIsGivenOnce()
     {

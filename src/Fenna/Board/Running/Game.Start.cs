@@ -24,6 +24,7 @@ public sealed partial class Game
         PoolManager.Instance.Clean();
         InitSlotandTarget();
         ResetAttempt();
+        UseTool();
         levelIndex = Data.CurrentLevel;
         levelMoves = Data.CurrentMoves / 3;
         matchMap = new MatchLevelMap();

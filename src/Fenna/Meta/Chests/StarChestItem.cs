@@ -7,11 +7,11 @@ public sealed class StarChestItem : ChestItem
     private const float EffectSeconds = 1.5f;
 
     private readonly StarChestModel model = StarChestModel.Instance;
-    private readonly ProgressBar progress;
+    private readonly ProgressBar ImageProgress;
 
     public StarChestItem() : base(ChestType.Star, UIPanelType.UIStarChestInfo)
     {
-        progress = Face.Add(new ProgressBar(CaptionSize - (12, 0), GameColor.Yellow)).At(CaptionPlace + (6, 0));
+        ImageProgress = Face.Add(new ProgressBar(CaptionSize - (12, 0), GameColor.Yellow)).At(CaptionPlace + (6, 0));
         transformStar = Face.Add(new Sprite("icons/star", 36)).At(CaptionPlace + (-42, 2)).Node;
     }
 
@@ -22,8 +22,8 @@ public sealed class StarChestItem : ChestItem
     public override void RefreshContent()
     {
         base.RefreshContent();
-        progress.Text = $"{model.GetStarCount()}/{StarChestModel.MAX_STARS}";
-        progress.SlideTo((float)model.GetStarCount() / StarChestModel.MAX_STARS, FillSeconds);
+        ImageProgress.Text = $"{model.GetStarCount()}/{StarChestModel.MAX_STARS}";
+        ImageProgress.SlideTo((float)model.GetStarCount() / StarChestModel.MAX_STARS, FillSeconds);
     }
 
     protected override void Start()

@@ -2,7 +2,7 @@ using static Fenna.Core.GameItem;
 
 namespace Fenna.Meta;
 
-/// <summary>The chest that fills with the stars of won levels. Its first rewards are fixed, later ones random.</summary>
+/// <summary>The chest that fills with won stars. Its first rewards are fixed, later ones random.</summary>
 public sealed class StarChestModel : BaseSingleton<StarChestModel>
 {
     public const int MAX_STARS = 20;
@@ -20,7 +20,9 @@ public sealed class StarChestModel : BaseSingleton<StarChestModel>
     ];
 
     private static readonly GameItem[] RandomBoosters =
-        [RemoveOne, RemoveOneRow, RemoveOnLine, Refresh, RandomFirework, RandomBomb, RandomColorfulCandy, RandomRowThree];
+    [
+        RemoveOne, RemoveOneRow, RemoveOnLine, Refresh, RandomFirework, RandomBomb, RandomColorfulCandy, RandomRowThree,
+    ];
 
     private static readonly (int Min, int End) RandomCoins = (100, 500);
     private static readonly (int Min, int End) RandomGems = (10, 30);

@@ -1,9 +1,13 @@
 namespace Fenna.Meta;
 
-/// <summary>Drops a chest, opens it at the player's tap and deals its three rewards. It cannot be left before that.</summary>
+/// <summary>Drops a chest, opens it at a tap and deals its three rewards. It cannot be left before that.</summary>
 public sealed class UIChestOpen : UIBasePanel
 {
     private const float ButtonSeconds = 0.3f;
+    private const float LidSeconds = 0.8f;
+    private const float HeaveSeconds = 0.3f;
+    private const float PauseAfterFirstCard = 0.3f;
+    private const float PauseAfterCard = 0.633f;
     private static readonly Vec2 ChestPlace = (0, -110);
     private static readonly Vec2 ButtonPlace = (0, -420);
     private static readonly Vec2[] CardPlaces = [(-212, 230), (0, 270), (212, 230)];
@@ -99,18 +103,18 @@ public sealed class UIChestOpen : UIBasePanel
         objButtonOpen.KillTweens();
         objButtonOpen.ScaleTo(0, ButtonSeconds).Then(() => objButtonOpen.Hidden());
         chest.Play("oppen1");
-        yield return 0.8f;
+        yield return LidSeconds;
         confetti.SetActive(true);
         foreach (var (index, card) in cards.Index())
         {
             if (index > 0)
             {
                 chest.Play("oppen2");
-                yield return 0.3f;
+                yield return HeaveSeconds;
             }
             card.SetActive(true);
             Sound.Play("chest_open");
-            yield return index == 0 ? 0.3f : 0.633f;
+            yield return index == 0 ? PauseAfterFirstCard : PauseAfterCard;
         }
         chest.Play("box");
         Offer(objButtonClaim);

@@ -7,6 +7,7 @@ public sealed class UILevelChestInfo() : ChestInfoPanel(ChestType.Level, TextId.
     {
         base.OnEnter();
         textContent.Text = Phrase.Join(TextId.ReachLevel, $"{LevelChestModel.Instance.TargetLevel}", TextId.ToOpen);
-        progress.Show(LevelDataManager.Instance.OpenLevelsCount % LevelChestModel.LevelsPerChest, LevelChestModel.LevelsPerChest);
+        const int span = LevelChestModel.LevelsPerChest;
+        progress.Show(LevelDataManager.Instance.OpenLevelsCount % span, span);
     }
 }

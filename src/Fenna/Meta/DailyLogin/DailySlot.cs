@@ -9,8 +9,8 @@ public sealed class DailySlot : Component
     private readonly int day;
     private readonly Sprite background;
     private readonly Sprite border;
-    private readonly MultiLanguage caption;
-    private readonly Sprite gift;
+    private readonly MultiLanguage daysText;
+    private readonly Sprite rewardsVariety;
     private readonly Row icons;
 
     public DailySlot(int day, Vec2 size)
@@ -18,8 +18,8 @@ public sealed class DailySlot : Component
         this.day = day;
         background = Add(new Sprite("events/plate", size));
         border = Add(new Sprite("events/today_border", size + 10));
-        caption = Add(new MultiLanguage("", TextStyles.Body, (size.X - 30, 38))).At(0, size.Y / 2 - 30);
-        gift = Add(new Sprite(GiftArt(day, "closed"), 130)).At(0, -16);
+        daysText = Add(new MultiLanguage("", TextStyles.Body, (size.X - 30, 38))).At(0, size.Y / 2 - 30);
+        rewardsVariety = Add(new Sprite(GiftArt(day, "closed"), 130)).At(0, -16);
 
         var rewards = DailyLoginModel.RewardsOf(day).Entries;
         float iconSize = Math.Min(100, (size.X - 24) / rewards.Count);
@@ -41,10 +41,10 @@ public sealed class DailySlot : Component
         bool isToday = day == today;
         background.Art = day <= today ? "events/plate_gold" : "events/plate";
         border.Active = isToday;
-        caption.Text = isToday ? TextId.Today : Phrase.Join(TextId.Day, day.ToString(CultureInfo.InvariantCulture));
-        caption.Style = new TextStyle(28, isToday ? TodayColor : DayColor);
+        daysText.Text = isToday ? TextId.Today : Phrase.Join(TextId.Day, day.ToString(CultureInfo.InvariantCulture));
+        daysText.Style = new TextStyle(28, isToday ? TodayColor : DayColor);
         Check.Active = day <= today;
-        gift.Active = day > today;
+        rewardsVariety.Active = day > today;
         icons.Active = day < today || (isToday && isTodayCollected);
     }
 }

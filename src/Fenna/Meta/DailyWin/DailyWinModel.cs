@@ -54,7 +54,7 @@ public sealed class DailyWinModel : BaseSingleton<DailyWinModel>
 
     public void SetFirstWin(bool isWin) => settings.SetBool(PendingWinKey, isWin);
 
-    /// <summary>Whether the pending win earns a sticker now; a card that is stale or overfull is emptied for it.</summary>
+    /// <summary>Whether the pending win earns a sticker now; a stale or overfull card is emptied for it.</summary>
     public bool DailyWinFirst()
     {
         if (!GetFirstWin() || !isDailyWinMode || isCollectSticker())

@@ -21,7 +21,7 @@ public sealed class UIDailyWin : UIBasePanel
             var place = grid.Add(new Sprite("events/sticker_slot"));
             place.Add(new Label((i + 1).ToString(CultureInfo.InvariantCulture), TextStyles.Note with { Size = 44 }));
             DailyWinCounts.Add(place.Add(new Sprite(StickerArt(i))).Rotated(i % 2 == 0 ? 8 : -8));
-            starParticle.Add(place.Add(EventEffects.Sparkle(130)));
+            starParticle.Add(place.Add(PlayEffects.Sparkle(130)));
         }
 
         tipText = card.Add(new MultiLanguage("", TextStyles.Body, (520, 110))).At(0, -204);

@@ -6,6 +6,10 @@ public sealed class UIRewardsOpen : UIBasePanel
     private const float LidSeconds = 0.8f;
     private const float DealSeconds = 0.1f;
     private const float HalfFlipSeconds = 0.05f;
+    private const float FirstCardX = -170;
+    private const float CardPitch = 120;
+    private const float OuterCardY = 300;
+    private const float InnerCardY = 350;
 
     private readonly Node rewardsBox;
     private readonly RewardChest chest;
@@ -58,7 +62,8 @@ public sealed class UIRewardsOpen : UIBasePanel
         for (int i = 0; i < rewards.GetItemsCount(); i++)
         {
             bool isOutermost = i == 0 || i == rewards.GetItemsCount() - 1;
-            yield return StartRoutine(Deal(rewards.Entries[i], (120 * i - 170, isOutermost ? 300 : 350)));
+            Vec2 place = (FirstCardX + CardPitch * i, isOutermost ? OuterCardY : InnerCardY);
+            yield return StartRoutine(Deal(rewards.Entries[i], place));
         }
 
         claimBtn.PopIn().SetActive(true);

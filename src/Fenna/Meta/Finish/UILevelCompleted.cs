@@ -7,7 +7,7 @@ public sealed class UILevelCompleted : VictoryPanel
 
     private readonly FireworksCtrl fireworks;
 
-    public UILevelCompleted() : base(TextId.Wonderful, TextId.LevelCompleted, GameColor.Purple, "win")
+    public UILevelCompleted() : base(TextId.Wonderful, TextId.LevelCompleted, GameColor.Purple)
     {
         fireworks = Body.Add(new FireworksCtrl());
         Timeline.EventAt(FireworksDelay, OnShowFireworks);

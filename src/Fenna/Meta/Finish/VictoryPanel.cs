@@ -8,16 +8,16 @@ public abstract class VictoryPanel : UIBasePanel
 
     private readonly Animator show;
 
-    protected VictoryPanel(int praise, int line, GameColor color, string pandaClip)
+    protected VictoryPanel(int praise, int line, GameColor color)
     {
         Body.Add(new Button("Finish", (Stage.Width, Stage.Height), OnButtonFinishTaped) { Sinks = false });
         Body.Add(new Shine(760)).At(0, 90);
-        Body.Add(PandaRig.Create(pandaClip, 400)).At(0, 90);
+        Body.Add(PandaRig.Create("win", 400)).At(0, 90);
         Body.Add(new MultiLanguage(praise, TextStyles.Gold(84), (640, 110))).At(0, 400).Pulsing();
         Body.Add(new Ribbon(line, 660, color)).At(0, -140);
         Body.Add(new Confetti()).At(0, 60);
         show = Body.Attach(new Animator { Entry = "show" });
-        Timeline = show.State("show", ShowSeconds).EventAtEnd(Close);
+        Timeline = show.State("show", ShowSeconds).EventAtEnd(OnAinimaitonFinish);
     }
 
     protected AnimatorState Timeline { get; }
@@ -35,4 +35,6 @@ public abstract class VictoryPanel : UIBasePanel
     }
 
     public void OnButtonFinishTaped() => show.Speed = HurriedSpeed;
+
+    private void OnAinimaitonFinish() => Close();
 }

@@ -13,7 +13,7 @@ public sealed class ViewFinishController : BottomViewController
 
     private static Visit Current => Run.State<Visit>();
 
-    /// <summary>Opens the next pop-up that is due; each is offered once a visit, and the completion panel ends them.</summary>
+    /// <summary>Opens the next pop-up that is due, each once a visit; the result panel comes last.</summary>
     public static void CheckPopUp()
     {
         var dailyWin = DailyWinModel.Instance;

@@ -3,6 +3,7 @@ namespace Fenna.Meta;
 /// <summary>The Jackpot slot: a cup that slides to and fro above the others, and dodges a ball in the centre.</summary>
 public sealed class JackpotSlot : Bonus, IFixedUpdate
 {
+    public const float minVectorX = -176;
     public const float maxVectorX = 176;
     public const float vectorY = -312;
 
@@ -33,7 +34,7 @@ public sealed class JackpotSlot : Bonus, IFixedUpdate
     /// <summary>In units a physics step.</summary>
     public float speed { get; private set; } = StartSpeed;
 
-    public void Init() => Position = (-maxVectorX, vectorY);
+    public void Init() => Position = (minVectorX, vectorY);
 
     public void ResetSpeed() => speed = StartSpeed;
 
@@ -51,8 +52,8 @@ public sealed class JackpotSlot : Bonus, IFixedUpdate
             return;
 
         float x = Position.X + speed;
-        if (Math.Abs(x) > maxVectorX)
+        if (x is < minVectorX or > maxVectorX)
             speed = -speed;
-        Position = (Math.Clamp(x, -maxVectorX, maxVectorX), vectorY);
+        Position = (Math.Clamp(x, minVectorX, maxVectorX), vectorY);
     }
 }

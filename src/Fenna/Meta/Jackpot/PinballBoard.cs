@@ -40,20 +40,20 @@ public sealed class PinballBoard : Component
         box = bumper.Add(new Sprite("events/jackpot/box", 36));
         AddSlots();
         Jackpot = Add(new JackpotSlot());
-        Ball = Add(new Node("Top")).At(0, HalfHeight).Add(new UIPinball(Jackpot));
+        uIPinball = Add(new Node("Top")).At(0, HalfHeight).Add(new UIPinball(Jackpot));
     }
 
     public JackpotSlot Jackpot { get; }
 
-    public UIPinball Ball { get; }
+    public UIPinball uIPinball { get; }
 
     public void Init()
     {
         Jackpot.Init();
-        Ball.Init();
+        uIPinball.Init();
     }
 
-    public void UnlightPegs() => uIIconballs.ForEach(peg => peg.OnClick(false));
+    public void ballInit() => uIIconballs.ForEach(peg => peg.OnClick(false));
 
     protected override void Start()
     {

@@ -35,7 +35,11 @@ public sealed class PreviousWinner : Component
         goodBtn.Interactable = model.GetJackpotGoodTime() <= 0;
         float share = (float)model.GetJackpotGoodCount() / JackpotModle.JackpotFulllGoodCount;
         slider.SlideTo(share - FillInset, FillSeconds);
+        ShowWinnerInformation();
+    }
 
+    private void ShowWinnerInformation()
+    {
         int icon = model.GetJackpotWinnerIcon();
         winnerIcon.Show(icon, icon);
         winnerName.Text = model.GetJackpotWinnerName();

@@ -80,8 +80,10 @@ public sealed class UIJackpot : UIBasePanel
         bool isReady = model.JackpotType == JackpotType.Loading;
         free.Interactable = crop.Interactable = goldCount.Interactable = exitButton.Interactable = isReady;
         if (model.JackpotType == JackpotType.End)
-            StartRoutine(UseBonus(model.bonusType));
+            EndJacpot();
     }
+
+    private void EndJacpot() => StartRoutine(UseBonus(model.bonusType));
 
     private void ButtonDrop()
     {
@@ -93,6 +95,11 @@ public sealed class UIJackpot : UIBasePanel
 
         model.SetJackpotDropCount(1);
         SystemPorting.JackpotDrop();
+        PlayJackpot();
+    }
+
+    private void PlayJackpot()
+    {
         model.JackpotType = JackpotType.Playing;
         StartRoutine(PlayGame());
     }
@@ -100,10 +107,10 @@ public sealed class UIJackpot : UIBasePanel
     private IEnumerable<Wait> PlayGame()
     {
         Sound.Play("JackpotDrop");
-        board.UnlightPegs();
-        board.Ball.Charge();
+        board.ballInit();
+        board.uIPinball.Charge();
         yield return ChargeSeconds;
-        board.Ball.PinballState(true);
+        board.uIPinball.PinballState(true);
     }
 
     private IEnumerable<Wait> UseBonus(BonusType kind)
@@ -113,7 +120,7 @@ public sealed class UIJackpot : UIBasePanel
         yield return PayoutDelay;
 
         Sound.Play("JackpotReward");
-        board.Ball.PinballState(false);
+        board.uIPinball.PinballState(false);
         model.ChangeJackpotBonusType(kind);
         JackpotPrizes.Pay(kind);
         model.JackpotType = JackpotType.Loading;

@@ -27,7 +27,7 @@ public sealed class UIPinball : Component, IFixedUpdate
         Add(new Trail(Color.Hex(0xFF9DBB) with { A = 0.5f }, Radius * 1.4f, 0.2f));
         Add(new Sprite("events/jackpot/ball"));
         playGameEffect = Add(new ParticleEffect(Fx.Gather(110, Fx.Gold), Fx.Ring(120, Fx.Gold)).On(null));
-        collisionEffect = Add(EventEffects.Sparkle(90));
+        collisionEffect = Add(PlayEffects.Sparkle(90));
         body = Attach(new Body(BodyKind.Dynamic, Collider.Circle(Radius)) { Friction = 0.1f });
         body.Touched += OnCollision;
         Init();

@@ -1,6 +1,6 @@
 namespace Fenna.Meta;
 
-/// <summary>One of the map's pictures, with the places on it. Places are measured from the middle of its lower edge.</summary>
+/// <summary>One of the map's pictures, with the places on it, measured from the middle of its lower edge.</summary>
 public sealed record MapPage(string Art, Vec2[] Buttons, (string Art, Vec2 Place, float Size)[] Landmarks)
 {
     public const int Height = 2048;

@@ -3,6 +3,8 @@ namespace Fenna.Meta;
 /// <summary>The maps' big button, which always plays the highest open level.</summary>
 public sealed class PlayCurrentItem : Component
 {
+    private const int ThirdLevel = 3;
+
     private readonly TextButton button;
 
     public PlayCurrentItem(float width = 330, string? icon = "icons/play") =>
@@ -32,8 +34,9 @@ public sealed class PlayCurrentItem : Component
         var levels = LevelDataManager.Instance;
         Sound.Tap();
         SystemPorting.SendProgress(ProgressStep.MapPlayTapped);
-        if (levels.OpenLevelsCount == 3)
+        if (levels.OpenLevelsCount == ThirdLevel)
             SystemPorting.SendProgress(ProgressStep.ThirdLevelTapped);
+        // Only the farm's own button ends its lesson, or nobody who came by the level map would ever see it.
         if (BottomViewsManager.Instance.currentType == BottomViewType.ViewMapFarm)
             FarmGuide.FinishPlayFirstGame = true;
 

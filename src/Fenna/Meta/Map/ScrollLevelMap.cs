@@ -1,6 +1,6 @@
 namespace Fenna.Meta;
 
-/// <summary>The road of levels. Three pages with their buttons are moved and renumbered to stand for all of it.</summary>
+/// <summary>The road of levels. Three pages of buttons are moved and renumbered to stand for all of it.</summary>
 public sealed class ScrollLevelMap : Component
 {
     private const float Headroom = 399;

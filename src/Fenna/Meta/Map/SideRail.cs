@@ -1,6 +1,6 @@
 namespace Fenna.Meta;
 
-/// <summary>A column of buttons down one side of a map, clear of the road. Hidden buttons give up their place.</summary>
+/// <summary>A column of buttons down one side of a map. Hidden buttons give up their place.</summary>
 public sealed class SideRail : Grid
 {
     public const float ButtonSize = 110;

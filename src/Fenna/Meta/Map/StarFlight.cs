@@ -4,6 +4,8 @@ namespace Fenna.Meta;
 public sealed class StarFlight(ViewMapController view, StarChestItem chest, StarFlightPace pace) : Component
 {
     private const float ShowUpSeconds = 0.3f;
+    private const float PauseBefore = 0.1f;
+    private const float PauseAfter = 1;
     private const float DipDepth = 20;
     private const float LandingScale = 0.3f;
 
@@ -12,7 +14,7 @@ public sealed class StarFlight(ViewMapController view, StarChestItem chest, Star
     public static int WonLevel => LevelDataManager.Instance.OpenLevelsCount - 1;
     public static bool IsDue => WonLevel >= 1 && !LevelDataManager.Instance.IsStarCollected(WonLevel);
 
-    /// <summary>Flies from a point of the canvas. Taps are blocked until just before <paramref name="ended"/>.</summary>
+    /// <summary>Flies from a point of the canvas. Taps are blocked until the flight has ended.</summary>
     public void Begin(Vec2 from, Action ended)
     {
         LevelDataManager.Instance.SetStarCollected(WonLevel);
@@ -24,7 +26,7 @@ public sealed class StarFlight(ViewMapController view, StarChestItem chest, Star
     private IEnumerable<Wait> Fly(Vec2 from, int count, Action ended)
     {
         view.SetTapable(false);
-        yield return 0.1f;
+        yield return PauseBefore;
         var stars = new List<Node>();
         foreach (var (spot, rise) in Spots.Zip(pace.Rises).Take(count))
         {
@@ -45,7 +47,7 @@ public sealed class StarFlight(ViewMapController view, StarChestItem chest, Star
             SendToChest(star, index + 1);
             yield return pace.Gap;
         }
-        yield return 1f;
+        yield return PauseAfter;
         view.SetTapable(true);
         ended();
     }

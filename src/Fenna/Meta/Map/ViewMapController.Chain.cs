@@ -29,11 +29,16 @@ public abstract partial class ViewMapController
 
     public static void CheckPopUp()
     {
-        if (BottomViewsManager.Instance.IsOnMap)
-            _ = Steps.Any(step => step());
+        if (!BottomViewsManager.Instance.IsOnMap)
+            return;
+        foreach (var step in Steps)
+        {
+            if (step())
+                return;
+        }
     }
 
-    /// <summary>Opens a panel, if its step has not done so itself, and has it run the chain again when it closes.</summary>
+    /// <summary>Opens a panel, unless its step has, and has it run the chain again when it closes.</summary>
     private static bool Chain(UIPanelType type) => UIManager.Instance.OpenPanel(type).shouldCheckPopUp = true;
 
     private static bool OfferNextLevel()

@@ -24,5 +24,6 @@ public sealed class LevelRankModel : BaseSingleton<LevelRankModel>
         return list;
     }
 
-    public IReadOnlyList<GamePlayer> LevelRankListReserialize() => GamePlayer.LoadRivals("/level_rank_list", RivalCount);
+    public IReadOnlyList<GamePlayer> LevelRankListReserialize() =>
+        GamePlayer.LoadRivals("/level_rank_list", RivalCount);
 }

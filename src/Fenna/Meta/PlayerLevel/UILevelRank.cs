@@ -41,6 +41,7 @@ public sealed class UILevelRank : UIBasePanel
         board.Glide(0, HeightOf(model.userIndex), GlideSeconds);
     }
 
+    /// <summary>The scroll height that shows a place; the first and the last five need no scrolling.</summary>
     private static float HeightOf(int place) => place switch
     {
         < 5 => 1,

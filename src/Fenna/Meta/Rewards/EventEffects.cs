@@ -3,11 +3,6 @@ namespace Fenna.Meta;
 /// <summary>The bursts with which the event panels celebrate. Each draws on the layer of whatever carries it.</summary>
 internal static class EventEffects
 {
-    public static ParticleEffect Sparkle(float reach) => new ParticleEffect(
-        Fx.Flash(reach * 1.6f, Fx.Cream),
-        Fx.Ring(reach * 1.8f, Fx.Gold),
-        Fx.Stars(reach, Fx.Gold, Color.White)).On(null);
-
     public static ParticleEffect Glitter(Vec2 area) =>
         new ParticleEffect(Fx.Twinkles(area, Color.White, Fx.Gold)).On(null);
 

@@ -20,7 +20,7 @@ public sealed class Leaderboard : Component
 
     public RankItem this[int place] => rankItems[place];
 
-    /// <summary>Puts a rival on his own place, or on the next if the player stands above him.</summary>
+    /// <summary>Puts a rival on the place of its number, or on the next if the player stands above.</summary>
     public void Seat(int number, GamePlayer rival, int userIndex, IReadOnlyList<int> counts)
     {
         int place = number < userIndex ? number : number + 1;

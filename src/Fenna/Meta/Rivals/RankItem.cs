@@ -30,21 +30,22 @@ public sealed class RankItem : Component
 
     public void ShowRival(GamePlayer rival, int count)
     {
-        Show("events/plate", rival.nameIndex, count);
+        plate.Art = "events/plate";
+        SetName(rival.nameIndex);
+        SetLevelCount(count);
         portrait.Show(rival.iconIndex, rival.frameIndex);
     }
 
     public void ShowPlayer(int count)
     {
         var user = UserLevelModel.Instance;
-        Show("events/plate_green", user.Name, count);
+        plate.Art = "events/plate_green";
+        SetName(user.Name);
+        SetLevelCount(count);
         portrait.Show(user.level, user.level);
     }
 
-    private void Show(string back, Phrase name, int count)
-    {
-        plate.Art = back;
-        texName.Text = name;
-        textLevelPassed.Text = count.ToString(CultureInfo.InvariantCulture);
-    }
+    private void SetName(Phrase name) => texName.Text = name;
+
+    private void SetLevelCount(int count) => textLevelPassed.Text = count.ToString(CultureInfo.InvariantCulture);
 }

@@ -1,6 +1,6 @@
 namespace Fenna.Meta;
 
-/// <summary>An older level map made of slices, on which the avatar walks to a newly opened level. The game never opens it.</summary>
+/// <summary>A level map of slices, on which the avatar walks to a new level. The game never opens it.</summary>
 public sealed class LevelMap : MonoSingleton<LevelMap>
 {
     private readonly ScrollView scrollRect;
@@ -42,6 +42,11 @@ public sealed class LevelMap : MonoSingleton<LevelMap>
     protected override void Start()
     {
         openedMaxLevel = LevelDataManager.Instance.NextLevel;
+        MoveMapToLevel();
+    }
+
+    private void MoveMapToLevel()
+    {
         avatar.Position = MapLayout.PlaceOf(openedMaxLevel);
         scrollRect.Offset = avatar.Position.Y - Stage.Height / 2;
         SetMapSlicePos();
@@ -62,7 +67,10 @@ public sealed class LevelMap : MonoSingleton<LevelMap>
     {
         float middle = scrollRect.Offset + Stage.Height / 2;
         foreach (var (index, slice) in mapSlice.Index())
-            slice.SetMapSlice(Math.Max(0, (int)MathF.Round((middle - (index + 0.5f) * MapPage.Height) / MapLayout.CycleHeight)));
+        {
+            float cycles = (middle - (index + 0.5f) * MapPage.Height) / MapLayout.CycleHeight;
+            slice.SetMapSlice(Math.Max(0, (int)MathF.Round(cycles)));
+        }
     }
 
     private IEnumerable<Wait> Unlock(LevelButton won, LevelButton opened)

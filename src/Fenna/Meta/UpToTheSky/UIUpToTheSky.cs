@@ -4,6 +4,8 @@ namespace Fenna.Meta;
 public sealed partial class UIUpToTheSky : UIBasePanel
 {
     private const float ClimbSeconds = 0.8f;
+    private const float FirstStepHeight = 0.07f;
+    private const float StepHeight = 0.22f;
 
     private readonly UpToTheSkyModel model = UpToTheSkyModel.Instance;
 
@@ -46,7 +48,7 @@ public sealed partial class UIUpToTheSky : UIBasePanel
     }
 
     /// <summary>Where a step lies on the bar, from 0 to 1.</summary>
-    private static float HeightOf(int step) => step * 0.22f + 0.07f;
+    private static float HeightOf(int step) => FirstStepHeight + step * StepHeight;
 
     private void ShowHeight(float height)
     {

@@ -5,10 +5,12 @@ public sealed class UpToSkyItem : Component
 {
     private const float IconSize = 62;
     private const float EffectSeconds = 1;
+    private const float PropSeconds = 0.6f;
 
     private readonly Sprite imageBackground;
     private readonly Row gifts;
-    private readonly List<(RewardIcon Picture, Sprite Light)> imageItems = [];
+    private readonly List<Animator> imageItems = [];
+    private readonly List<Sprite> imageLights = [];
 
     public UpToSkyItem(IReadOnlyList<(string Art, string Text)> prizes)
     {
@@ -17,8 +19,10 @@ public sealed class UpToSkyItem : Component
         foreach (var (art, text) in prizes)
         {
             var place = gifts.Add(new Node("Gift"));
-            var light = place.Add(new Sprite("effects/glow", IconSize * 2));
-            imageItems.Add((place.Add(new RewardIcon(art, text, IconSize)), light));
+            imageLights.Add(place.Add(new Sprite("effects/glow", IconSize * 2)));
+            var picture = place.Add(new RewardIcon(art, text, IconSize));
+            imageItems.Add(picture.Attach(new Animator()));
+            imageItems[^1].State("prop", PropSeconds, t => PoseWon(picture, t));
         }
     }
 
@@ -32,7 +36,8 @@ public sealed class UpToSkyItem : Component
             Node.Grey = !value;
             gifts.Alpha = value ? 1 : 0.7f;
             imageBackground.Art = "events/sky/cloud";
-            imageItems.ForEach(item => item.Light.SetActive(false));
+            imageLights.ForEach(light => light.SetActive(false));
+            imageItems.ForEach(picture => picture.Node.Scaled(1).Rotated(0));
         }
     }
 
@@ -41,13 +46,16 @@ public sealed class UpToSkyItem : Component
     {
         imageBackground.Art = "events/sky/cloud_won";
         var pool = PoolManager.Instance.poolEffect;
-        foreach (var (picture, light) in imageItems)
+        foreach (var (picture, light) in imageItems.Zip(imageLights))
         {
-            picture.PopIn().PunchRotation(20, 0.6f);
+            picture.SetTrigger("prop");
             light.SetActive(true);
             var effect = light.Add(pool.GetObject(EffectType.ParticleThesky)).At(0, 0).Scaled(1);
             effect.SetActive(true);
             pool.RecycleObject(EffectType.ParticleThesky, effect, EffectSeconds);
         }
     }
+
+    private static void PoseWon(RewardIcon picture, float t) =>
+        picture.Scaled(Ease.OutBack.At(Math.Min(2 * t, 1))).Rotated(20 * MathF.Sin(3 * MathF.Tau * t) * (1 - t));
 }

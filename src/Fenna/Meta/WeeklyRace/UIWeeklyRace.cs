@@ -50,6 +50,7 @@ public sealed class UIWeeklyRace : UIBasePanel
 
     private void ShowUserEffect() => objUserTop3Effect.Active = model.userIndex < PodiumPlaces;
 
+    // Starts some rows above the player and comes to rest on the player's row, or at the nearer end of the list.
     private void GlideTo(int place)
     {
         float from = 1 - (place - 11) / (place < PodiumPlaces ? 23f : 20f);

@@ -11,14 +11,14 @@ public sealed class PrizeWheel : Component, IUpdate
     private const int SpinBlinksPerSecond = 8;
 
     private readonly WheelSpin spin = new();
-    private readonly Sprite disc;
+    private readonly Sprite rectTransformWheel;
     private readonly Sprite lights;
     private readonly Sprite pointer;
 
     public PrizeWheel(string face, IReadOnlyList<WheelPrize> prizes)
     {
         Add(new Sprite("events/wheel_stand")).At(0, -270);
-        disc = Add(new Sprite(face));
+        rectTransformWheel = Add(new Sprite(face));
         for (int sector = 0; sector < Sectors; sector++)
         {
             // No spin stops on the sector that is left over; it only carries an ornament.
@@ -26,7 +26,7 @@ public sealed class PrizeWheel : Component, IUpdate
                 ? new RewardIcon(prizes[sector].Art, prizes[sector].Amount, 92)
                 : new RewardIcon("effects/star", size: 84);
             float turn = -sector * WheelSpin.SectorDegrees;
-            disc.Add(icon).At(Vec2.FromAngle(90 + turn) * PrizeRadius).Rotated(turn);
+            rectTransformWheel.Add(icon).At(Vec2.FromAngle(90 + turn) * PrizeRadius).Rotated(turn);
         }
 
         Add(new Sprite("events/wheel_rim"));
@@ -40,7 +40,7 @@ public sealed class PrizeWheel : Component, IUpdate
     public void Reset()
     {
         spin.Reset();
-        disc.Rotation = 0;
+        rectTransformWheel.Rotation = 0;
     }
 
     public void SpinTo(int sector) => spin.Start(sector, Run.Random.Range(-WheelSpin.MaxOffset, WheelSpin.MaxOffset));
@@ -52,7 +52,7 @@ public sealed class PrizeWheel : Component, IUpdate
 
         int sectorBefore = spin.SectorsPassed;
         bool hasStopped = spin.Advance(Run.DeltaTime);
-        disc.Rotation = spin.Angle;
+        rectTransformWheel.Rotation = spin.Angle;
         if (spin.SectorsPassed != sectorBefore)
             KickPointer();
         if (hasStopped)

@@ -20,7 +20,7 @@ public sealed class UIDailyBoosterWheel : WheelPanel
     public UIDailyBoosterWheel()
         : base(TextId.DailyBoosterWheel, TextId.GoodLuck, GameColor.Purple, "events/wheel_daily", rewardItems)
     {
-        buttonSpin = Buttons.Add(new TextButton("Spin", TextId.Spin, OnButtonSpinTaped)).Pulsing();
+        buttonSpin = Buttons.Add(new TextButton("Spin", TextId.Spin, OnButtonSpinTaped));
         objComeBackLater = Body.Add(new Plate((560, 120))).At(ButtonPlace);
         objComeBackLater.Add(new MultiLanguage(TextId.ComeBackForSpin, TextStyles.Body, (500, 80))).At(0, 3);
     }

@@ -25,8 +25,6 @@ public sealed class UIWinMovesWheel : WheelPanel
         objSpinGems = Buttons.Add(new PriceButton(
             "Spin", "icons/gem", SpinPrice, OnButtonSpinTaped, color: GameColor.Blue, caption: TextId.Spin));
         objPlayOn = Buttons.Add(new TextButton("PlayOn", TextId.PlayOn, OnButtonPlayOnTaped, icon: "icons/moves"));
-        objSpinFree.Pulsing();
-        objPlayOn.Pulsing();
         confetti = Body.Add(new Confetti()).At(0, 200);
     }
 

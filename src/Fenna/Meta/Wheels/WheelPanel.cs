@@ -11,6 +11,7 @@ public abstract class WheelPanel : UIBasePanel
     private readonly IReadOnlyList<WheelPrize> prizes;
     private readonly PrizeWheel wheel;
     private readonly IconButton buttonClose;
+    private readonly Animator animatorSpin;
     private int rewardId;
 
     protected WheelPanel(int title, int subtitle, GameColor color, string face, IReadOnlyList<WheelPrize> prizes)
@@ -23,6 +24,9 @@ public abstract class WheelPanel : UIBasePanel
         wheel = Body.Add(new PrizeWheel(face, prizes)).At(0, 20);
         wheel.Stopped += OnWheelStopped;
         Buttons = Body.Add(new Row(330)).At(ButtonPlace);
+        animatorSpin = Buttons.Attach(new Animator { Entry = "normal" });
+        animatorSpin.State("normal", 1.4f, t => Buttons.Scaled(1.025f - 0.025f * MathF.Cos(t * MathF.Tau))).Looped();
+        animatorSpin.State("pressed", 0.1f, t => Buttons.Scaled(float.Lerp(1, 0.92f, t)));
         buttonClose = Body.Add(new CloseButton(OnCloseButtonTaped)).At(304, 556);
     }
 
@@ -43,6 +47,7 @@ public abstract class WheelPanel : UIBasePanel
         Sound.Play("spin");
         CancelCalls();
         SetButtonsUsable(false);
+        animatorSpin.SetTrigger("pressed");
         rewardId = Run.Random.Range(0, sectors);
         wheel.SpinTo(rewardId);
     }
@@ -53,6 +58,7 @@ public abstract class WheelPanel : UIBasePanel
     {
         var prize = prizes[rewardId];
         SetButtonsUsable(true);
+        animatorSpin.SetTrigger("normal");
         if (prize.Booster is { } booster)
         {
             PrizeToast.Show(PrizeToast.PictureOf(booster), prize.Count, booster.NameId());

@@ -29,10 +29,11 @@ public sealed partial class BombSlider
 
     private void EndGuide()
     {
+        // Also after a launch that was ended with the tutorial on screen.
+        if (Run.Settings.GetInt(GuideKey) == GuideShown)
+            Run.Settings.SetInt(GuideKey, GuideDone);
         if (!arrow.Active)
             return;
-
-        Run.Settings.SetInt(GuideKey, GuideDone);
         Node.Layer = null;
         arrow.Active = false;
         game.itemTip.ExitTip();

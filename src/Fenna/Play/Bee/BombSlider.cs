@@ -12,6 +12,9 @@ public sealed partial class BombSlider : Component
     private const float FadeInSeconds = 0.5f;
     private const float TrailSeconds = 0.8f;
     private const float ThrowSeconds = 0.8f;
+    private const float TrailLifeSeconds = 1.5f;
+    private const float SecondsPerWholeFill = 10;
+    private const float LongestFillSeconds = 0.6f;
 
     private readonly Game game;
     private bool isAddSlider;
@@ -47,14 +50,15 @@ public sealed partial class BombSlider : Component
         ChangeSliderCount(sliderCount);
         if (from is { } cell)
         {
-            var trail = game.ShowEffect(EffectType.SliderTrail, cell, 1.5f).Scaled(1);
+            var trail = game.ShowEffect(EffectType.SliderTrail, cell, TrailLifeSeconds).Scaled(1);
             trail.MoveTo(WorldPosition, TrailSeconds).Eased(Ease.InBack);
         }
 
         float fill = sliderCount / sliderMax;
         bool rises = fill > slider.Fill;
+        float seconds = Math.Min(LongestFillSeconds, Math.Abs(fill - slider.Fill) * SecondsPerWholeFill);
         slider.KillTweens();
-        slider.FillTo(Math.Min(fill, 1), Math.Min(0.6f, Math.Abs(fill - slider.Fill) * 10))
+        slider.FillTo(Math.Min(fill, 1), seconds)
             .Eased(Ease.Linear)
             .Delayed(from is null ? 0 : TrailSeconds)
             .Then(() => OnFillShown(rises));
@@ -108,6 +112,7 @@ public sealed partial class BombSlider : Component
 
         if (LevelDataManager.Instance.CurrentLevel >= FirstLevelWithTapAd)
             SystemPorting.SendMesseageToAndroid(SystemPorting.ANDROID_MSG_SHOW_TAP_AD);
+        // One of the level's own colours: a ball of any other would find no cube to strike.
         throwing = StartRoutine(Throw(cube.X, cube.Y, game.RandomColor()));
     }
 
@@ -115,6 +120,7 @@ public sealed partial class BombSlider : Component
     {
         ShowFull(false);
         yield return Node.Scaled(1).ScaleTo(1.2f, 0.2f).Yoyo(2);
+        // Again: a charge that was under way at the tap may have lit the meter meanwhile.
         ShowFull(false);
         FlyBall((GameColor)color, game.CellPosition(x, y));
         RefreshSlider(-sliderCount, null);

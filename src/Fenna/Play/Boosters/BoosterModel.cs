@@ -6,7 +6,7 @@ public sealed class BoosterModel : BaseSingleton<BoosterModel>
     public const int PaidInCoins = 0;
     public const int PaidInGems = 1;
 
-    private const int FreeCount = 3;
+    private const int boosterFreeCount = 3;
     private const string CountKey = "booster_count_";
     private const string CheckedKey = "booster_checked_";
     private const string ShowTipKey = "booster_show_tip_";
@@ -30,7 +30,7 @@ public sealed class BoosterModel : BaseSingleton<BoosterModel>
 
     public bool IsUnLocked(BoosterType type) => LevelDataManager.Instance.OpenLevelsCount >= GetFirstLevel(type);
 
-    public int GetFreeCount(BoosterType type) => FreeCount;
+    public int GetFreeCount(BoosterType type) => boosterFreeCount;
 
     public int GetPrice(BoosterType type) => boosterPrice[(int)type];
 

@@ -28,14 +28,15 @@ public static class PlayEffects
         templates.Add(EffectType.LevelTool5Effect, () => PlacedTool(BoosterType.RandomRowThree));
         templates.Add(EffectType.SliderTrail, HoneyDrop);
         templates.Add(EffectType.SliderAddCount, () => Sparkle(120).On(SortingLayer.UI));
-        templates.Add(EffectType.ParticleThesky, () => Sparkle(140).On(null));
+        templates.Add(EffectType.ParticleThesky, () => Sparkle(140));
         templates.Add(EffectType.LoseLifeTip, () => new LoseLifeTip());
         templates.Add(EffectType.TipMask, TipMask.Plain);
         templates.Add(EffectType.Arrow, () => new TipArrow());
     }
 
+    /// <summary>A golden ring of stars, on the layer of whatever carries it.</summary>
     public static ParticleEffect Sparkle(float reach) =>
-        new(Fx.Ring(reach * 1.8f, Fx.Gold), Fx.Stars(reach, Fx.Gold, Fx.Cream, Fx.Ember));
+        new ParticleEffect(Fx.Ring(reach * 1.8f, Fx.Gold), Fx.Stars(reach, Fx.Gold, Fx.Cream, Fx.Ember)).On(null);
 
     public static ParticleEffect NewItem() =>
         new ParticleEffect(Fx.Ring(170, Fx.Gold), Fx.Twinkles((100, 140), Fx.Gold, Fx.Ember)).On(null);

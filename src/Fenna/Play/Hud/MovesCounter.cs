@@ -3,17 +3,23 @@ namespace Fenna.Play;
 /// <summary>The number of moves left. Near the end it turns red, beats and throws sparks.</summary>
 public sealed class MovesCounter : Component
 {
+    private static readonly Color movesColor = new(1, 0.19f, 0.24f);
     private static readonly TextStyle Calm = TextStyles.Ink(72);
-    private static readonly TextStyle Urgent = new(72, new Color(1, 0.19f, 0.24f)) { Outline = Color.White };
+    private static readonly TextStyle Urgent = new(72, movesColor) { Outline = Color.White };
 
     private readonly Label textMoveCount;
     private readonly ParticleEffect objMovesParticle;
+    private readonly Animator animator;
 
     public MovesCounter()
     {
-        objMovesParticle = Add(new ParticleEffect(Fx.Ring(190, Urgent.Color), Fx.Sparks(100, Urgent.Color, Fx.Ember)))
+        objMovesParticle = Add(new ParticleEffect(Fx.Ring(190, movesColor), Fx.Sparks(100, movesColor, Fx.Ember)))
             .On(null).Hidden();
         textMoveCount = Add(new Label("", Calm, (116, 96)));
+        animator = Attach(new Animator());
+        animator.State("RefreshMoves", 0.2f, t => textMoveCount.Scaled(float.Lerp(1.2f, 1, Ease.OutQuad.At(t))));
+        animator.State("RefreshLastMoves", 0.7f, t => textMoveCount.Scaled(1.09f - 0.09f * MathF.Cos(t * MathF.Tau)))
+            .Looped();
     }
 
     public bool IsWarning => objMovesParticle.Active;
@@ -24,10 +30,6 @@ public sealed class MovesCounter : Component
         textMoveCount.Style = isWarning ? Urgent : Calm;
         objMovesParticle.Active = false;
         objMovesParticle.Active = isWarning;
-        textMoveCount.KillTweens();
-        if (isWarning)
-            textMoveCount.Scaled(1).ScaleTo(1.18f, 0.35f).Eased(Ease.InOutSine).Yoyo();
-        else
-            textMoveCount.Scaled(1.2f).ScaleTo(1, 0.2f);
+        animator.SetTrigger(isWarning ? "RefreshLastMoves" : "RefreshMoves");
     }
 }

@@ -7,11 +7,13 @@ public sealed class StarProgress : Component
     private const float StarSize = 56;
     private const float LightingSeconds = 0.33f;
     private const float BurstDelay = 0.9f;
+    private const float FillSeconds = 0.3f;
 
     private readonly ProgressBar progress;
     private readonly Label textScore;
     private readonly Node[] starsPos = new Node[LevelDataManager.StarCount];
     private readonly Sprite[] objStarLight = new Sprite[LevelDataManager.StarCount];
+    private readonly Animator[] starAni = new Animator[LevelDataManager.StarCount];
     private int starCount;
     private bool isAnimation;
 
@@ -22,7 +24,9 @@ public sealed class StarProgress : Component
         {
             starsPos[i] = Add(new Node("Star")).At(Width / 2 - 8, 0);
             starsPos[i].Add(new Sprite("icons/star_empty", StarSize));
-            objStarLight[i] = starsPos[i].Add(new Sprite("icons/star", StarSize)).Hidden();
+            var star = objStarLight[i] = starsPos[i].Add(new Sprite("icons/star", StarSize)).Hidden();
+            starAni[i] = star.Attach(new Animator());
+            starAni[i].State("topStar", BurstDelay, t => PoseLighting(star, t));
         }
 
         var y = LevelLayout.Tally.Y - LevelLayout.StarBar.Y;
@@ -51,7 +55,7 @@ public sealed class StarProgress : Component
     public void RefreshContent()
     {
         textScore.Text = Data.CurrentScore.ToString(CultureInfo.InvariantCulture);
-        progress.SlideTo(Math.Min(Share(Data.CurrentScore), 1), Data.CurrentScore == 0 ? 0 : 0.3f);
+        progress.SlideTo(Math.Min(Share(Data.CurrentScore), 1), Data.CurrentScore == 0 ? 0 : FillSeconds);
         if (isAnimation)
             return;
 
@@ -71,13 +75,18 @@ public sealed class StarProgress : Component
 
     private static float Share(int score) => (float)score / StarScore(LevelDataManager.StarCount - 1);
 
+    // The star spins up to twice its size, and drops into its socket just before the burst.
+    private static void PoseLighting(Sprite star, float t)
+    {
+        float Phase(float from, float to) => Math.Clamp((t - from) / (to - from), 0, 1);
+        star.Scaled(2 * Ease.OutQuad.At(Phase(0, 0.37f)) - Ease.InBack.At(Phase(0.72f, 1)))
+            .Rotated(-200 * (1 - Ease.OutBack.At(Phase(0, 0.78f))));
+    }
+
     private void LightStar(int index)
     {
-        var star = objStarLight[index];
-        star.Scaled(0).Rotated(-200).SetActive(true);
-        star.ScaleTo(2, LightingSeconds);
-        star.RotateTo(0, BurstDelay - 0.2f).Eased(Ease.OutBack);
-        star.ScaleTo(1, 0.25f).Eased(Ease.InBack).Delayed(BurstDelay - 0.25f);
+        objStarLight[index].Active = true;
+        starAni[index].SetTrigger("topStar");
         StartRoutine(PlayParticleStarLight(index));
         AudioManager.Instance.PlayEffectSeparate("star_xp");
         isAnimation = true;
@@ -94,7 +103,6 @@ public sealed class StarProgress : Component
     private IEnumerable<Wait> PlayParticleStarLight(int index)
     {
         yield return BurstDelay;
-        var burst = new ParticleEffect(Fx.Ring(130, Fx.Gold), Fx.Stars(70, Fx.Gold, Fx.Cream)).On(null);
-        starsPos[index].Add(burst).Destroy(1);
+        starsPos[index].Add(PlayEffects.Sparkle(70)).Destroy(1);
     }
 }

@@ -9,6 +9,7 @@ public sealed class AvatarAni : Component, IUpdate
     private const int LookCycle = 9;
     private const int LookRightAt = 8;
     private const int LookDownAt = 5;
+    private const int DrawsPerIdleAct = 10;
     private const int BehindOrder = -3;
     private const int InFrontOrder = 1;
 
@@ -129,8 +130,8 @@ public sealed class AvatarAni : Component, IUpdate
     private void IdleTimeAni()
     {
         nomalTime = 0;
-        int draw = Run.EffectRandom.Range(0, IdleActs.Length * 10);
-        string act = draw == 0 ? "sleepy2" : IdleActs[draw / 10];
+        int draw = Run.EffectRandom.Range(0, IdleActs.Length * DrawsPerIdleAct);
+        string act = draw == 0 ? "sleepy2" : IdleActs[draw / DrawsPerIdleAct];
         ReactIfIdle(act);
         if (act == "normal_kettle")
             SetCanvasLayer(SortingLayer.UI);

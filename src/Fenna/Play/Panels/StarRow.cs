@@ -25,7 +25,7 @@ public sealed class StarRow : Component
         star.Scale = 0;
         star.Animate(2.4f, 1, FallSeconds, scale => star.Scale = scale).Eased(Ease.InQuad)
             .Delayed(landsAfter - FallSeconds)
-            .Then(() => star.Add(PlayEffects.Sparkle(star.Size.X).On(null)).Destroy(1));
+            .Then(() => star.Add(PlayEffects.Sparkle(star.Size.X)).Destroy(1));
     }
 
     private Sprite AddStar(int side, float size)

@@ -12,6 +12,14 @@ public sealed partial class Game
 
     private IEnumerable<Wait> UseTool5Effect()
     {
+        yield return StartRoutine(OpenParty());
+        yield return StartRoutine(BlowUpBoard());
+        yield return StartRoutine(SendBird());
+        Settle();
+    }
+
+    private IEnumerable<Wait> OpenParty()
+    {
         LiftPieces(false);
         yield return 0.3f;
         ShowEffect(EffectType.PartyTimeRibbon, _ribbonV, 2).Scaled(1);
@@ -22,7 +30,10 @@ public sealed partial class Game
         Sound.Play("explosion");
         ShowEffect(EffectType.PartyTimeEffcet, _effectV, 2.5f).Scaled(1);
         yield return 0.5f;
+    }
 
+    private IEnumerable<Wait> BlowUpBoard()
+    {
         SpendTool();
         int hits = Pieces.Count(HitOnce);
         Data.CurrentScore += hits * PartyScorePerPiece;
@@ -30,14 +41,16 @@ public sealed partial class Game
         ShowEffect(EffectType.BombColorExplosion, WorldPosition, 2);
         yield return 1f;
         yield return StartRoutine(Refill());
+    }
 
+    private IEnumerable<Wait> SendBird()
+    {
         ShowEffect(EffectType.PartyTimeBird, _birdV, PlayEffects.BirdFlight.Seconds).Scaled(1);
         Sound.Play("bird");
         yield return 2f;
         for (int i = 0; i < PartySpecials; i++)
             yield return StartRoutine(DropPartySpecial());
         Data.CurrentScore += PartySpecials * PartySpecials * GroupScore;
-        Settle();
     }
 
     private IEnumerable<Wait> DropPartySpecial()

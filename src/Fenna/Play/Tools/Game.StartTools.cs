@@ -28,6 +28,9 @@ public sealed partial class Game
         ([LevelTool.ColorBall, LevelTool.Rocket, LevelTool.Bomb, LevelTool.ColorBall], 3),
     ];
 
+    /// <summary>The tools of the boosters that were chosen for this start.</summary>
+    private List<int> useLevelTool = [];
+
     /// <summary>The tool won with the retry video for the next start, or -1.</summary>
     public static int retryVideoBooster
     {
@@ -39,12 +42,14 @@ public sealed partial class Game
         ? Boosters.IsUnLocked(type)
         : Boosters.IsChecked(type) && Boosters.GetCount(type) > 0;
 
+    private void UseTool() =>
+        useLevelTool = [.. StartTools.Where(entry => IsChosen(entry.Booster)).Select(entry => entry.Tool)];
+
     private IEnumerable<Wait> UseLevelTool()
     {
-        List<int> tools = [.. StartTools.Where(entry => IsChosen(entry.Booster)).Select(entry => entry.Tool)];
-        toolTypes = tools.FindAll(tool => tool is LevelTool.Plane or LevelTool.ThreeLine);
+        toolTypes = useLevelTool.FindAll(tool => tool is LevelTool.Plane or LevelTool.ThreeLine);
         toolCounts = toolTypes.ConvertAll(_ => ToolRepeats);
-        return levelTool.ChangeTool(tools, cutCount: true, ChosenToolsDelay);
+        return levelTool.ChangeTool(useLevelTool, cutCount: true, ChosenToolsDelay);
     }
 
     private IEnumerable<Wait> UseUptoSkyTool(int count)

@@ -6,6 +6,10 @@ public sealed partial class Game
     private const int NoTool = 0;
     private const int PointsPerHit = 5;
     private const float SweepSeconds = 0.6f;
+    private const float WandSwoopSeconds = 0.2f;
+    private const float WandWindUpSeconds = 0.5f;
+    private const float PauseBeforeShuffle = 0.3f;
+    private const float PauseAfterShuffle = 0.05f;
 
     /// <summary>The armed booster's type plus 1; 0 for none.</summary>
     public int useToolIndex;
@@ -91,9 +95,9 @@ public sealed partial class Game
         var (x, y) = (piece.X, piece.Y);
         SpendTool();
         ShowEffect(EffectType.Tool1Effect, CellPosition(x, y), 1);
-        yield return 0.2f;
+        yield return WandSwoopSeconds;
         ShowEffect(EffectType.Tool1StarEffect, CellPosition(x, y), 1);
-        yield return 0.5f;
+        yield return WandWindUpSeconds;
         Sound.Play("Tool1Bomb");
         itemList[x, y].Bomb(true);
         gameUIInterface.AddPoint(PointsPerHit);
@@ -131,10 +135,10 @@ public sealed partial class Game
 
     private IEnumerable<Wait> UseTool4Effect()
     {
-        yield return 0.3f;
+        yield return PauseBeforeShuffle;
         SpendTool();
         ResetMap();
-        yield return 0.05f;
+        yield return PauseAfterShuffle;
         OnFillMapEnd();
     }
 
