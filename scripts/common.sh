@@ -33,24 +33,24 @@ require_dotnet() {
   exit 1
 }
 
-# Builds a project or the solution, and speaks only if that fails.
-build() {
+# Runs `dotnet build` or `dotnet publish` on a project or the solution, and speaks only if that fails.
+compile() {
   local output
   require_dotnet
-  output=$(dotnet build "$root/$1" -c Release -v q 2>&1) && return
+  output=$(dotnet "$1" "$root/$2" -c Release -v q 2>&1) && return
   echo "$output" >&2
   exit 1
 }
 
 # Runs one of the programs in src/, building it first if any source is newer than its last build.
 run_program() {
-  local name=$1 stamp=$root/artifacts/$1.built program=$root/artifacts/bin/$1/release/$1.dll
+  local name=$1 stamp=$root/artifacts/$1.built program=$root/artifacts/publish/$1/release/$1.dll
   shift
   if [[ ! -f $program || ! -f $stamp || -n $(find "$root/src" "$root"/*.props -newer "$stamp" -print -quit) ]]; then
     echo "Building $name" >&2
     mkdir -p "$root/artifacts"
     touch "$stamp.$$"
-    (build "src/$name") || { rm "$stamp.$$"; exit 1; }
+    (compile publish "src/$name") || { rm "$stamp.$$"; exit 1; }
     mv "$stamp.$$" "$stamp"
   fi
   exec dotnet "$program" "$@"

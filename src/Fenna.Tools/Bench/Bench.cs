@@ -7,38 +7,65 @@ namespace Fenna.Tools;
 /// <summary>Times whole frames (step, draw, show) in a window of the canvas's own size.</summary>
 public sealed class Bench : IDisposable
 {
-    private const float FrameSeconds = 1 / 60f;
     private const int WarmUpFrames = 90;
-    private const int TimedFrames = 240;
+    private const int TimedFrames = 600;
 
     private readonly GameWindow window = new(new SKSizeI((int)Stage.Width, (int)Stage.Height), waitForDisplay: false);
+    private readonly List<double> times = [];
+    private long frameStart;
 
     public Bench() => window.Show();
+
+    /// <summary>Draws only every so many steps of a launched game, to get through hours of play.</summary>
+    public int StepsPerFrame { get; set; } = 1;
 
     /// <summary>The value that the given share of all values does not exceed: 0.5 is the median.</summary>
     public static double Percentile(IReadOnlyCollection<double> values, double share) =>
         values.Order().ElementAt((int)Math.Ceiling(share * values.Count) - 1);
 
-    /// <summary>The median frame in milliseconds, once pictures are loaded and code is warm.</summary>
-    public double TypicalFrame(Stage stage, Action<int>? beforeFrame = null) =>
-        Percentile(FrameTimes(stage, WarmUpFrames + TimedFrames, beforeFrame)[WarmUpFrames..], 0.5);
-
-    /// <summary>The milliseconds of each of the next frames, with what <paramref name="beforeFrame"/> does.</summary>
-    public double[] FrameTimes(Stage stage, int count, Action<int>? beforeFrame = null)
+    /// <summary>Starts the game as a player does, the intro in real time. From then on its steps are drawn.</summary>
+    public Player Launch(Player player)
     {
-        var paint = stage.Draw;
-        var times = new double[count];
-        for (var frame = 0; frame < count; frame++)
+        player.SeesIntro = true;
+        player.Stepped += () =>
         {
-            GameWindow.DropEvents();
-            var start = Stopwatch.GetTimestamp();
-            beforeFrame?.Invoke(frame);
-            stage.Step(FrameSeconds);
-            window.DrawFrame(paint);
-            times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
+            if (player.Stage.Frame % StepsPerFrame == 0)
+                Show(player.Stage);
+        };
+        player.Start();
+        for (var clock = Stopwatch.StartNew(); !player.HasLoaded || player.Live<Intro>().Any(); player.Step())
+            Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, player.Stage.Time - clock.Elapsed.TotalSeconds)));
+        return player;
+    }
 
-        return times;
+    /// <summary>Ends a frame by drawing it.</summary>
+    public void Show(Stage stage)
+    {
+        window.DrawFrame(stage.Draw);
+        times.Add(Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds);
+        GameWindow.DropEvents();
+        frameStart = Stopwatch.GetTimestamp();
+    }
+
+    /// <summary>The milliseconds of each frame shown during the play, with all that was done before its step.</summary>
+    public double[] FrameTimes(Action play)
+    {
+        times.Clear();
+        frameStart = Stopwatch.GetTimestamp();
+        play();
+        return [.. times];
+    }
+
+    /// <summary>The median frame in milliseconds. The longest, first use included, goes to standard error.</summary>
+    public double TypicalFrame(Action<int> playFrame)
+    {
+        var frames = FrameTimes(() =>
+        {
+            for (var frame = 0; frame < WarmUpFrames + TimedFrames; frame++)
+                playFrame(frame);
+        });
+        Console.Error.WriteLine($"  longest frame {frames.Max():0.0} ms");
+        return Percentile(frames[WarmUpFrames..], 0.5);
     }
 
     public void Dispose() => window.Dispose();

@@ -11,7 +11,7 @@ internal static class BoardBench
 
     /// <summary>Pictures are loaded and effects rehearsed in the first frames that are drawn.</summary>
     private const int WarmUpFrames = 160;
-    private const int ChunkFrames = 30;
+    private const float PauseSeconds = 0.5f;
     private const int HeadlessGames = 40;
 
     private static readonly LevelFile FullBoard = BoardText.Level(BoardText.Cubes(Side, Side)) with
@@ -23,7 +23,7 @@ internal static class BoardBench
     public static double Idle(Bench bench)
     {
         using var player = StartInWindow(bench);
-        return bench.TypicalFrame(player.Stage);
+        return bench.TypicalFrame(_ => player.Step());
     }
 
     /// <summary>Two colour balls, then a colour ball with a bomb; the first moves after the level's intro.</summary>
@@ -35,15 +35,22 @@ internal static class BoardBench
         {
             PutSpecial(player.Game, Side / 2, SpecialKind.ColorBall);
             PutSpecial(player.Game, Side / 2 + 1, partner);
-            times.AddRange(bench.FrameTimes(player.Stage, ChunkFrames));
-            player.TapCell(Side / 2, Side / 2);
-            times.AddRange(ShowUntilSettled(bench, player));
+            player.Wait(PauseSeconds);
+            times.AddRange(bench.FrameTimes(() => player.Play(Side / 2, Side / 2)));
         }
+        Console.Error.WriteLine($"  longest of {times.Count} frames {times.Max():0.0} ms");
         return Bench.Percentile(times, 0.99);
     }
 
+    /// <summary>From the map to the first move of a sitting's first level.</summary>
+    public static double LongestFrameOfStart(Bench bench)
+    {
+        using var player = OnMap(bench);
+        return bench.FrameTimes(() => player.EnterLevel(PlayerBoard.UsualLevel).WaitUntilSettled()).Max();
+    }
+
     /// <summary>The bytes of the median frame, stepped and drawn; once a second the clock's text changes.</summary>
-    public static double IdleBytes(Bench bench)
+    public static double IdleBytes()
     {
         using var player = new Player().StartLevel(FullBoard).WaitUntilStill();
         using var surface = SKSurface.Create(new SKImageInfo((int)Stage.Width, (int)Stage.Height));
@@ -59,7 +66,7 @@ internal static class BoardBench
     }
 
     /// <summary>Game seconds a second over whole attempts played without a pause, launch and intro included.</summary>
-    public static double HeadlessSpeed(Bench bench)
+    public static double HeadlessSpeed()
     {
         var start = Stopwatch.GetTimestamp();
         var played = 0.0;
@@ -80,18 +87,9 @@ internal static class BoardBench
     private static void PutSpecial(Game game, int column, int kind) =>
         game.itemList[Side / 2, column].Replace(ItemType.ItemBomb, PieceValue.Pack(kind), false, false);
 
-    private static Player StartInWindow(Bench bench)
-    {
-        var player = new Player().WithLevel(FullBoard).Start().EnterLevel(PlayerBoard.UsualLevel);
-        ShowUntilSettled(bench, player);
-        return player;
-    }
+    private static Player OnMap(Bench bench) =>
+        bench.Launch(new Player().Progress(PlayerBoard.UsualLevel).WithLevel(FullBoard)).PassGreetings();
 
-    private static List<double> ShowUntilSettled(Bench bench, Player player)
-    {
-        List<double> times = [];
-        while (!player.IsSettled)
-            times.AddRange(bench.FrameTimes(player.Stage, ChunkFrames));
-        return times;
-    }
+    private static Player StartInWindow(Bench bench) =>
+        OnMap(bench).EnterLevel(PlayerBoard.UsualLevel).WaitUntilSettled();
 }

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
 using Fenna.Desktop;
 
 namespace Fenna.Tools;
@@ -10,12 +9,14 @@ internal static class FirstFrameBench
     private const string Probe = "first-frame";
     private const int Launches = 5;
 
-    public static double Measure(bool withGame)
+    public static double EmptyWindow() => MedianLaunch([Probe]);
+
+    public static double Game()
     {
         var folder = Directory.CreateTempSubdirectory("fenna-bench");
-        var times = Enumerable.Range(0, Launches).Select(_ => Launch(withGame ? [folder.FullName] : [])).ToList();
+        var milliseconds = MedianLaunch([Probe, folder.FullName]);
         folder.Delete(recursive: true);
-        return Bench.Percentile(times, 0.5);
+        return milliseconds;
     }
 
     /// <summary>What the launched process runs: one frame, of the game if it is given a data folder.</summary>
@@ -28,21 +29,8 @@ internal static class FirstFrameBench
         return command;
     }
 
-    private static double Launch(string[] arguments)
-    {
-        var start = new ProcessStartInfo("dotnet", [Environment.GetCommandLineArgs()[0], "bench", Probe, .. arguments])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        var watch = Stopwatch.StartNew();
-        using var probe = Process.Start(start)!;
-        var errors = probe.StandardError.ReadToEndAsync();
-        var hasShownFrame = probe.StandardOutput.ReadLine() is not null;
-        var milliseconds = watch.Elapsed.TotalMilliseconds;
-        probe.WaitForExit();
-        return hasShownFrame ? milliseconds : throw new InvalidOperationException($"No frame came: {errors.Result}");
-    }
+    private static double MedianLaunch(string[] arguments) => Bench.Percentile(
+        [.. Enumerable.Range(0, Launches).Select(_ => FreshProcess.Run(arguments, isQuiet: true).Milliseconds)], 0.5);
 
     private static void ShowOneFrame(string? dataFolder)
     {

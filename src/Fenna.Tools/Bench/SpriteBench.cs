@@ -38,6 +38,10 @@ internal static class SpriteBench
         stage.Art.Variation = Palette.Recolor;
         stage.Root.Add(new Sprite("board/backdrop", stage.Root.Size));
         fill(stage);
-        return bench.TypicalFrame(stage);
+        return bench.TypicalFrame(_ =>
+        {
+            stage.Step(Player.FrameSeconds);
+            bench.Show(stage);
+        });
     }
 }
