@@ -1,11 +1,5 @@
 namespace Fenna.Tools;
 
-/// <summary>When a plot's picks were there and when it opened, in days since the first visit to the farm.</summary>
-public readonly record struct PlotOpening(int Plot, double PicksDay, double OpenDay, int PreviousPlotLevel)
-{
-    public double DaysHeldBySeeds => OpenDay - PicksDay;
-}
-
 /// <summary>A steady player: ten wins and two short visits to the farm a day, with no boost and no video.</summary>
 public sealed class FarmSimulation(FarmTables tables, double twoStarShare = 0.8, double threeStarShare = 0.5)
 {

@@ -10,7 +10,7 @@ public static class FarmTableWriter
         for (int plot = 0; plot < PlotRules.PlotCount; plot++)
         {
             files[FarmTables.LevelFile(plot)] = scrambler.Scramble(LevelTable(plot));
-            files[FarmTables.SumsFile(plot)] = scrambler.Scramble(SumsTable(plot));
+            files[FarmTables.SumsFile(plot)] = scrambler.Scramble(GenStore10_100OpenData(plot));
         }
 
         return files;
@@ -42,7 +42,7 @@ public static class FarmTableWriter
         return $"{level + 1}\t{string.Join('\t', figures.Select(Text))}\t\n";
     }));
 
-    private static string SumsTable(int plot)
+    private static string GenStore10_100OpenData(int plot)
     {
         double[] costs = [.. Levels.Select(level => FarmEconomy.Cost(plot, level))];
         return string.Concat(Levels.Select(level => $"{Sum(level, 10)}\t{Sum(level, 100)}\n"));

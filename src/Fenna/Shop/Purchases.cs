@@ -1,25 +1,5 @@
 namespace Fenna.Shop;
 
-/// <summary>What the host sells, by purchase number.</summary>
-public enum InAppPurchaseItem
-{
-    gems1 = 1,
-    gems2,
-    gems3,
-    gems4,
-    gems5,
-    gems6,
-    bundle1,
-    bundle2,
-    bundle3,
-    bundle4,
-    bundle5,
-    piggyBank,
-    BeePackBig,
-    BeePackMid,
-    BeePackSmall,
-}
-
 /// <summary>The two halves of a purchase. Nothing links them: whatever the host reports is credited.</summary>
 public static class Purchases
 {

@@ -1,7 +1,7 @@
 using static Fenna.Farm.BOOSTER_TIME;
 using static Fenna.Farm.BOOSTER_TYPE;
 
-namespace Fenna.Tests.Farm;
+namespace Fenna.Tests;
 
 public class BoostTests
 {
@@ -23,6 +23,7 @@ public class BoostTests
         player.Tap("Close").Wait(1.1f);
 
         Assert.Contains("x24", player.Texts);
+        Assert.Contains(player.Texts, text => text.StartsWith("59:"));
         Assert.Contains("48/s", player.Texts);
         var stored = FarmLandModel.Instance.GetCashSaved(0);
         player.WaitUntil(() => FarmLandModel.Instance.GetCashSaved(0) > stored);

@@ -1,20 +1,23 @@
-namespace Fenna.Tests.Farm;
+namespace Fenna.Tests;
 
 public class FarmGuideTests
 {
     [Fact]
     public void TheTutorialLeadsThroughPlotLevelSickleAndShovel()
     {
-        using var player = Player.WithProgress(11).Tap("Farm").PassGreetings();
+        var easyWin = BoardText.Level("r r r y\no b y o\nb b o y\ny o b b") with
+        {
+            Moves = 1,
+            Goals = [BoardText.Count("r", 3)],
+            Scores = [1, 2, 9999],
+        };
+        using var player = new Player().Progress(11).WithLevel(easyWin, 11).Start().Tap("Farm").PassGreetings();
 
         Follow(player, TextId.FarmWelcome, "OpenPlot");
         Follow(player, TextId.FarmPlayAGame, "PlayCurrent");
-        player.WaitFor(UIPanelType.UIPlay).Wait(0.5f).Do(() =>
-        {
-            LevelDataManager.Instance.SetLevelStarCount(11, 2);
-            (SickleItemModel.Instance.Count, ShovelItemModel.Instance.Count) = (1, 5);
-        });
-        player.Restart().PassGreetings();
+        player.WaitFor<UIPlay>().Tap("Play").WaitFor(BottomViewType.ViewGame).WaitUntilSettled().TapCell(0, 0);
+        player.WaitFor(BottomViewType.ViewFinish).PassGreetings().WaitFor<UIComplete>().Tap("Continue");
+        player.WaitFor(BottomViewType.ViewMapFarm).PassGreetings();
         Follow(player, TextId.FarmUseSickle, "Sickle");
         Follow(player, TextId.FarmUseShovels, "Shovel");
         player.Wait(0.5f).Tap("Upgrade");

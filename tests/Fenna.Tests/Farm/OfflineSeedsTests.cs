@@ -1,4 +1,4 @@
-namespace Fenna.Tests.Farm;
+namespace Fenna.Tests;
 
 public class OfflineSeedsTests
 {

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Fenna.Tests.Farm;
+namespace Fenna.Tests;
 
 public class PlotTests
 {
@@ -144,7 +144,7 @@ public class PlotTests
 
         player.Start().Wait(3);
 
-        Assert.Contains(player.Log, line => line.Contains("DataEn/9.bytes"));
+        Assert.Contains(player.Log, line => line.StartsWith("Error") && line.Contains("DataEn/9.bytes"));
         Assert.Equal((BottomViewType.ViewMap, false), (player.View, player.CanTap("Farm")));
         Assert.Equal(("5K", 3), (player.Settings.GetString("cash_count"), Plots.UnlockCount));
         player.EnterLevel(1).WaitUntilSettled();

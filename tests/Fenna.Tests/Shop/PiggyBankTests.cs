@@ -22,6 +22,7 @@ public sealed class PiggyBankTests
 
         player.Open(UIPanelType.UIPiggyBank).Tap("Collect");
         Assert.Equal(status >= PiggyStatus.ReadyToBuy, player.Host.Codes.Contains(62));
+        Assert.Equal(1, player.Settings.GetInt($"new_piggy{stage}"));
         Assert.NotEqual(PiggyStatus.NewPiggy, Pig.GetStatus());
     }
 

@@ -12,8 +12,8 @@ public sealed partial class UIBooster
     private readonly ScrollView list;
     private readonly SeedCount seeds;
     private readonly CounterPill coins;
-    private readonly MultiLanguage activeHeading;
-    private readonly MultiLanguage inventoryHeading;
+    private readonly MultiLanguage totolTimes;
+    private readonly MultiLanguage objInventory;
     private readonly ActiveBoosterItem[] activeBoosters;
     private readonly BoostRow[] inventoryRows;
     private readonly (Offer Offer, BoostRow Row, PriceButton Button)[] buyRows;
@@ -26,9 +26,9 @@ public sealed partial class UIBooster
         card.Add(new Inset((598, 896))).At(0, -48);
         list = card.Add(new ScrollView((590, 880), ScrollDirection.Down)).At(0, -48);
 
-        activeHeading = AddHeading(TextId.ActiveBoosters);
+        totolTimes = AddHeading(TextId.ActiveBoosters);
         activeBoosters = [.. Boost.TimedTypes.Select(type => list.Content.Add(new ActiveBoosterItem(type)).Hidden())];
-        inventoryHeading = AddHeading(TextId.FarmInventory);
+        objInventory = AddHeading(TextId.FarmInventory);
         inventoryRows = [.. Boost.All.Select(AddInventoryRow)];
         AddHeading(TextId.Store);
         buyRows = [.. Offers.Select(AddBuyRow)];
@@ -45,18 +45,5 @@ public sealed partial class UIBooster
         var button = new PriceButton(
             Invariant($"Buy{index}"), "icons/coin", offer.Coins, () => OnButtonBoosterBuyTaped(offer), ButtonSize);
         return (offer, list.Content.Add(new BoostRow(offer.Boost, button)), button);
-    }
-
-    /// <summary>Stacks the rows that show, from the top down.</summary>
-    private void Arrange()
-    {
-        float depth = RowGap;
-        foreach (var row in list.Content.Children.Where(row => row.Active))
-        {
-            row.Position = (0, -depth - row.Size.Y / 2);
-            depth += row.Size.Y + RowGap;
-        }
-
-        list.ContentLength = depth;
     }
 }

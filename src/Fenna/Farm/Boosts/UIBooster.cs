@@ -53,7 +53,7 @@ public sealed partial class UIBooster : UIBasePanel
             button.Price = PriceOf(offer);
         }
 
-        Arrange();
+        list.StackRows(RowGap, margin: RowGap);
     }
 
     private static bool IsFree(Offer offer) => offer == Offers[0] && !Run.Settings.GetBool(BoughtFreeKey);
@@ -65,8 +65,8 @@ public sealed partial class UIBooster : UIBasePanel
         var running = dataManager.Running.ToList();
         foreach (var row in activeBoosters)
             row.Active = running.Contains(row.boosterType);
-        activeHeading.Active = running.Count > 0;
-        activeHeading.Text = Phrase.Join(TextId.ActiveBoosters, WareHouseBoosters.TotalTimesText);
+        totolTimes.Active = running.Count > 0;
+        totolTimes.Text = Phrase.Join(TextId.ActiveBoosters, WareHouseBoosters.TotalTimesText);
     }
 
     private void RefreshInventory(BigNum output)
@@ -81,7 +81,7 @@ public sealed partial class UIBooster : UIBasePanel
             needsFinger &= !row.Finger.Active;
         }
 
-        inventoryHeading.Active = inventoryRows.Any(row => row.Active);
+        objInventory.Active = inventoryRows.Any(row => row.Active);
     }
 
     private void OnButtonBoosterBuyTaped(Offer offer)

@@ -22,19 +22,7 @@ public sealed class UIMakeItRain : UIPanelSingleton<UIMakeItRain>
         textContent = card.Add(new MultiLanguage("", TextStyles.Body, (520, 90))).At(0, -160);
         button = card.Add(new VideoButton("Video", "", OnButtonVideoTaped, (460, 108))).At(0, -282);
         VideoStatus.Watch(button);
-    }
-
-    public override void OnEnter()
-    {
-        base.OnEnter();
-        RefreshContent();
-        Every(1, RefreshContent, first: 1);
-    }
-
-    public override void OnExit()
-    {
-        base.OnExit();
-        CancelCalls(RefreshContent);
+        Attach(new EverySecond(RefreshContent));
     }
 
     public override void RefreshContent()

@@ -5,6 +5,9 @@ public sealed partial class FarmLand
 {
     private const float HarvestSeconds = 1;
     private const float FragmentChance = 0.2f;
+    private const float FragmentReach = 50;
+    private const float FragmentSpringSeconds = 0.3f;
+    private const float FragmentFlightSeconds = 0.8f;
 
     private bool HasSeeds => model.GetCashSaved(Index) > BigNum.Zero;
 
@@ -47,8 +50,9 @@ public sealed partial class FarmLand
         var dice = Run.EffectRandom;
         var fragment = ItemSeed.Instance.Launch(WorldPosition, "icons/point").Named("RankFragment");
         fragment.Scale = dice.Range(0.6f, 1);
-        fragment.MoveBy((dice.Range(-50, 50), dice.Range(-50, 50)), 0.3f).Then(() =>
-            fragment.MoveToWorld(UserLevel.Instance.transformRank.WorldPosition, 0.8f).Then(() =>
+        Vec2 spring = (dice.Range(-FragmentReach, FragmentReach), dice.Range(-FragmentReach, FragmentReach));
+        fragment.MoveBy(spring, FragmentSpringSeconds).Then(() =>
+            fragment.MoveToWorld(UserLevel.Instance.transformRank.WorldPosition, FragmentFlightSeconds).Then(() =>
             {
                 fragment.Destroy();
                 UserLevelModel.Instance.AddExp(1);

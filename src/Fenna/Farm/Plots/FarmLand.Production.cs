@@ -16,7 +16,7 @@ public sealed partial class FarmLand
     private BigNum StepOutput => model.GetTotalOutput(Index) / StepsPerCycle;
 
     /// <summary>The seeds earned in an absence: a tenth of the output of its whole cycles.</summary>
-    public BigNum IdleSeeds(TimeSpan away)
+    public BigNum CheckIdleCash(TimeSpan away)
     {
         if (!model.IsOpened(Index) || away.TotalSeconds <= ShortestAbsence)
             return BigNum.Zero;

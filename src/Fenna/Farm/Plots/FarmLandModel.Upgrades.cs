@@ -1,8 +1,5 @@
 namespace Fenna.Farm;
 
-/// <summary>Some levels of a plot and the seeds that they cost; each also takes a shovel.</summary>
-public readonly record struct UpgradeOffer(int Levels, BigNum Cost);
-
 public sealed partial class FarmLandModel
 {
     private const int BonusGems = 15;
@@ -11,6 +8,10 @@ public sealed partial class FarmLandModel
 
     /// <summary>The cost of raising a plot from this level by one.</summary>
     public BigNum GetUpgradeCash(int layer, int level) => Row(layer, level).Cost;
+
+    /// <summary>The exact cost of a plot's next levels.</summary>
+    public BigNum GetStepsCash(int layer, int steps) => Enumerable.Range(GetLevel(layer), steps)
+        .Aggregate(BigNum.Zero, (sum, level) => sum + GetUpgradeCash(layer, level));
 
     /// <summary>What one tap on a plot's upgrade button buys. Max offers one level even if that is too dear.</summary>
     public UpgradeOffer GetOffer(int layer, UpgradeSteps steps, BigNum balance)
@@ -26,8 +27,7 @@ public sealed partial class FarmLandModel
         UpgradeOffer Exactly(int wanted)
         {
             int levels = Math.Min(wanted, PlotRules.LastLevel - level);
-            var costs = Enumerable.Range(level, levels).Select(step => GetUpgradeCash(layer, step));
-            return new UpgradeOffer(levels, costs.Aggregate(BigNum.Zero, (sum, cost) => sum + cost));
+            return new UpgradeOffer(levels, GetStepsCash(layer, levels));
         }
     }
 

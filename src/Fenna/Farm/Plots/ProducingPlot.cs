@@ -15,7 +15,7 @@ public sealed class ProducingPlot : Button, IUpdate
     private readonly Label textSpeedAdd;
     private readonly ProgressBar imageFill;
     private readonly Sprite animationSeed;
-    private readonly Sprite[] arrows;
+    private readonly Sprite[] sgArrow;
     private double fillStart;
     private float fillSeconds = 1;
 
@@ -31,7 +31,7 @@ public sealed class ProducingPlot : Button, IUpdate
         animationSeed = yield.Add(new Node("Seed")).At(-136, -100).Add(new Sprite("icons/seed", 58));
         textSpeedAdd = yield.Add(new Label("", TextStyles.White(34) with { OutlineWidth = 0.16f }, (240, 46))).Hidden();
         var stack = yield.Add(new Node("Arrows")).At(130, 84).Bobbing(6, 1);
-        arrows = [.. ArrowThresholds.Select((_, i) => stack.Add(new Sprite("farm/arrow_up", 54)).At(0, i * 22))];
+        sgArrow = [.. ArrowThresholds.Select((_, i) => stack.Add(new Sprite("farm/arrow_up", 54)).At(0, i * 22))];
     }
 
     public CropBed Bed { get; }
@@ -41,13 +41,9 @@ public sealed class ProducingPlot : Button, IUpdate
 
     public void Refresh()
     {
-        var model = FarmLandModel.Instance;
-        textSpeed.Show(model.GetTotalOutput(plot).GetStringForShow());
+        textSpeed.Show(FarmLandModel.Instance.GetTotalOutput(plot).GetStringForShow());
         RefreshStored();
-        int paidFor = model.GetMaxSpendCash(plot, model.GetLevel(plot), DataManager.Instance.GetCurrentCash()).Levels;
-        int affordable = Math.Min(paidFor, ShovelItemModel.Instance.Count);
-        for (int i = 0; i < arrows.Length; i++)
-            arrows[i].Active = affordable >= ArrowThresholds[i];
+        RefreshUpgradeArrow();
     }
 
     public void RefreshStored() => textTotalSeed.Text = FarmLandModel.Instance.GetCashSaved(plot).GetStringForShow();
@@ -67,4 +63,13 @@ public sealed class ProducingPlot : Button, IUpdate
     }
 
     public void Update() => imageFill.Value = (float)(Run.Time - fillStart) / fillSeconds;
+
+    private void RefreshUpgradeArrow()
+    {
+        var model = FarmLandModel.Instance;
+        var paidFor = model.GetMaxSpendCash(plot, model.GetLevel(plot), DataManager.Instance.GetCurrentCash());
+        int upgradeLevels = Math.Min(paidFor.Levels, ShovelItemModel.Instance.Count);
+        for (int i = 0; i < sgArrow.Length; i++)
+            sgArrow[i].Active = upgradeLevels >= ArrowThresholds[i];
+    }
 }

@@ -1,8 +1,5 @@
 namespace Fenna.Farm;
 
-/// <summary>The three branches of research.</summary>
-public enum ResearchType { Green, Blue, Red }
-
 /// <summary>Research bonuses in the farm's formulas. No screen raises a level, so in play all are 0.</summary>
 public sealed partial class ResearchModel : BaseSingleton<ResearchModel>
 {

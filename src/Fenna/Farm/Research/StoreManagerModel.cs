@@ -2,16 +2,8 @@ using System.Text.Json;
 
 namespace Fenna.Farm;
 
-/// <summary>What a plot manager improves.</summary>
-public enum ManagerType { Walking, Working, UpgradeCost }
-
-/// <summary>A plot manager as its file holds it. The effect is a percentage; the plot is -1 for none.</summary>
-public sealed record BoostManager(
-    int Id, int NameIdx, int Gender, int Rank, ManagerType Type, int BoostEffect, string HiredCash, int AssignedPos,
-    int BoostTime, float LeftBoostTime, int FreezTime, float LeftFreezTime);
-
 /// <summary>The plot managers, read from JSON files that the game never writes: in play every factor is 1.</summary>
-public sealed class StoreManagerModel : BaseSingleton<StoreManagerModel>
+public sealed partial class StoreManagerModel : BaseSingleton<StoreManagerModel>
 {
     private const int WorkingResearchItem = 4;
 

@@ -12,6 +12,9 @@ public sealed partial class DataManager
 
     public event Action? cashChangeAction;
 
+    /// <summary>The version of the game that began this save; 0 if it has none.</summary>
+    public int SavedVersion => settings.GetInt(VersionKey);
+
     public BigNum GetCash(int type) => new(settings.GetString(CashKey(type), "0"));
 
     public BigNum GetCurrentCash() => GetCash(GetCurrentCashType());

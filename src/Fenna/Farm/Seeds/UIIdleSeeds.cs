@@ -3,15 +3,17 @@ namespace Fenna.Farm;
 /// <summary>The seeds earned while the player was away; a video doubles them.</summary>
 public sealed class UIIdleSeeds : UIPanelSingleton<UIIdleSeeds>
 {
-    private const int CoinCount = 10;
+    private const int goldGoCount = 10;
     private const float CoinsAppear = 0.25f;
     private const float SpreadSeconds = 0.5f;
+    private const float StartSpread = 50;
     private const float Spread = 190;
     private const float Stagger = 0.02f;
     private const float PullBackSeconds = 0.2f;
     private const float PullBack = 101;
     private const float FlightSeconds = 1;
     private const float CloseDelay = 1.2f;
+    private const float SwellScale = 1.1f;
     private const float SwellSeconds = 0.5f;
     private const int AbovePanels = 100;
 
@@ -57,11 +59,13 @@ public sealed class UIIdleSeeds : UIPanelSingleton<UIIdleSeeds>
 
     public void VideoFinished()
     {
-        if (!buttonVideo.Interactable)
+        // Once the seeds are on their way, a late report has nothing to double.
+        if (!buttonCollect.Interactable)
             return;
 
         buttonVideo.Active = buttonCollect.Active = buttonAwesome.Active = false;
-        textIdleSeeds.ScaleTo(1.1f, SwellSeconds).Then(() => textIdleSeeds.Text = (idleSeeds * 2).GetStringForShow());
+        textIdleSeeds.ScaleTo(SwellScale, SwellSeconds)
+            .Then(() => textIdleSeeds.Text = (idleSeeds * 2).GetStringForShow());
         textIdleSeeds.ScaleTo(1, SwellSeconds).Delayed(SwellSeconds).Then(() => buttonAwesome.PopIn().SetActive(true));
     }
 
@@ -76,12 +80,12 @@ public sealed class UIIdleSeeds : UIPanelSingleton<UIIdleSeeds>
     {
         Sound.Tap();
         AcceptTaps(false);
-        var goldAddTimes = new BigNum(textIdleSeeds.Text) / CoinCount;
+        var goldAddTimes = new BigNum(textIdleSeeds.Text) / goldGoCount;
         After(CloseDelay, OnCloseButtonTaped);
         After(CoinsAppear, () =>
         {
             Sound.Play("gold_coin_show");
-            for (int i = 0; i < CoinCount; i++)
+            for (int i = 0; i < goldGoCount; i++)
                 FlyCoin(i, goldAddTimes);
         });
     }
@@ -90,14 +94,14 @@ public sealed class UIIdleSeeds : UIPanelSingleton<UIIdleSeeds>
     private void FlyCoin(int index, BigNum amount)
     {
         var counter = ItemSeed.Instance;
-        var target = counter.GetSeedIconPos();
-        var start = startPos.WorldPosition + Scatter(50);
+        var goldPos = counter.GetSeedIconPos();
+        var start = startPos.WorldPosition + Scatter(StartSpread);
         var rest = start + Scatter(Spread);
         var coin = counter.Launch(start).OnLayer(SortingLayer.Panel, AbovePanels);
         float departure = SpreadSeconds + index * Stagger;
         coin.MoveToWorld(rest, SpreadSeconds);
-        coin.MoveToWorld(rest + (rest - target).Normalized * PullBack, PullBackSeconds).Delayed(departure);
-        coin.MoveToWorld(target, FlightSeconds)
+        coin.MoveToWorld(rest + (rest - goldPos).Normalized * PullBack, PullBackSeconds).Delayed(departure);
+        coin.MoveToWorld(goldPos, FlightSeconds)
             .Eased(Ease.InQuad)
             .Delayed(departure + PullBackSeconds)
             .Then(() => counter.Land(coin, amount));

@@ -21,7 +21,7 @@ public static class DataUtil
             }
             catch (InvalidDataException fault)
             {
-                Run.Log($"The farm stays shut. {fault.Message}");
+                Run.Log($"Error: the farm stays shut. {fault.Message}");
             }
         }
 

@@ -1,19 +1,5 @@
 namespace Fenna.Farm;
 
-/// <summary>One line of a plot's level table.</summary>
-public readonly record struct LevelRow(
-    BigNum Cost, BigNum Capacity, BigNum WorkingSpeed, BigNum WalkingSpeed, BigNum Workers)
-{
-    /// <summary>Seconds to fill a basket and carry it home.</summary>
-    public BigNum Cycle => (Capacity / WorkingSpeed) + (new BigNum(PlotRules.WalkDistance) / WalkingSpeed);
-
-    /// <summary>Seeds a cycle.</summary>
-    public BigNum Output => Capacity / Cycle * Workers;
-}
-
-/// <summary>One line of a plot's "_open" table: what the next 10 and the next 100 levels cost together.</summary>
-public readonly record struct CostSums(BigNum Next10, BigNum Next100);
-
 /// <summary>The level tables of all plots, by plot and level.</summary>
 public sealed class FarmTables
 {

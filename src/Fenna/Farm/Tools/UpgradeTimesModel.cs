@@ -1,8 +1,5 @@
 namespace Fenna.Farm;
 
-/// <summary>How many levels one tap raises a plot.</summary>
-public enum UpgradeSteps { Upgrade1, Upgrade10, UpgradeMax }
-
 /// <summary>The saved choice of <see cref="UpgradeSteps"/>.</summary>
 public sealed class UpgradeTimesModel : BaseSingleton<UpgradeTimesModel>
 {

@@ -47,7 +47,7 @@ public sealed class FarmLandItems : MonoSingleton<FarmLandItems>
         if (lastSeen == DateTime.MinValue)
             return;
 
-        idleSeeds = farmLands.Aggregate(BigNum.Zero, (sum, plot) => sum + plot.IdleSeeds(now - lastSeen));
+        idleSeeds = farmLands.Aggregate(BigNum.Zero, (sum, plot) => sum + plot.CheckIdleCash(now - lastSeen));
         if (shouldShowIdleSeed)
             FarmLandModel.Instance.LastSaveTime = now;
     }

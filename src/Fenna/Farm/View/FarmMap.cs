@@ -6,6 +6,9 @@ public sealed partial class FarmMap : ViewMapController
     /// <summary>How far the tallest face of a plot stands out from its middle.</summary>
     private const float PlotReach = 190;
 
+    /// <summary>How far up the screen the newest plot stands when the farm first shows.</summary>
+    private const float NewestPlotY = Stage.Height * 0.6f;
+
     /// <summary>The farm's steps of the pop-up chain. True if one of them took its turn.</summary>
     public static bool TryPopUp()
     {
@@ -31,7 +34,7 @@ public sealed partial class FarmMap : ViewMapController
     protected override void Start()
     {
         int newest = Math.Min(FarmLandModel.Instance.UnlockCount, PlotRules.PlotCount) - 1;
-        scroll.Offset = FarmLandscape.PlotPosition(newest).Y - Stage.Height * 0.6f;
+        scroll.Offset = FarmLandscape.PlotPosition(newest).Y - NewestPlotY;
         HideWhatIsOutOfSight();
     }
 

@@ -24,7 +24,7 @@ public sealed class IdleFarmItem : Component
 
     public static bool IsFarmOpen =>
         (LevelDataManager.Instance.OpenLevelsCount >= openLevel
-            || Run.Settings.GetInt("version") <= LastVersionWithoutGate)
+            || DataManager.Instance.SavedVersion <= LastVersionWithoutGate)
         && DataUtil.HasTables;
 
     public static bool HasShowTips

@@ -38,11 +38,28 @@ public sealed class Listing
             .OfType<Listing>();
 
     /// <summary>Pairs a reply's k-th store link with its k-th picture link, whatever lies between them.</summary>
+    /// <remarks>
+    /// When their numbers differ, a junk token may stand in the place of one, and counting on would hand every later
+    /// picture to the wrong game. A reply that runs two by two is then read by position. In any other, a missing
+    /// link cannot be placed, so only the links before the first junk are trusted.
+    /// </remarks>
     public static IEnumerable<Listing> ByKind(string reply)
     {
         string[] tokens = reply.Split('*');
-        var links = tokens.Where(token => token.Contains("market:"));
-        var pictures = tokens.Where(token => token.Contains("http:") || token.Contains("https:"));
-        return links.Zip(pictures, From).OfType<Listing>();
+        int links = tokens.Count(IsLink);
+        int pictures = tokens.Count(IsPicture);
+        bool pictureFirst = IsPicture(tokens[0]);
+        if (links != pictures && RunsInPairs(tokens, pictureFirst))
+            return InPairs(reply, pictureFirst);
+
+        var trusted = links < pictures ? tokens.TakeWhile(token => IsLink(token) || IsPicture(token)) : tokens;
+        return trusted.Where(IsLink).Zip(tokens.Where(IsPicture), From).OfType<Listing>();
     }
+
+    private static bool IsLink(string token) => token.Contains("market:");
+
+    private static bool IsPicture(string token) => token.Contains("http:") || token.Contains("https:");
+
+    private static bool RunsInPairs(string[] tokens, bool pictureFirst) => tokens.Index().All(token =>
+        int.IsEvenInteger(token.Index) == pictureFirst ? !IsLink(token.Item) : !IsPicture(token.Item));
 }

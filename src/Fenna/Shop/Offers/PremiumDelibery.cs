@@ -21,10 +21,11 @@ public sealed partial class PremiumDelibery : MonoSingleton<PremiumDelibery>
 
     public PremiumDelibery()
     {
-        objNotBuy = Add(new OfferButton("DeliveryDetail", Art, UIStore.OpenByTap));
+        objNotBuy = Add(new OfferButton("DeliveryDetail", Art, OnButtonDetailTaped));
         objNotBuy.Caption.Text = TextId.Store;
         objHaveBuy = Add(new OfferButton("DeliveryCollect", Art, OnButtonCollectTaped));
         textLeftCoins = objHaveBuy.Add(new MultiLanguage("", TextStyles.Gold(22), (116, 28))).At(0, 48);
+        Attach(new EverySecond(RefreshContent));
     }
 
     public static bool HasBought() => Run.Settings.GetInt(BoughtKey) == 1;
@@ -64,9 +65,5 @@ public sealed partial class PremiumDelibery : MonoSingleton<PremiumDelibery>
         RefreshContent();
     }
 
-    protected override void Start()
-    {
-        Every(1, RefreshContent, first: 1);
-        RefreshContent();
-    }
+    public void OnButtonDetailTaped() => UIStore.OpenByTap();
 }

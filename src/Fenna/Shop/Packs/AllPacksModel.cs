@@ -2,9 +2,6 @@ using static System.FormattableString;
 
 namespace Fenna.Shop;
 
-/// <summary>The timed bee packs. The names are saved keys.</summary>
-public enum AllPackType { BigBeePack, MidBeePack, SmallBeePack }
-
 /// <summary>Decides when a bee pack goes on offer, and keeps the end of each offer on the network clock.</summary>
 public sealed class AllPacksModel : BaseSingleton<AllPacksModel>
 {
@@ -17,12 +14,13 @@ public sealed class AllPacksModel : BaseSingleton<AllPacksModel>
 
     private static readonly TimeSpan OfferLength = TimeSpan.FromMinutes(20);
 
-    private static readonly PackRules[] Rules =
-    [
-        new(OpenLevel: 13, EndLevel: 50, Launch: 2, FirstLoss: 3, EveryLosses: 10, StoreVisit: 3),
-        new(OpenLevel: 20, EndLevel: 60, Launch: 5, FirstLoss: 10, EveryLosses: 15, StoreVisit: 6),
-        new(OpenLevel: 30, EndLevel: 70, Launch: 8, FirstLoss: 15, EveryLosses: 25, StoreVisit: 9),
-    ];
+    // By pack: the window of open levels in which it can be offered, and the counts that bring the offer on.
+    private static readonly int[] openLevels = [13, 20, 30];
+    private static readonly int[] endLevels = [50, 60, 70];
+    private static readonly int[] enterTimes = [2, 5, 8];
+    private static readonly int[] startFailedTimes = [3, 10, 15];
+    private static readonly int[] everyFailedTimes = [10, 15, 25];
+    private static readonly int[] enterStoreTimes = [3, 6, 9];
 
     private static TimeManager Clock => TimeManager.Instance;
 
@@ -70,23 +68,20 @@ public sealed class AllPacksModel : BaseSingleton<AllPacksModel>
     /// <summary>The key of the first rule that matches and has not yet fired at its present count.</summary>
     private static string? DueMark(AllPackType pack)
     {
-        var rules = Rules[(int)pack];
+        int index = (int)pack;
         int level = LevelDataManager.Instance.OpenLevelsCount;
-        if (level < rules.OpenLevel || level >= rules.EndLevel)
+        if (level < openLevels[index] || level >= endLevels[index])
             return null;
 
         var data = DataManager.Instance;
-        return Due("enter", data.StartTimes, Cycle, rules.Launch)
-            ?? Due("failed", data.FaildTimes, rules.EveryLosses, rules.FirstLoss)
-            ?? Due("store", data.EnterStoreTimes, Cycle, rules.StoreVisit);
+        return Due("pack_enter_", data.StartTimes, Cycle, enterTimes[index])
+            ?? Due("pack_failed_", data.FaildTimes, everyFailedTimes[index], startFailedTimes[index])
+            ?? Due("pack_store_", data.EnterStoreTimes, Cycle, enterStoreTimes[index]);
 
-        string? Due(string rule, int count, int every, int at)
+        string? Due(string prefix, int count, int every, int at)
         {
-            string mark = Invariant($"pack_{rule}_{(int)pack}_{count}");
+            string mark = Invariant($"{prefix}{index}_{count}");
             return count % every == at && !Run.Settings.GetBool(mark) ? mark : null;
         }
     }
-
-    private sealed record PackRules(
-        int OpenLevel, int EndLevel, int Launch, int FirstLoss, int EveryLosses, int StoreVisit);
 }

@@ -1,7 +1,5 @@
 namespace Fenna.Shop;
 
-public enum PiggyStatus { NotReady, NewPiggy, CanNotBuy, ReadyToBuy, Full }
-
 /// <summary>
 /// The pig that saves gems as stars are earned and is sold whole; each sale brings on the next stage.
 /// </summary>
@@ -78,13 +76,7 @@ public sealed class PiggyBankModel : BaseSingleton<PiggyBankModel>
         hasNews = false;
     }
 
-    public void SetNewReaded()
-    {
-        if (GetStatus() != PiggyStatus.NewPiggy)
-            return;
-        Run.Settings.SetBool(SeenKey, true);
-        changeAction?.Invoke();
-    }
+    public void SetNewReaded() => Run.Settings.SetBool(SeenKey, true);
 
     public void SetPiggyBought()
     {

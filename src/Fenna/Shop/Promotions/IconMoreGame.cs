@@ -12,11 +12,11 @@ public sealed class IconMoreGame : Component, IUpdate
     private readonly GameButton iconSlot;
     private List<PromotedGame> games = [];
     private bool hasLoaded;
-    private float timer;
+    private float _timer;
 
     public IconMoreGame() => iconSlot = Add(new GameButton("IconMoreGame", 92, ButtonAD));
 
-    private static int adType { get => Run.State<Turn>().Index; set => Run.State<Turn>().Index = value; }
+    private static int _adType { get => Run.State<Turn>().Index; set => Run.State<Turn>().Index = value; }
 
     public static int GetClickADCount(PromotedGame game) => game.Taps(TapsPrefix);
 
@@ -30,10 +30,10 @@ public sealed class IconMoreGame : Component, IUpdate
 
     public void Update()
     {
-        timer += Run.DeltaTime;
-        if (timer <= TurnSeconds)
+        _timer += Run.DeltaTime;
+        if (_timer <= TurnSeconds)
             return;
-        timer = 0;
+        _timer = 0;
         ChangeAdType();
     }
 
@@ -48,24 +48,31 @@ public sealed class IconMoreGame : Component, IUpdate
     {
         string reply = "";
         yield return StartRoutine(Source.Request(text => reply = text));
+        yield return StartRoutine(LoadSprite(reply));
+    }
+
+    private IEnumerable<Wait> LoadSprite(string reply)
+    {
         games = [];
         foreach (var listing in Listing.ByKind(reply).Where(one => !one.IsOwnGame).Take(Catalogue.MostIcons))
             yield return StartRoutine(Source.Fetch(listing, games.Add));
 
-        games = [.. games.OrderBy(GetClickADCount)];
+        RankSprite();
         hasLoaded = true;
         ShowIcon();
     }
 
+    private void RankSprite() => games = [.. games.OrderBy(GetClickADCount)];
+
     private void ChangeAdType()
     {
-        adType = adType + 1 < games.Count ? adType + 1 : 0;
+        _adType = _adType + 1 < games.Count ? _adType + 1 : 0;
         ShowIcon();
     }
 
     private void ShowIcon()
     {
-        var game = CanShowAD() ? games[adType % games.Count] : null;
+        var game = CanShowAD() ? games[_adType % games.Count] : null;
         iconSlot.Show(game, isNew: game is not null && GetClickADCount(game) == 0);
     }
 

@@ -50,38 +50,3 @@ public sealed class MoreGamesGrid : MoreGamesWidget
             first.ScaleTo(scale + Squeeze, PulseSeconds).Yoyo();
     }
 }
-
-/// <summary>The more-games entries as a strip inside a screen; hidden until they have loaded.</summary>
-public sealed class MoreAdContent : MoreGamesWidget
-{
-    private readonly Plate strip;
-
-    public MoreAdContent()
-    {
-        strip = Add(new Plate((640, 124)));
-        var grid = strip.Add(new MoreGamesGrid("_ad_more_taped")).At(0, 3);
-        grid.AddEntry((-204, 0), (170, 88));
-        for (int small = 0; small < AdManager.SmallMoreGames; small++)
-            grid.AddEntry((-56 + small * 101, 0), 84);
-        strip.Add(new MoreAdCountTip()).At(-306, 48);
-    }
-
-    protected override void RefreshContent() => strip.Active = Ads.isMoreGamesLoaded;
-}
-
-/// <summary>The more-games entries as a panel.</summary>
-public sealed class UIMoreGames : UIBasePanel
-{
-    private const float SmallScale = 0.7f;
-
-    public UIMoreGames()
-    {
-        var card = AddCard(TextId.MoreGames, 900, color: GameColor.Purple);
-        card.Add(new Inset((540, 440))).At(0, -178);
-        var grid = card.Add(new MoreGamesGrid());
-        grid.AddEntry((0, 218), (520, 300));
-        for (int small = 0; small < AdManager.SmallMoreGames; small++)
-            grid.AddEntry((small % 2 * 256 - 128, -72 - small / 2 * 210), (228, 184), SmallScale);
-        card.Ribbon.Add(new MoreAdCountTip()).At(-196, 44);
-    }
-}

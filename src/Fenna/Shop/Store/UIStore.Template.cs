@@ -23,10 +23,10 @@ public sealed partial class UIStore
         {
             var tile = swaps.Add(new Tile((196, 208))).At((id - 1) * SwapPitch, 0);
             tile.Add(new Sprite($"shop/coins_{id + 1}", 116)).At(0, 42);
-            tile.Add(new Label($"{swap.Coins}", TextStyles.Gold(32))).At(0, -8);
-            tile.Add(
-                new PriceButton($"BuyCoins{id}", "icons/gem", swap.Gems, () => OnButtonBuyCoinsTaped(id), (172, 64)))
-                .At(0, -62);
+            tile.Add(new Label($"{swap.CoinsCount}", TextStyles.Gold(32))).At(0, -8);
+            var price = new PriceButton(
+                $"BuyCoins{id}", "icons/gem", swap.GemsSpend, () => OnButtonBuyCoinsTaped(id), (172, 64));
+            tile.Add(price).At(0, -62);
         }
 
         card.Add(new Sprite("shop/awning", (716, 111))).At(0, 534);
@@ -34,19 +34,5 @@ public sealed partial class UIStore
         card.CloseButton.At(312, 566).Node.BringToFront();
         coins = Body.Add(new TopCoinsItem(opensStore: false)).At(-30, 596);
         Body.Add(new TopGemsItem(opensStore: false)).At(176, 596);
-    }
-
-    /// <summary>Hangs what shows on the shelf one under the other; the rows differ in height.</summary>
-    private void StackShelf()
-    {
-        float depth = 0;
-        foreach (var row in shelf.Content.Children.Where(child => child.Active))
-        {
-            row.At(0, -depth - row.Size.Y / 2);
-            depth += row.Size.Y + RowGap;
-        }
-
-        shelf.ContentLength = depth - RowGap;
-        shelf.Offset = 0;
     }
 }

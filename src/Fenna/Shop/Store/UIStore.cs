@@ -47,17 +47,17 @@ public sealed partial class UIStore : UIBasePanel
     {
         Sound.Tap();
         var swap = CoinSwap.All[id];
-        if (!DataManager.Instance.ChangeGemsCount(-swap.Gems))
+        if (!DataManager.Instance.ChangeGemsCount(-swap.GemsSpend))
         {
             UITips.Show(TextId.NotEnoughGems);
             return;
         }
 
-        DataManager.Instance.ChangeCoinsCount(swap.Coins);
+        DataManager.Instance.ChangeCoinsCount(swap.CoinsCount);
         UISuccessful.Show(
             UISuccessfullType.Coins,
             TextId.PurchaseSuccessful,
-            Phrase.Join(TextId.YouHaveGot, $"{swap.Coins}", TextId.Coins));
+            Phrase.Join(TextId.YouHaveGot, $"{swap.CoinsCount}", TextId.Coins));
         RewardFlight.Play("icons/coin", Vec2.Zero, coins.Icon);
     }
 
@@ -66,6 +66,7 @@ public sealed partial class UIStore : UIBasePanel
         foreach (var row in storeItems)
             row.Active = all || Featured.Contains(row.Item);
         buttonMore.Active = !all;
-        StackShelf();
+        shelf.StackRows(RowGap);
+        shelf.Offset = 0;
     }
 }

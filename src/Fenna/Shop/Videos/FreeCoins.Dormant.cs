@@ -13,17 +13,16 @@ public sealed class FreeCoins : Component
     {
         buttonCollect = Add(new OfferButton("FreeCoins", "shop/coins_1", OnButtonCollectTaped));
         objTips = buttonCollect.Add(new AlertBadge()).At(OfferButton.BadgePlace);
+        Attach(new EverySecond(RefreshContent));
     }
 
-    private static DateTime LastCollectTime => Run.Settings.GetStamp(StampKey);
-
-    private static double SecondsPassed => (TimeManager.Instance.dateTime - LastCollectTime).TotalSeconds;
+    private static double SecondsPassed => (TimeManager.Instance.dateTime - GetLastCollectTime()).TotalSeconds;
 
     public static bool CanCollect() => SecondsPassed > CooldownSeconds;
 
     public void RefreshContent()
     {
-        bool isDue = LastCollectTime == DateTime.MinValue || CanCollect();
+        bool isDue = GetLastCollectTime() == DateTime.MinValue || CanCollect();
         int left = (int)Math.Clamp(CooldownSeconds - SecondsPassed, 0, int.MaxValue);
         objTips.Active = buttonCollect.Interactable = isDue;
         buttonCollect.Caption.Text = isDue ? (Phrase)TextId.Collect : $"{left / 60:00}:{left % 60:00}";
@@ -32,12 +31,10 @@ public sealed class FreeCoins : Component
     public void OnButtonCollectTaped()
     {
         Sound.Tap();
-        Run.Settings.SetStamp(StampKey, TimeManager.Instance.dateTime);
+        SetLastCollectTime();
     }
 
-    protected override void Start()
-    {
-        Every(1, RefreshContent, first: 1);
-        RefreshContent();
-    }
+    private static DateTime GetLastCollectTime() => Run.Settings.GetStamp(StampKey);
+
+    private static void SetLastCollectTime() => Run.Settings.SetStamp(StampKey, TimeManager.Instance.dateTime);
 }

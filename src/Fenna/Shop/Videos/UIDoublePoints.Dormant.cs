@@ -28,7 +28,7 @@ public sealed class UIDoublePoints : UIBasePanel
 
     public void OnButtonWatchTaped()
     {
-        Sound.Tap();
+        Sound.Play("button_tapped");
         SystemPorting.OpenVideoAd(VideoResquet.WinDoublePoints);
         Close();
     }

@@ -1,34 +1,5 @@
 namespace Fenna.Farm;
 
-/// <summary>The way into the boost shop, with the countdown of the boost that ends first.</summary>
-public sealed class ButtonFarmBooster : FarmWidget
-{
-    private const int OpenLevel = IdleFarmItem.openLevel + 6;
-
-    private readonly RailButton button;
-    private readonly Sprite padlock;
-
-    public ButtonFarmBooster()
-    {
-        button = Add(new RailButton(
-            "Boosts", "farm/boosts/x2", WareHouseBoosters.OnButtonBoosterTaped, GameColor.Purple));
-        padlock = Add(new Sprite("icons/lock", 46)).At(30, -30);
-    }
-
-    /// <summary>The seconds left of the boost that ends first, or 0.</summary>
-    public static float GetMinBoosterTime() => (float)BoosterDataManager.Instance.Running
-        .Select(BoosterDataManager.Instance.GetBoosterLeftTime).DefaultIfEmpty().Min();
-
-    public override void RefreshContent()
-    {
-        bool isOpen = OpenLevels >= OpenLevel;
-        button.Interactable = isOpen;
-        padlock.Active = !isOpen;
-        button.Finger.Active = isOpen && !UIBooster.HasUsedFreeBoost;
-        button.ShowCountdown(GetMinBoosterTime(), Utility.GetTimeSting);
-    }
-}
-
 /// <summary>The make-it-rain button. It also switches the shower over the farm on and off.</summary>
 public sealed class RainItem : FarmWidget
 {

@@ -2,20 +2,6 @@ using System.Collections.Immutable;
 
 namespace Fenna.Farm;
 
-/// <summary>Eight timed income boosts, then four instant seed packs. The names are part of saved keys.</summary>
-public enum BOOSTER_TYPE
-{
-    BOOSTER_2X, BOOSTER_4X, BOOSTER_5X, BOOSTER_10X, BOOSTER_20X, BOOSTER_50X, BOOSTER_100X, BOOSTER_500X,
-    BOOSTER_CASH1, BOOSTER_CASH2, BOOSTER_CASH30M, BOOSTER_CASH1H,
-}
-
-/// <summary>How long a boost lasts; seed packs have no duration. The names are part of saved keys.</summary>
-public enum BOOSTER_TIME
-{
-    BOOSTER_TIME_5M, BOOSTER_TIME_10M, BOOSTER_TIME_1H, BOOSTER_TIME_4H, BOOSTER_TIME_8H, BOOSTER_TIME_12H,
-    BOOSTER_TIME_7D, BOOSTER_TIME_NONE,
-}
-
 /// <summary>One kind of thing in the boost inventory.</summary>
 public readonly record struct Boost(BOOSTER_TYPE Type, BOOSTER_TIME Time = BOOSTER_TIME.BOOSTER_TIME_NONE)
 {

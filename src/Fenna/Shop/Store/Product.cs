@@ -3,7 +3,7 @@ namespace Fenna.Shop;
 /// <summary>A pack of gems or, with extras, a bundle.</summary>
 public sealed record Product(InAppPurchaseItem Item, int Gems, decimal Price, Bundle? Bundle = null)
 {
-    private const int Hour = 3600;
+    private const int Hour = EventWindow.Hour;
 
     public static readonly IReadOnlyList<Product> All =
     [
@@ -21,27 +21,4 @@ public sealed record Product(InAppPurchaseItem Item, int Gems, decimal Price, Bu
     ];
 
     public static Product Of(InAppPurchaseItem item) => All[item - InAppPurchaseItem.gems1];
-}
-
-/// <summary>What a bundle holds besides its gems.</summary>
-public sealed record Bundle(int NameId, int BoosterCount, int BoosterSeconds, int LivesSeconds = 0)
-{
-    public static readonly IReadOnlyList<BoosterType> Boosters =
-        [BoosterType.RemoveOne, BoosterType.RemoveOneRow, .. BoosterTypes.PreLevel];
-
-    public void Grant()
-    {
-        foreach (var booster in Boosters)
-            BoosterModel.Instance.ChangeCount(booster, BoosterCount, isBonus: true);
-        foreach (var booster in BoosterTypes.PreLevel)
-            BoosterModel.Instance.AddUnlimitedTime(booster, BoosterSeconds);
-        if (LivesSeconds > 0)
-            LivesModel.Instance.AddUnlimitedLivesTime(LivesSeconds);
-    }
-}
-
-/// <summary>Coins that are paid for with gems.</summary>
-public sealed record CoinSwap(int Coins, int Gems)
-{
-    public static readonly IReadOnlyList<CoinSwap> All = [new(2000, 120), new(10000, 500), new(50000, 2000)];
 }

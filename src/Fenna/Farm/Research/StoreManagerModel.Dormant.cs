@@ -1,0 +1,13 @@
+namespace Fenna.Farm;
+
+// The free managers by what they improve; no screen lists them.
+public sealed partial class StoreManagerModel
+{
+    public IEnumerable<BoostManager> storeBoostManagerWalking => Free(ManagerType.Walking);
+
+    public IEnumerable<BoostManager> storeBoostManagerWorking => Free(ManagerType.Working);
+
+    public IEnumerable<BoostManager> storeBoostManagerUpgradeCost => Free(ManagerType.UpgradeCost);
+
+    private IEnumerable<BoostManager> Free(ManagerType type) => storeBoostManagerUnused.Where(one => one.Type == type);
+}

@@ -1,0 +1,15 @@
+namespace Fenna.Farm;
+
+/// <summary>Attached to whatever shows the seeds balance: keeps its text up to date.</summary>
+public sealed class SeedText(Action<string> show) : Component
+{
+    protected override void OnEnable()
+    {
+        DataManager.Instance.cashChangeAction += RenewCashText;
+        RenewCashText();
+    }
+
+    protected override void OnDisable() => DataManager.Instance.cashChangeAction -= RenewCashText;
+
+    private void RenewCashText() => show(DataManager.Instance.GetCurrentCash().GetStringForShow());
+}

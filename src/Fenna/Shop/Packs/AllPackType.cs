@@ -1,0 +1,4 @@
+namespace Fenna.Shop;
+
+/// <summary>The timed bee packs. The names are saved keys.</summary>
+public enum AllPackType { BigBeePack, MidBeePack, SmallBeePack }

@@ -1,0 +1,15 @@
+namespace Fenna.Shop;
+
+/// <summary>The coin counter.</summary>
+public sealed class TopCoinsItem(bool opensStore = true) : WalletCounter("Coins", "icons/coin", opensStore)
+{
+    protected override int Balance => DataManager.Instance.GetCoinsCount();
+
+    protected override void Awake()
+    {
+        DataManager.Instance.actionCoinsChange += RefreshContent;
+        RefreshContent();
+    }
+
+    protected override void OnDestroy() => DataManager.Instance.actionCoinsChange -= RefreshContent;
+}
