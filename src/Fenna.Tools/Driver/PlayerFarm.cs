@@ -49,7 +49,7 @@ public static class PlayerFarm
     /// <summary>Closes one pop-up; true when there was none left.</summary>
     private static bool CloseGreeting()
     {
-        if (UIManager.Instance.TopPanel is not ({ } panel and not UIIdleSeeds))
+        if (UIManager.Instance.TopPanel is not ({ } panel and not (UIIdleSeeds or UIComplete)))
             return true;
 
         // The daily gift comes back until it has been taken.
