@@ -28,11 +28,7 @@ public sealed class CowVideoIcon : Component
 
     protected override void Start() => Every(WalkEvery, DoMove, FirstWalk);
 
-    private static void OnButtonCowTaped()
-    {
-        Sound.Tap();
-        UIManager.Instance.OpenPanel(UIPanelType.UICowVideo);
-    }
+    private static void OnButtonCowTaped() => UIManager.OpenByTap(UIPanelType.UICowVideo);
 
     private void DoMove()
     {

@@ -41,8 +41,7 @@ public sealed class RainItem : FarmWidget
 
     private void OnButtonTaped()
     {
-        Sound.Tap();
-        UIManager.Instance.OpenPanel(UIPanelType.UIMakeItRain);
+        UIManager.OpenByTap(UIPanelType.UIMakeItRain);
         Run.Settings.SetInt(TappedKey, 1);
         RefreshContent();
     }

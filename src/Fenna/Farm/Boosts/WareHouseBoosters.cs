@@ -36,11 +36,7 @@ public sealed partial class WareHouseBoosters : FarmWidget
 
     public static string TotalTimesText => FormattableString.Invariant($"x{totalTimes}");
 
-    public static void OnButtonBoosterTaped()
-    {
-        Sound.Tap();
-        UIManager.Instance.OpenPanel(UIPanelType.UIBooster);
-    }
+    public static void OnButtonBoosterTaped() => UIManager.OpenByTap(UIPanelType.UIBooster);
 
     public override void RefreshContent()
     {

@@ -20,9 +20,5 @@ public sealed class DailyLoginFarmItem : FarmWidget
         objTips.Active = left == 0;
     }
 
-    private static void OnButtonOpenTaped()
-    {
-        Sound.Tap();
-        UIManager.Instance.OpenPanel(UIPanelType.UIDailyLoginFarm);
-    }
+    private static void OnButtonOpenTaped() => UIManager.OpenByTap(UIPanelType.UIDailyLoginFarm);
 }

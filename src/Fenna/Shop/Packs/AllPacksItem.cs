@@ -24,11 +24,7 @@ public sealed class AllPacksItem : Component
         button.Caption.Tint = soonest < UrgentSeconds ? Urgent : Color.White;
     }
 
-    public void OnButtonTaped()
-    {
-        Sound.Tap();
-        UIManager.Instance.OpenPanel(UIPanelType.UIAllPacks);
-    }
+    public void OnButtonTaped() => UIManager.OpenByTap(UIPanelType.UIAllPacks);
 
     protected override void Start()
     {

@@ -21,11 +21,7 @@ public sealed class PiggyItem : Component
         button.Caption.Text = status == PiggyStatus.Full ? (Phrase)TextId.Full : $"{model.CurrentGems}";
     }
 
-    public void OnButtonPiggyTaped()
-    {
-        Sound.Tap();
-        UIManager.Instance.OpenPanel(UIPanelType.UIPiggyBank);
-    }
+    public void OnButtonPiggyTaped() => UIManager.OpenByTap(UIPanelType.UIPiggyBank);
 
     protected override void Start()
     {

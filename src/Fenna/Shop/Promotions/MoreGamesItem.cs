@@ -12,11 +12,7 @@ public sealed class MoreGamesItem : Component
         button.Add(new MoreAdCountTip()).At(OfferButton.BadgePlace);
     }
 
-    public void OnButtonMoreGamesTaped()
-    {
-        Sound.Tap();
-        UIManager.Instance.OpenPanel(UIPanelType.UIMoreGames);
-    }
+    public void OnButtonMoreGamesTaped() => UIManager.OpenByTap(UIPanelType.UIMoreGames);
 
     protected override void Start()
     {

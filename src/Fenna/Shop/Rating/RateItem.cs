@@ -14,11 +14,7 @@ public sealed class RateItem : Component
         Math.Max(model.GetUserGoodTimes(), model.GetUserBadTimes()) < EnoughAnswers
         && LevelDataManager.Instance.CurrentLevel >= ItemRateModel.popUplevels[0];
 
-    public void OnButtonRateTaped()
-    {
-        Sound.Tap();
-        UIManager.Instance.OpenPanel(UIPanelType.UIRateUs);
-    }
+    public void OnButtonRateTaped() => UIManager.OpenByTap(UIPanelType.UIRateUs);
 
     protected override void OnEnable()
     {

@@ -18,11 +18,7 @@ public sealed partial class UIStore : UIBasePanel
     }
 
     /// <summary>The handler of every button that leads to the store.</summary>
-    public static void OpenByTap()
-    {
-        Sound.Tap();
-        UIManager.Instance.OpenPanel(UIPanelType.UIStore);
-    }
+    public static void OpenByTap() => UIManager.OpenByTap(UIPanelType.UIStore);
 
     public override void OnEnter()
     {
