@@ -5,6 +5,9 @@ namespace Fenna.Tests;
 public class RandomPlayTests
 {
     private const int Turns = 30;
+    private const int MostFramesATurn = 1000;
+
+    private static readonly float[] UnevenFrames = [0.004f, 0.05f, 0.12f, 0.25f, 0.25f];
 
     public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 24)];
 
@@ -33,6 +36,27 @@ public class RandomPlayTests
             player.TapCell(random.Range(0, level.Rows), random.Range(0, level.Columns)).Step(random.Range(0, 5));
 
         Assert.Empty(RandomPlay.FaultsOf(player.WaitUntilStill().Wait(1).Game));
+    }
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    [InlineData(97)] // A colour ball's last bolt lands after its pause has ended.
+    public void LongAndUnevenFramesDoNotUpsetATurn(int seed)
+    {
+        var random = new Rng(seed);
+        using var player = new Player { Seed = seed }.StartLevel(RandomLevel(random), number: seed);
+
+        while (!player.Game.isGameOver)
+        {
+            var piece = random.Pick(player.PlayablePieces);
+            player.TapCell(piece.X, piece.Y);
+            for (var frame = 0; frame < MostFramesATurn && !player.IsSettled; frame++)
+                player.Step(1, random.Pick(UnevenFrames));
+
+            Assert.True(player.IsSettled);
+            if (!player.Game.isGameOver)
+                Assert.Empty(RandomPlay.FaultsOf(player.WaitUntilStill().Game));
+        }
     }
 
     [Fact]

@@ -58,7 +58,11 @@ public sealed partial class UISetting : UIBasePanel
 
     public void OnButtonMoreGamesTadped() => MoreAdButton.OnButtonMoreTaped();
 
-    public void OnButtonPlayGameTadped(PromotedGame game) => SystemPorting.OpenLink(game.Link);
+    public void OnButtonPlayGameTadped(PromotedGame game)
+    {
+        Sound.Tap();
+        SystemPorting.OpenLink(game.Link);
+    }
 
     public void OnButtonShareTadped()
     {

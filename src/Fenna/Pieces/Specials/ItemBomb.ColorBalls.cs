@@ -29,8 +29,7 @@ public sealed partial class ItemBomb
     private IEnumerable<Wait> BombColor()
     {
         ChargeBall(EffectType.BombColorLight);
-        yield return Game.StartRoutine(SendBolts(ScanGap, kindInRow: null));
-        yield return PauseBeforeBreaking;
+        yield return Game.StartRoutine(SendBolts(ScanGap, PauseBeforeBreaking, kindInRow: null));
 
         foreach (var cube in colorTriggerBombList)
             cube.Match(true);
@@ -54,8 +53,7 @@ public sealed partial class ItemBomb
     {
         ChargeBall(EffectType.BombColorLight);
         yield return PauseBeforeBolts;
-        yield return Game.StartRoutine(SendBolts(scanGap, kindInRow));
-        yield return pause;
+        yield return Game.StartRoutine(SendBolts(scanGap, pause, kindInRow));
         DesDisco();
 
         foreach (var (index, piece) in colorTriggerBombList.Index())
@@ -93,16 +91,22 @@ public sealed partial class ItemBomb
     }
 
     /// <param name="kindInRow">The special that a cube in a row turns into; null leaves the cubes as they are.</param>
-    private IEnumerable<Wait> SendBolts(float gap, Func<int, int>? kindInRow)
+    private IEnumerable<Wait> SendBolts(float gap, float pause, Func<int, int>? kindInRow)
     {
+        List<Routine> bolts = [];
         foreach (var piece in Game.Pieces)
         {
             if (piece is not ItemNormal { IsRemoved: false } || piece.Value != Value || Game.bombList.Contains(piece))
                 continue;
 
-            Game.StartRoutine(ThunderEffect(piece, kindInRow?.Invoke(piece.X)));
+            bolts.Add(Game.StartRoutine(ThunderEffect(piece, kindInRow?.Invoke(piece.X))));
             yield return gap;
         }
+
+        yield return pause;
+        // On long frames a bolt can outlast the pause.
+        foreach (var bolt in bolts.Where(bolt => !bolt.IsDone))
+            yield return bolt;
     }
 
     private IEnumerable<Wait> ThunderEffect(ItemBase piece, int? kind)
