@@ -6,6 +6,7 @@ public class RandomPlayTests
 {
     private const int Turns = 30;
     private const int MostFramesATurn = 1000;
+    private const int MostTaps = 5000;
 
     private static readonly float[] UnevenFrames = [0.004f, 0.05f, 0.12f, 0.25f, 0.25f];
 
@@ -32,9 +33,10 @@ public class RandomPlayTests
         using var player = new Player { Seed = seed }.StartLevel(level, number: seed);
         (player.Game.toolTypes, player.Game.toolCounts) = ([LevelTool.Plane, LevelTool.ThreeLine], [2, 2]);
 
-        while (player.Moves > 1 && !player.Game.isGameOver)
+        for (var taps = 0; taps < MostTaps && player.Moves > 1 && !player.Game.isGameOver; taps++)
             player.TapCell(random.Range(0, level.Rows), random.Range(0, level.Columns)).Step(random.Range(0, 5));
 
+        Assert.True(player.Moves <= 1 || player.Game.isGameOver, "The board stopped taking taps.");
         Assert.Empty(RandomPlay.FaultsOf(player.WaitUntilStill().Wait(1).Game));
     }
 
