@@ -11,11 +11,11 @@ public static class LevelsCommand
 
     public static Command Create()
     {
-        var generate = new Command("generate", "Writes content/Map and content/MatchTip from the designs and their tuning.");
+        var generate = new Command("generate", "Writes content/Map and content/MatchTip from their designs.");
         generate.SetAction(_ => Generate());
         var check = new Command("check", "Names every level that is malformed or cannot be won.");
         check.SetAction(_ => Check());
-        return new Command("levels", "The levels and the bot that plays them.") { generate, check, PlayCommand(), TuneCommand() };
+        return new Command("levels", "The levels and their bot.") { generate, check, PlayCommand(), TuneCommand() };
     }
 
     private static Command PlayCommand()
@@ -23,17 +23,21 @@ public static class LevelsCommand
         var (from, to) = RangeOptions();
         var runs = Number("--runs", "Attempts at each level.", 20);
         var seed = Number("--seed", "The first seed.", 1);
-        var command = new Command("play", "Lets the bot play, and prints its results as CSV.") { from, to, runs, seed };
+        var chart = new Option<FileInfo>("--chart") { Description = "An SVG file for the curve of the win rates." };
+        var command = new Command("play", "Lets the bot play, and prints CSV.") { from, to, runs, seed, chart };
         command.SetAction(parsed =>
-            Play(Levels(parsed.GetValue(from), parsed.GetValue(to)), parsed.GetValue(runs), parsed.GetValue(seed)));
+        {
+            var levels = Levels(parsed.GetValue(from), parsed.GetValue(to));
+            return Report(Play(levels, parsed.GetValue(runs), parsed.GetValue(seed)), parsed.GetValue(chart));
+        });
         return command;
     }
 
     private static Command TuneCommand()
     {
         var (from, to) = RangeOptions();
-        var runs = Number("--runs", "Attempts from which a move limit is taken.", 48);
-        var command = new Command("tune", "Rewrites Tuning.csv from the bot's runs, then the levels. Slow.") { from, to, runs };
+        var runs = Number("--runs", "Attempts from which a move limit is taken.", 72);
+        var command = new Command("tune", "Rewrites Tuning.csv and the levels; takes minutes.") { from, to, runs };
         command.SetAction(parsed => Tune(Levels(parsed.GetValue(from), parsed.GetValue(to)), parsed.GetValue(runs)));
         return command;
     }
@@ -60,28 +64,27 @@ public static class LevelsCommand
         return faults.Count == 0 ? 0 : 1;
     }
 
-    private static int Play(int[] levels, int runs, int seed)
+    private static List<LevelResult> Play(int[] levels, int runs, int seed)
     {
         var content = ContentFolder.Locate();
-        var results = new ConcurrentDictionary<int, Attempt[]>();
+        ConcurrentBag<LevelResult> results = [];
         OnAllCores(levels, level =>
         {
             var seeds = Enumerable.Range(seed + level * SeedsPerLevel, runs);
-            var attempts = results[level] = [.. seeds.Select(each => Attempt.Play(content, level, each))];
-            var faults = attempts.Select(attempt => attempt.Fault).OfType<Exception>();
-            return string.Join('\n', [$"won {attempts.Count(attempt => attempt.IsWon)} of {runs}", .. faults]);
+            var result = new LevelResult(level, [.. seeds.Select(each => Attempt.Play(content, level, each))]);
+            results.Add(result);
+            return string.Join('\n', [$"won {result.Wins} of {runs}", .. result.Faults]);
         });
+        return [.. results.OrderBy(result => result.Level)];
+    }
 
-        Console.WriteLine("level,runs,wins,stars0,stars1,stars2,stars3,faults");
-        foreach (var level in levels)
-        {
-            var wins = results[level].Where(attempt => attempt.IsWon).ToList();
-            var stars = Enumerable.Range(0, LevelDataManager.StarCount + 1).Select(count => wins.Count(win => win.Stars == count));
-            Console.WriteLine(string.Join(',', (int[])[level, runs, wins.Count, .. stars, results[level].Count(IsFaulty)]));
-        }
-        return results.Values.Any(attempts => attempts.Any(IsFaulty)) ? 1 : 0;
-
-        static bool IsFaulty(Attempt attempt) => attempt.Fault is not null;
+    private static int Report(List<LevelResult> results, FileInfo? chart)
+    {
+        Console.WriteLine(LevelResult.Header);
+        results.ForEach(result => Console.WriteLine(result.Line));
+        if (chart is not null)
+            File.WriteAllText(chart.FullName, WinRateChart.ToSvg(results));
+        return results.Exists(result => result.Faults.Any()) ? 1 : 0;
     }
 
     private static int Tune(int[] levels, int runs)

@@ -9,10 +9,10 @@ public static class Difficulty
 
     private const int LastWarmUpLevel = 20;
     private const int LastEarlyLevel = 50;
-    private const float DebutWinRate = 0.9f;
+    private const float DebutWinRate = 0.85f;
 
     /// <summary>By the level's last digit: a hard level on the ten, a breather after it, and a smaller wave between.</summary>
-    private static readonly float[] Wave = [0.37f, 0.78f, 0.62f, 0.55f, 0.49f, 0.44f, 0.64f, 0.55f, 0.5f, 0.45f];
+    private static readonly float[] Wave = [0.38f, 0.78f, 0.62f, 0.55f, 0.49f, 0.44f, 0.64f, 0.55f, 0.5f, 0.45f];
 
     public static bool IsHard(int level) => level % Wave.Length == 0;
 
@@ -24,7 +24,7 @@ public static class Difficulty
         <= LastTeachingLevel => 1,
         _ when recipe.IsDebut => DebutWinRate,
         <= LastWarmUpLevel => Eased(recipe.Number, 0.7f),
-        <= LastEarlyLevel => Eased(recipe.Number, 0.25f),
+        <= LastEarlyLevel => Eased(recipe.Number, 0.22f),
         _ => Eased(recipe.Number, 0),
     };
 

@@ -8,7 +8,7 @@ public sealed class Tuner(ContentFolder content, Recipe recipe, int runs)
 
     private const int SeedsPerLevel = 10_000;
     private const int ProbeRuns = 8;
-    private const int ScoredWins = 14;
+    private const int ScoredWins = 24;
 
     /// <summary>Trial runs have this many moves, to show how many the level takes.</summary>
     private const int TrialMoves = 50;
@@ -17,23 +17,23 @@ public sealed class Tuner(ContentFolder content, Recipe recipe, int runs)
     private const int ShortLevel = 17;
     private const int LongLevel = 34;
 
-    /// <summary>A beginner sees less than the bot does.</summary>
+    /// <summary>A beginner, or a player who meets something new, sees less than the bot does.</summary>
     private const int BeginnersMoves = 4;
 
     private const float TwoStarShare = 0.8f;
     private const float ThreeStarShare = 0.38f;
+    private const float BeginnersThreeStarShare = 0.7f;
 
     private readonly float winRate = Difficulty.WinRate(recipe);
+    private readonly int fullRuns = Difficulty.IsHard(recipe.Number) ? 2 * runs : runs;
     private readonly Dictionary<Dials, List<int>> movesNeeded = [];
 
     public Tuning Tune()
     {
         var dials = recipe.IsHandMade ? recipe.Dials : FindDials();
-        var moves = MovesFor(dials, Difficulty.IsHard(recipe.Number) ? 2 * runs : runs);
-        if (recipe.Number <= Difficulty.LastTeachingLevel)
-            moves += BeginnersMoves;
-
-        var tuning = new Tuning(recipe.Number, dials, Math.Clamp(moves, Difficulty.FewestMoves, Difficulty.MostMoves), []);
+        var moves = MovesFor(dials, fullRuns) + (recipe.IsHandMade ? BeginnersMoves : 0);
+        var limit = Math.Clamp(moves, Difficulty.FewestMoves, Difficulty.MostMoves);
+        var tuning = new Tuning(recipe.Number, dials, limit, []);
         return tuning with { Scores = [.. StarScores(tuning)] };
     }
 
@@ -44,11 +44,13 @@ public sealed class Tuner(ContentFolder content, Recipe recipe, int runs)
         {
             var moves = MovesFor(dials, ProbeRuns);
             if (IsComfortable(moves))
-                moves = MovesFor(dials, runs / 2);
+                moves = MovesFor(dials, fullRuns / 3);
+            if (IsComfortable(moves))
+                moves = MovesFor(dials, fullRuns);
             if (IsComfortable(moves))
                 return dials;
 
-            dials = moves > LongLevel ? Easier(dials) : Harder(dials, moves);
+            dials = moves > LongLevel ? Easier(dials) : Harder(dials);
         }
 
         const float usual = (ShortLevel + LongLevel) / 2f;
@@ -59,13 +61,13 @@ public sealed class Tuner(ContentFolder content, Recipe recipe, int runs)
 
     private static Dials Easier(Dials dials) =>
         dials.Load > 0 ? dials with { Load = dials.Load - 1 }
-        : dials.Colors > Dials.FewestColors ? new Dials(dials.Colors - 1, 1)
+        : dials.Colors > Dials.FewestColors ? new Dials(dials.Colors - 1, 2)
         : dials;
 
-    private static Dials Harder(Dials dials, int moves) =>
-        dials.Load < Dials.HeaviestLoad
-            ? dials with { Load = Math.Min(dials.Load + (moves < Difficulty.FewestMoves ? 2 : 1), Dials.HeaviestLoad) }
-            : dials.Colors < PieceRules.ColorCount ? new Dials(dials.Colors + 1, 1) : dials;
+    private Dials Harder(Dials dials) =>
+        dials.Load < Dials.HeaviestLoad ? dials with { Load = dials.Load + 1 }
+        : dials.Colors < recipe.MostColors ? new Dials(dials.Colors + 1, 1)
+        : dials;
 
     /// <summary>The move limit under which the share of wins comes closest to the wanted one.</summary>
     private int MovesFor(Dials dials, int leastRuns)
@@ -74,7 +76,10 @@ public sealed class Tuner(ContentFolder content, Recipe recipe, int runs)
         var needed = movesNeeded[dials];
         var trial = ContentWith(new Tuning(recipe.Number, dials, TrialMoves, []));
         while (needed.Count < leastRuns)
-            needed.Add(Play(trial, needed.Count, scoresWin: false) is { IsWon: true } win ? win.MovesUsed : 2 * TrialMoves);
+        {
+            var attempt = Play(trial, needed.Count, scoresWin: false);
+            needed.Add(attempt.IsWon ? attempt.MovesUsed : 2 * TrialMoves);
+        }
         return needed.Order().MinBy(limit => Math.Abs(needed.Count(moves => moves <= limit) - winRate * needed.Count));
     }
 
@@ -89,9 +94,10 @@ public sealed class Tuner(ContentFolder content, Recipe recipe, int runs)
             throw new InvalidOperationException($"The bot never wins level {recipe.Number}.");
 
         var one = Math.Min(LeastWinningScore(new LevelBuilder(recipe, tuning.Dials).Build()), scores[0] / 2) / 10 * 10;
-        var two = Rounded(scores[(int)(scores.Count * (1 - TwoStarShare))]);
-        var three = Rounded(scores[(int)(scores.Count * (1 - ThreeStarShare))]);
-        return [one, Math.Min(two, Rounded(three * 9 / 10)), three];
+        var three = BeatenBy(recipe.Number <= Difficulty.LastTeachingLevel ? BeginnersThreeStarShare : ThreeStarShare);
+        return [one, Math.Min(BeatenBy(TwoStarShare), Rounded(three * 9 / 10)), three];
+
+        int BeatenBy(float share) => Rounded(scores[(int)(scores.Count * (1 - share))]);
 
         static int Rounded(int score) => score / 100 * 100;
     }
@@ -104,8 +110,8 @@ public sealed class Tuner(ContentFolder content, Recipe recipe, int runs)
         _ => 400,
     });
 
-    private ContentFolder ContentWith(Tuning tuning) => LevelMaker.FilesOf(recipe, tuning)
-        .Aggregate(content.With(TipScript.PathOf(recipe.Number), null), (folder, file) => folder.With(file.Path, file.Text));
+    private ContentFolder ContentWith(Tuning tuning) => LevelMaker.FilesOf(recipe, tuning).Aggregate(
+        content.With(TipScript.PathOf(recipe.Number), null), (folder, file) => folder.With(file.Path, file.Text));
 
     private Attempt Play(ContentFolder folder, int run, bool scoresWin)
     {

@@ -10,10 +10,10 @@ public sealed class LevelBuilder(Recipe recipe, Dials dials)
     private const int FourBottles = 1;
     private const int PostBaseLoad = 3;
 
-    /// <summary>The refill brings a few more than the goal needs, so that one in a corner does not decide the level.</summary>
+    /// <summary>The refill brings a few to spare, so that one in a corner does not decide the level.</summary>
     private const float Spare = 1.3f;
 
-    /// <summary>A cube goal is this share of the cubes that a player clears: so many, and so many for each step of load.</summary>
+    /// <summary>A cube goal is one colour's share of so many cubes, and of so many more for each step of load.</summary>
     private const int CubesCleared = 80;
     private const int CubesClearedPerLoad = 45;
 
@@ -62,7 +62,7 @@ public sealed class LevelBuilder(Recipe recipe, Dials dials)
     private PieceSpec ObstacleAt(ObstacleKind kind, int row, int column, int fromMiddle)
     {
         // Stripes that mirror each other; cubes are chequered instead, lest they start as one big group.
-        var stripe = kind.Type is ItemType.ItemNormal or ItemType.ItemLock ? row + fromMiddle : (fromMiddle + 1) / 3 + fromMiddle / 4;
+        var stripe = kind.Type is ItemType.ItemNormal or ItemType.ItemLock ? row + fromMiddle : fromMiddle / 2;
         var piece = kind.Piece(dials.Load, colors[stripe % colors.Length]);
         if (kind.Type == ItemType.ItemFish && recipe.IsBottomUp)
             return piece with { Value = FishFacingDown };
@@ -80,16 +80,19 @@ public sealed class LevelBuilder(Recipe recipe, Dials dials)
         group kind by kind.Goal!.Value into kinds
         let goal = GoalKinds.Of(kinds.Key, 0, isPanda: true)
         let onBoard = kinds.Key == ItemType.ItemSheep ? 0 : GoalStock.OnBoard(cells, goal)
-        select new PieceCount(new PieceSpec(kinds.Key, kinds.Key == ItemType.ItemNormal ? colors[0] : 0), onBoard + kinds.Sum(Extra));
+        let piece = new PieceSpec(kinds.Key, kinds.Key == ItemType.ItemNormal ? colors[0] : 0)
+        select new PieceCount(piece, onBoard + kinds.Sum(Extra));
 
     /// <summary>How many more than the board holds the level asks for.</summary>
     private int Extra(ObstacleKind kind) => kind switch
     {
-        { IsPost: true } => kind.PerLoad * (dials.Load + PostBaseLoad) * board.Count(recipe.Cast.First(role => role.Kind == kind).Sign),
+        { IsPost: true } => kind.PerLoad * (dials.Load + PostBaseLoad) * CountOf(kind),
         // Pandas on their way hold up the refill's cycle.
         { Every: > 0 } when Kinds.Contains(ObstacleKind.Panda) => 0,
         _ => kind.PerLoad * dials.Load,
     };
+
+    private int CountOf(ObstacleKind kind) => board.Count(recipe.Cast.First(role => role.Kind == kind).Sign);
 
     private PieceCount CubeGoal(CubeGoal goal) => new(
         AnyCube with { Value = goal.Color },

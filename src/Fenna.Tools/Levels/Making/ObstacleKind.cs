@@ -5,6 +5,8 @@ namespace Fenna.Tools;
 /// <param name="Goal">What a goal names to collect it.</param>
 public sealed record ObstacleKind(string Name, ItemType Type, string Roles, ItemType? Goal)
 {
+    private const int FewColors = 4;
+
     public static readonly ObstacleKind Panda =
         new("panda", ItemType.ItemNormal, "LF", ItemType.ItemNormal)
             { Values = [10], IsColored = true, Most = 16, PerLoad = 4 };
@@ -60,6 +62,12 @@ public sealed record ObstacleKind(string Name, ItemType Type, string Roles, Item
 
     /// <summary>One new piece in so many is of this kind; 0 for a kind that the refill's cycle never brings.</summary>
     public int Every { get; init; }
+
+    /// <summary>With more colours, whatever needs a special or one given colour is a matter of luck.</summary>
+    public int MostColors => Type is ItemType.ItemBoxIron or ItemType.ItemMonster or ItemType.ItemBear
+        or ItemType.ItemLight or ItemType.ItemEgg or ItemType.ItemBallColor or ItemType.ItemIceCream2X2
+        ? FewColors
+        : PieceRules.ColorCount;
 
     /// <summary>It stays for good, and keeps giving.</summary>
     public bool IsPost => Roles == "S";

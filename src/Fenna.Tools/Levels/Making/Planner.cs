@@ -16,6 +16,7 @@ public sealed class Planner
     private const int BottomUpEvery = 9;
     private const int FirstLevelWithFiveColors = 40;
     private const int FirstLevelWithSixColors = 150;
+    private const int LevelsPerLoad = 80;
     private const float NarrowChance = 0.2f;
 
     /// <summary>The colours that are hardest to tell apart meet last.</summary>
@@ -44,6 +45,9 @@ public sealed class Planner
 
     private int Number => plan.Count + 1;
 
+    /// <summary>The level whose novelty the next one practises.</summary>
+    private Recipe? Practised => plan.TakeLast(PracticeLevels).FirstOrDefault(recipe => recipe.IsDebut);
+
     /// <summary>All levels in order; the same on every call.</summary>
     public static IReadOnlyList<Recipe> Plan()
     {
@@ -66,11 +70,13 @@ public sealed class Planner
 
     private Recipe Compose()
     {
-        var debut = plan.TakeLast(PracticeLevels).FirstOrDefault(recipe => recipe.IsDebut);
-        var featured = debut?.Cast[0].Kind ?? known.MinBy(lastUse.GetValueOrDefault)!;
+        var featured = Practised is { IsBottomUp: false } debut
+            ? debut.Cast[0].Kind
+            : known.MinBy(lastUse.GetValueOrDefault)!;
+        var stages = arrangements.FindAll(sketch => Staging.RolesOf(sketch).Any(featured.Roles.Contains));
         for (var tries = 0; tries < MostTries; tries++)
         {
-            var arrangement = PickRested(arrangements.Where(sketch => Staging.RolesOf(sketch).Any(featured.Roles.Contains)), tries);
+            var arrangement = PickRested(stages, tries);
             var outline = PickRested(outlines, tries);
             var board = random.Chance(NarrowChance)
                 ? Staging.Fit(arrangement.WithoutMiddleColumn(), outline.WithoutMiddleColumn())
@@ -106,7 +112,7 @@ public sealed class Planner
         List<(char Sign, ObstacleKind Kind)> cast = [(leads.MaxBy(board.Count), featured)];
         foreach (var role in roles.Where(role => role != cast[0].Sign))
         {
-            var choices = known.Where(kind => Suits(kind, role) && cast.All(other => other.Kind.Goal != kind.Goal)).ToList();
+            var choices = known.FindAll(kind => Suits(kind, role) && cast.All(other => other.Kind.Goal != kind.Goal));
             if (choices.Count == 0)
                 return null;
 
@@ -120,8 +126,9 @@ public sealed class Planner
     private Recipe Dress(Sketch board, List<(char Sign, ObstacleKind Kind)> cast)
     {
         var palette = cast.Any(role => role.Kind == ObstacleKind.Soda) ? SodaPalette : random.Pick(Palettes);
-        var rises = Number % BottomUpEvery == 3 && plan.Exists(recipe => recipe.IsBottomUp)
-            && cast.All(role => role.Kind.Goal != ItemType.ItemIceCream1X1);
+        var isRisingDue = Practised?.IsBottomUp
+            ?? (Number % BottomUpEvery == 0 && plan.Exists(recipe => recipe.IsBottomUp));
+        var rises = isRisingDue && cast.All(role => role.Kind.Goal != ItemType.ItemIceCream1X1);
         return new Recipe
         {
             Number = Number,
@@ -129,7 +136,7 @@ public sealed class Planner
             Cast = cast,
             Palette = palette,
             CubeGoals = [.. palette.Take(CubeGoalCount(cast)).Select(color => new CubeGoal(color))],
-            Dials = new Dials(ColorCount(), Load: 1),
+            Dials = new Dials(Math.Min(ColorCount(), cast.Min(role => role.Kind.MostColors)), Load()),
             IsBottomUp = rises,
             Paint = Difficulty.IsRelief(Number) ? random.Pick(Paints) : null,
         };
@@ -150,11 +157,13 @@ public sealed class Planner
         return Math.Min(wanted, MostGoals - goals);
     }
 
+    private int Load() => random.Range(1, Math.Min(2 + Number / LevelsPerLoad, Dials.HeaviestLoad) + 1);
+
     private int ColorCount() => random.Range(0, 20) switch
     {
-        < 2 => 3,
-        < 6 when Number >= FirstLevelWithFiveColors => 5,
-        6 when Number >= FirstLevelWithSixColors => 6,
+        < 3 => 3,
+        < 7 when Number >= FirstLevelWithFiveColors => 5,
+        7 or 8 when Number >= FirstLevelWithSixColors => 6,
         _ => 4,
     };
 

@@ -29,6 +29,8 @@ public sealed record Recipe
     /// <summary>Where tuning starts; a hand-made level keeps them.</summary>
     public required Dials Dials { get; init; }
 
+    public int MostColors => Cast.Min(role => (int?)role.Kind.MostColors) ?? PieceRules.ColorCount;
+
     public bool IsBottomUp { get; init; }
 
     public bool IsHandMade { get; init; }

@@ -10,6 +10,8 @@ public sealed class Sketch(IReadOnlyList<string> lines)
 
     public int Columns => lines[0].Length;
 
+    public bool IsSymmetric => lines.All(line => line.SequenceEqual(line.Reverse()));
+
     /// <summary>Row by row.</summary>
     public IEnumerable<(int Row, int Column)> Places =>
         from row in Enumerable.Range(0, Rows) from column in Enumerable.Range(0, Columns) select (row, column);

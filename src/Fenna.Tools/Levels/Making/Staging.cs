@@ -17,8 +17,7 @@ public static class Staging
     /// <summary>The board, or null when the outline would spoil the arrangement.</summary>
     public static Sketch? Fit(Sketch arrangement, Sketch outline)
     {
-        var followsFloor = arrangement.RowHolds(arrangement.Rows - 1, char.IsAsciiLetterUpper)
-            && !arrangement.RowHolds(1, char.IsAsciiLetterUpper) && !arrangement.RowHolds(0, char.IsAsciiLetterUpper);
+        var followsFloor = arrangement.IsSymmetric && HasRole(arrangement.Rows - 1) && !HasRole(0) && !HasRole(1);
         var lifts = Enumerable.Range(0, outline.Columns)
             .Select(column => followsFloor ? outline.Rows - 1 - outline.Floor(column) : 0).ToArray();
         var board = outline.Redrawn((row, column) =>
@@ -32,6 +31,8 @@ public static class Staging
                 board.Count(role) >= arrangement.Count(role) * (WholeRoles.Contains(role) ? 1 : LeastKept))
             && board.Places.All(place => IsSound(board, place.Row, place.Column));
         return fits ? board.Trimmed() : null;
+
+        bool HasRole(int row) => arrangement.RowHolds(row, char.IsAsciiLetterUpper);
     }
 
     private static bool IsSound(Sketch board, int row, int column) => board[row, column] switch
