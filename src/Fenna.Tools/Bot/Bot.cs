@@ -31,7 +31,7 @@ public sealed class Bot(Player player)
             throw new InvalidOperationException($"The tap on {row}, {column} was no move.\n{player.Board}");
     }
 
-    /// <summary>Plays until the level is decided, and tells whether it is won. The celebration is still to come.</summary>
+    /// <summary>Plays until the level is decided; true for a win, whose celebration is still to come.</summary>
     public bool PlayOut()
     {
         while (!IsDone)

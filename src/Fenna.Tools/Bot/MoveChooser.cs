@@ -10,7 +10,7 @@ internal sealed class MoveChooser(Game game, int movesLeft, Rng whims)
 
     private const float NextToSpecial = 7;
 
-    /// <summary>The share of its worth for which a special is held back, waiting for a better shot or a partner.</summary>
+    /// <summary>The share of its worth for which a special is held back for a better shot or a partner.</summary>
     private const float Thrift = 0.3f;
 
     /// <summary>With fewer moves than this, specials count for less and less.</summary>
@@ -21,7 +21,7 @@ internal sealed class MoveChooser(Game game, int movesLeft, Rng whims)
 
     private readonly BoardWorth worth = new(game);
 
-    /// <summary>How much a special counts for: less with every one that lies unused, and nothing on the last move.</summary>
+    /// <summary>What a special counts for: less with every one that lies unused, nothing on the last move.</summary>
     private readonly float future = Math.Min((movesLeft - 1) / EndgameMoves, 1)
         / Math.Max(game.Pieces.OfType<ItemBomb>().Count(), 1);
 
@@ -46,7 +46,8 @@ internal sealed class MoveChooser(Game game, int movesLeft, Rng whims)
             if (move.Worth > best.Worth)
                 best = move;
         }
-        return best.Piece is { } chosen ? (chosen.X, chosen.Y) : throw new InvalidOperationException("There is no move.");
+        var chosen = best.Piece ?? throw new InvalidOperationException("There is no move.");
+        return (chosen.X, chosen.Y);
     }
 
     /// <summary>The part of a move's worth that depends on which piece of the group is tapped.</summary>
@@ -89,7 +90,7 @@ internal sealed class MoveChooser(Game game, int movesLeft, Rng whims)
         return gain - future * Thrift * hit.OfType<ItemBomb>().Sum(special => SpecialWorth[special.bombType]);
     }
 
-    /// <summary>Adds what a blast covers to the pieces hit, sets off the specials among them, and sums their worth.</summary>
+    /// <summary>The worth of what a blast and its chain cover; adds those pieces to the ones hit.</summary>
     private float Blast(ItemBase at, ItemBomb special, int partner, HashSet<ItemBase> hit)
     {
         var gain = 0f;
@@ -111,7 +112,8 @@ internal sealed class MoveChooser(Game game, int movesLeft, Rng whims)
             (SpecialKind.ColorBall, 0) => piece is ItemNormal && piece.Value == special.Value,
             (SpecialKind.ColorBall, SpecialKind.ColorBall) => true,
             // The rockets or bombs that it makes of its cubes reach about half of the board.
-            (SpecialKind.ColorBall, _) => piece is not ItemNormal || piece.Value == special.Value || (rows + columns) % 2 == 0,
+            (SpecialKind.ColorBall, _) =>
+                piece is not ItemNormal || piece.Value == special.Value || (rows + columns) % 2 == 0,
             (SpecialKind.RowRocket, 0) => rows == 0,
             (SpecialKind.ColumnRocket, 0) => columns == 0,
             (SpecialKind.RowRocket or SpecialKind.ColumnRocket, _) => rows == 0 || columns == 0,

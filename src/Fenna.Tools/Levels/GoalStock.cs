@@ -34,7 +34,7 @@ public static class GoalStock
         ? cells.Count(cell => cell.Slot == SlotType.SlotBubble)
         : cells.Where(cell => KindOf(cell.Piece) == goal).Sum(cell => YieldOf(cell.Piece));
 
-    /// <summary>What the board holds and the refill brings; <see cref="Endless"/> or more where that never ends.</summary>
+    /// <summary>What the board holds and the refill brings; at least <see cref="Endless"/> if it never ends.</summary>
     public static int InAll(LevelFile level, TargetType goal)
     {
         if (IsRenewed(level, goal))

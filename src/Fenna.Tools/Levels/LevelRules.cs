@@ -50,7 +50,8 @@ public static class LevelRules
     public static IEnumerable<string> FaultsOf(LevelFile level)
     {
         var goals = GoalKinds.Of(level);
-        var pieces = level.Cells.Select(cell => cell.Piece).Concat(level.Refill).Concat(level.Forced.Select(entry => entry.Piece));
+        var pieces = level.Cells.Select(cell => cell.Piece).Concat(level.Refill)
+            .Concat(level.Forced.Select(entry => entry.Piece));
         (bool IsBroken, string Fault)[] rules =
         [
             (Math.Max(level.Rows, level.Columns) > LongestSide, "the board is too large"),

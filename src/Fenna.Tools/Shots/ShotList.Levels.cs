@@ -9,7 +9,7 @@ public static partial class ShotList
     private const float BoardScale = 0.27f;
 
     /// <summary>The level's number with its goals and moves, and the board, in canvas units from the top.</summary>
-    private static readonly (int Top, int Bottom)[] BoardBands = [(10, 165), (340, 1100)];
+    private static readonly (int Top, int Bottom)[] BoardBands = [(10, 165), (348, 1100)];
 
     private static void AddLevels(List<Shot> shots)
     {
@@ -31,7 +31,8 @@ public static partial class ShotList
         foreach (var (top, bottom) in BoardBands)
         {
             var band = new SKRect(0, top * BoardScale, screen.Width, bottom * BoardScale);
-            surface.Canvas.DrawImage(screen, band, SKRect.Create(0, y, band.Width, band.Height), SKSamplingOptions.Default);
+            var place = SKRect.Create(0, y, band.Width, band.Height);
+            surface.Canvas.DrawImage(screen, band, place, SKSamplingOptions.Default);
             y += band.Height;
         }
         return surface.Snapshot();

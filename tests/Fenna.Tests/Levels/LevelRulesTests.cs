@@ -38,7 +38,8 @@ public class LevelRulesTests
     [Fact]
     public void A_repeated_or_missing_level_is_named()
     {
-        var content = Content.With(LevelFile.PathOf(8), Content.ReadText(LevelFile.PathOf(7))).With(LevelFile.PathOf(99), null);
+        var content = Content.With(LevelFile.PathOf(8), Content.ReadText(LevelFile.PathOf(7)))
+            .With(LevelFile.PathOf(99), null);
 
         Assert.Collection(
             LevelRules.FaultsOf(content),

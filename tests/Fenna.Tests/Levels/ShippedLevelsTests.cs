@@ -12,13 +12,14 @@ public class ShippedLevelsTests
     public void The_files_keep_the_rules_and_are_what_the_designs_give()
     {
         Assert.Empty(LevelRules.FaultsOf(Content));
-        Assert.Empty(LevelMaker.AllFiles().Where(file => Content.ReadText(file.Path) != file.Text).Select(file => file.Path));
+        Assert.DoesNotContain(LevelMaker.AllFiles(), file => Content.ReadText(file.Path) != file.Text);
     }
 
     [Fact]
     public void Something_new_arrives_every_few_levels_and_keeps_coming_back()
     {
-        var uses = Numbers.SelectMany(number => FeaturesOf(LevelRules.Load(Content, number)).Select(name => (name, number)))
+        var uses = Numbers
+            .SelectMany(number => FeaturesOf(LevelRules.Load(Content, number)).Select(name => (name, number)))
             .ToLookup(use => use.name, use => use.number);
         var debuts = uses.Select(levels => levels.Min()).Order().ToList();
 

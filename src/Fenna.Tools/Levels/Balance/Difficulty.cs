@@ -11,7 +11,7 @@ public static class Difficulty
     private const int LastEarlyLevel = 50;
     private const float DebutWinRate = 0.85f;
 
-    /// <summary>By the level's last digit: a hard level on the ten, a breather after it, and a smaller wave between.</summary>
+    /// <summary>By the level's last digit: hard on the ten, a breather after it, a smaller wave between.</summary>
     private static readonly float[] Wave = [0.38f, 0.78f, 0.62f, 0.55f, 0.49f, 0.44f, 0.64f, 0.55f, 0.5f, 0.45f];
 
     public static bool IsHard(int level) => level % Wave.Length == 0;

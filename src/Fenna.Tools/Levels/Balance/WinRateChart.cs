@@ -10,6 +10,7 @@ public static class WinRateChart
     private const int Width = LevelDataManager.levelIndexMax * BarWidth;
     private const int Height = 300;
     private const int LevelsInMean = 10;
+    private const int LevelsInLabel = 50;
     private const string Title = "The bot's win rate by level. Red: the hard levels. Line: the mean of ten.";
 
     public static string ToSvg(IReadOnlyList<LevelResult> results)
@@ -22,7 +23,7 @@ public static class WinRateChart
             <rect width="100%" height="100%" fill="white"/>
             <text x="{Margin}" y="30">{Title}</text>
             {string.Join('\n', Enumerable.Range(0, 5).Select(quarter => RateLine(quarter * 25)))}
-            {string.Join('\n', Enumerable.Range(1, LevelDataManager.levelIndexMax / 50).Select(i => LevelLabel(i * 50)))}
+            {string.Join('\n', results.Where(result => result.Level % LevelsInLabel == 0).Select(LevelLabel))}
             {string.Join('\n', results.Select(Bar))}
             <polyline points="{string.Join(' ', means)}" fill="none" stroke="#1B2A55" stroke-width="3"/>
             </svg>
@@ -38,12 +39,13 @@ public static class WinRateChart
         Invariant($"""<path d="M{Margin} {Y(percent / 100.0)}h{Width}" stroke="#CCC"/>""")
         + Invariant($"""<text x="{Margin - 6}" y="{Y(percent / 100.0) + 5}" text-anchor="end">{percent}%</text>""");
 
-    private static string LevelLabel(int level) =>
-        Invariant($"""<text x="{X(level)}" y="{Y(0) + 20}" text-anchor="middle">{level}</text>""");
+    private static string LevelLabel(LevelResult result) =>
+        Invariant($"""<text x="{X(result.Level)}" y="{Y(0) + 20}" text-anchor="middle">{result.Level}</text>""");
 
     private static string Bar(LevelResult result)
     {
         var color = Difficulty.IsHard(result.Level) ? "#F0443E" : "#8CC4F2";
-        return Invariant($"""<path d="M{X(result.Level)} {Y(0)}V{Y(result.WinRate):0}" stroke="{color}" stroke-width="2"/>""");
+        var path = Invariant($"M{X(result.Level)} {Y(0)}V{Y(result.WinRate):0}");
+        return Invariant($"""<path d="{path}" stroke="{color}" stroke-width="2"/>""");
     }
 }

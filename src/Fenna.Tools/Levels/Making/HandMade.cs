@@ -35,8 +35,11 @@ public static class HandMade
     private static Recipe Apply(Recipe recipe, string[] words) => words switch
     {
         ["level", var number] => recipe with { Number = Number(number) },
-        ["colors", var letters] =>
-            recipe with { Palette = BoardText.ColorsOf(letters), Dials = recipe.Dials with { Colors = letters.Length } },
+        ["colors", var letters] => recipe with
+        {
+            Palette = BoardText.ColorsOf(letters),
+            Dials = recipe.Dials with { Colors = letters.Length },
+        },
         ["load", var load] => recipe with { Dials = recipe.Dials with { Load = Number(load) } },
         ["cubes", var color, var count] =>
             recipe with { CubeGoals = [.. recipe.CubeGoals, new(BoardText.Piece(color).Value, Number(count))] },

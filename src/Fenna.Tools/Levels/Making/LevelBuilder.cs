@@ -13,7 +13,7 @@ public sealed class LevelBuilder(Recipe recipe, Dials dials)
     /// <summary>The refill brings a few to spare, so that one in a corner does not decide the level.</summary>
     private const float Spare = 1.3f;
 
-    /// <summary>A cube goal is one colour's share of so many cubes, and of so many more for each step of load.</summary>
+    /// <summary>A cube goal is one colour's share of so many cubes, and of more for each step of load.</summary>
     private const int CubesCleared = 80;
     private const int CubesClearedPerLoad = 45;
 

@@ -38,7 +38,7 @@ public sealed record Recipe
     /// <summary>It brings something that no earlier level has.</summary>
     public bool IsDebut { get; init; }
 
-    /// <summary>The place in the palette of the cube at a row and a distance from the middle; null for any cubes.</summary>
+    /// <summary>A cube's place in the palette, by row and distance from the middle; null for any cubes.</summary>
     public Func<int, int, int>? Paint { get; init; }
 
     /// <summary>The tutorial's steps, as HandMade.txt words them.</summary>

@@ -51,7 +51,7 @@ public sealed class Sketch(IReadOnlyList<string> lines)
     /// <summary>The last row of a column that is no hole; -1 when there is none.</summary>
     public int Floor(int column) => Enumerable.Range(0, Rows).LastOrDefault(row => this[row, column] != Hole, -1);
 
-    /// <summary>Where a cell lies in a field of two-by-two blocks of its sign: 0 or 1 down, and 0 or 1 across.</summary>
+    /// <summary>Where a cell lies in a field of two-by-two blocks of its sign: 0 or 1 down and across.</summary>
     public (int Down, int Across) QuarterAt(int row, int column)
     {
         var (sign, above, left) = (this[row, column], 0, 0);
