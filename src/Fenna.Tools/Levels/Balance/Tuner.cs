@@ -24,6 +24,9 @@ public sealed class Tuner(ContentFolder content, Recipe recipe, int runs)
     private const float ThreeStarShare = 0.38f;
     private const float BeginnersThreeStarShare = 0.7f;
 
+    /// <summary>As a share of the third star's score; any closer, and the two overlap on the star bar.</summary>
+    private const float HighestSecondStar = 0.75f;
+
     private readonly float winRate = Difficulty.WinRate(recipe);
     private readonly int fullRuns = Difficulty.IsHard(recipe.Number) ? 2 * runs : runs;
     private readonly Dictionary<Dials, List<int>> movesNeeded = [];
@@ -54,7 +57,7 @@ public sealed class Tuner(ContentFolder content, Recipe recipe, int runs)
         }
 
         const float usual = (ShortLevel + LongLevel) / 2f;
-        return movesNeeded.Keys.MinBy(tried => Math.Abs(Math.Log(MovesFor(tried, ProbeRuns) / usual)));
+        return movesNeeded.Keys.MinBy(tried => Math.Abs(MovesFor(tried, ProbeRuns) - usual));
     }
 
     private static bool IsComfortable(int moves) => moves is >= ShortLevel and <= LongLevel;
@@ -95,7 +98,7 @@ public sealed class Tuner(ContentFolder content, Recipe recipe, int runs)
 
         var one = Math.Min(LeastWinningScore(new LevelBuilder(recipe, tuning.Dials).Build()), scores[0] / 2) / 10 * 10;
         var three = BeatenBy(recipe.Number <= Difficulty.LastTeachingLevel ? BeginnersThreeStarShare : ThreeStarShare);
-        return [one, Math.Min(BeatenBy(TwoStarShare), Rounded(three * 9 / 10)), three];
+        return [one, Math.Min(BeatenBy(TwoStarShare), Rounded((int)(three * HighestSecondStar))), three];
 
         int BeatenBy(float share) => Rounded(scores[(int)(scores.Count * (1 - share))]);
 

@@ -65,7 +65,8 @@ public sealed record ObstacleKind(string Name, ItemType Type, string Roles, Item
 
     /// <summary>With more colours, whatever needs a special or one given colour is a matter of luck.</summary>
     public int MostColors => Type is ItemType.ItemBoxIron or ItemType.ItemMonster or ItemType.ItemBear
-        or ItemType.ItemLight or ItemType.ItemEgg or ItemType.ItemBallColor or ItemType.ItemIceCream2X2
+        or ItemType.ItemLight or ItemType.ItemEgg or ItemType.ItemBallColor
+        or ItemType.ItemIceCream1X1 or ItemType.ItemIceCream2X2
         ? FewColors
         : PieceRules.ColorCount;
 
