@@ -33,7 +33,7 @@ public sealed class Journey(string dataFolder, int seed)
 
     public int LevelsWon => kept.OpenLevels - 1;
 
-    /// <summary>Plays until this level is won; then launches once more, and plays the level that the map offers.</summary>
+    /// <summary>Plays until this level is won; then launches once more and plays the level on offer.</summary>
     public void Travel(int lastLevel, Action? afterSitting = null)
     {
         for (int idle = 0; LevelsWon < lastLevel; afterSitting?.Invoke())
@@ -65,7 +65,7 @@ public sealed class Journey(string dataFolder, int seed)
         {
             player.Start().WaitUntil(() => player.HasLoaded);
             if (Belongings(player) != kept)
-                throw new InvalidOperationException($"The game was left with {kept} and came back with {Belongings(player)}.");
+                throw new InvalidOperationException($"Left with {kept}, but came back to {Belongings(player)}.");
 
             var traveller = new Traveller(player, Deeds);
             play(traveller);

@@ -12,8 +12,12 @@ public static class JourneyCommand
             Description = "The last level to win.",
             DefaultValueFactory = _ => LevelDataManager.levelIndexMax,
         };
-        var seed = new Option<int>("--seed") { Description = "The same seed plays the same way.", DefaultValueFactory = _ => 1 };
-        var command = new Command("journey", "Plays the whole game by pointer, from an empty data folder.") { levels, seed };
+        var seed = new Option<int>("--seed")
+        {
+            Description = "The same seed plays the same way.",
+            DefaultValueFactory = _ => 1,
+        };
+        var command = new Command("journey", "Plays the whole game by pointer, from an empty save.") { levels, seed };
         command.SetAction(parsed =>
             Travel(Math.Min(parsed.GetValue(levels), LevelDataManager.levelIndexMax), parsed.GetValue(seed)));
         return command;

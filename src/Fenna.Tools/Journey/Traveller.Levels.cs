@@ -57,7 +57,8 @@ internal sealed partial class Traveller
         if (levels.GetLevelPlayTimes(levels.CurrentLevel) >= DefeatsBeforeBoosters && !isFedUp)
         {
             var boosters = BoosterModel.Instance;
-            foreach (var type in BoosterTypes.PreLevel.Where(type => boosters.GetCount(type) > 0 && !boosters.IsChecked(type)))
+            var owned = BoosterTypes.PreLevel.Where(type => boosters.GetCount(type) > 0);
+            foreach (var type in owned.Where(type => !boosters.IsChecked(type)))
                 TryTap(type.ToString());
         }
         player.Tap("Play");

@@ -1,6 +1,6 @@
 namespace Fenna.Tools;
 
-/// <summary>A steady player during one sitting: reads the screen, answers what pops up, and plays level after level.</summary>
+/// <summary>A steady player during one sitting: answers what pops up, and plays level after level.</summary>
 internal sealed partial class Traveller(Player player, Dictionary<Deed, int> deeds)
 {
     private const float Glance = 0.35f;
@@ -19,8 +19,8 @@ internal sealed partial class Traveller(Player player, Dictionary<Deed, int> dee
 
     private bool IsOnMap => BottomViewsManager.Instance.IsOnMap && player.CanTap("Settings");
 
-    private bool IsAtBoard =>
-        player.View == BottomViewType.ViewGame && TopPanel is null && player.Game is { isGameOver: false, isCompleted: false };
+    private bool IsAtBoard => player.View == BottomViewType.ViewGame && TopPanel is null
+        && player.Game is { isGameOver: false, isCompleted: false };
 
     private bool IsReadyToPlay => IsAtBoard || TopPanel == UIPanelType.UIPlay || IsOnMap;
 

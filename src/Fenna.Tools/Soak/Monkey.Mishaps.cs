@@ -62,7 +62,7 @@ internal sealed partial class Monkey
     private void Restart()
     {
         var span = dice.Pick(Spans);
-        SoakSaves.Connect(player, dice);
+        SoakSaves.VaryLaunch(player, dice);
         Note($"restart after {span}, {(player.Server is null ? "no server" : player.Http.GetType().Name)}");
         player.Seed = dice.Range(0, int.MaxValue);
         player.Restart(span);

@@ -5,7 +5,7 @@ internal sealed partial class Monkey
 {
     private const float WayBackPatience = 180;
 
-    /// <summary>After so many acts that change nothing the way back is tried, before a restart can hide a trap.</summary>
+    /// <summary>After so many fruitless acts the way back is tried, before a restart can hide a trap.</summary>
     private const int FruitlessActs = 60;
 
     /// <summary>The buttons that lead outward, the surest first.</summary>

@@ -4,7 +4,7 @@ using System.CommandLine.Parsing;
 
 namespace Fenna.Tools;
 
-/// <summary><c>./tool soak</c>: plays at random from many saves, and reports the faults and the places reached.</summary>
+/// <summary><c>./tool soak</c>: plays at random from many saves; reports faults and the places reached.</summary>
 public static class SoakCommand
 {
     /// <summary>Panels that can be made, but whose feature is switched off.</summary>
@@ -22,10 +22,18 @@ public static class SoakCommand
             DefaultValueFactory = _ => [.. Enumerable.Range(1, 20)],
             CustomParser = ParseSeeds,
         };
-        var minutes = new Option<double>("--minutes") { Description = "Game time a seed.", DefaultValueFactory = _ => 30 };
+        var minutes = new Option<double>("--minutes")
+        {
+            Description = "Game time for each seed.",
+            DefaultValueFactory = _ => 30,
+        };
         var pictures = new Option<string?>("--pictures") { Description = "A folder for a screenshot of each fault." };
-        var command = new Command("soak", "Taps, holds and drags at random, looking for faults.") { seeds, minutes, pictures };
-        command.SetAction(parsed => Soak(parsed.GetRequiredValue(seeds), parsed.GetValue(minutes), parsed.GetValue(pictures)));
+        var command = new Command("soak", "Taps, holds and drags at random, looking for faults.")
+        {
+            seeds, minutes, pictures,
+        };
+        command.SetAction(parsed =>
+            Soak(parsed.GetRequiredValue(seeds), parsed.GetValue(minutes), parsed.GetValue(pictures)));
         return command;
     }
 
@@ -44,7 +52,7 @@ public static class SoakCommand
         var limits = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
         Parallel.ForEach(Partitioner.Create(seeds, EnumerablePartitionerOptions.NoBuffering), limits, seed =>
         {
-            var run = SoakRun.Play(seed, minutes, pictures is null ? null : player => Photograph(player, pictures, seed));
+            var run = SoakRun.Play(seed, minutes, player => Photograph(player, pictures, seed));
             runs.Add(run);
             if (run.Failure is not null)
                 Console.WriteLine($"{run.Failure}\nAgain: ./tool soak --seeds {seed} --minutes {minutes}\n");
@@ -55,7 +63,8 @@ public static class SoakCommand
         Console.WriteLine($"Reached, by so many seeds: {string.Join(", ", counts)}");
         Console.WriteLine($"Not reached: {string.Join(", ", reach[false].DefaultIfEmpty("nothing"))}");
         int failed = runs.Count(run => run.Failure is not null);
-        Console.WriteLine($"{runs.Count} seeds of {minutes} minutes, {runs.Sum(run => run.LevelsWon)} levels won, {failed} failed");
+        int wins = runs.Sum(run => run.LevelsWon);
+        Console.WriteLine($"{runs.Count} seeds of {minutes} minutes, {wins} levels won, {failed} failed");
         return failed == 0 ? 0 : 1;
     }
 
@@ -72,8 +81,10 @@ public static class SoakCommand
         ];
     }
 
-    private static void Photograph(Player player, string folder, int seed)
+    private static void Photograph(Player player, string? folder, int seed)
     {
+        if (folder is null)
+            return;
         using var image = player.Screenshot(0.5f);
         using var png = image.Encode();
         File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(folder).FullName, $"seed-{seed}.png"), png.ToArray());

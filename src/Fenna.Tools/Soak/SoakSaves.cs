@@ -5,8 +5,9 @@ namespace Fenna.Tools;
 /// <summary>The many stages of the game from which a soak starts.</summary>
 internal static class SoakSaves
 {
-    /// <summary>Open-level counts: a first launch, each side of the features' gates, the middle and the very end.</summary>
-    private static readonly int[] Stages = [0, 0, 2, 4, 5, 7, 9, 10, 12, 16, 20, 26, 35, 53, 90, 150, 240, 330, 399, 401];
+    /// <summary>Open-level counts: a first launch, around the features' gates, the middle and the very end.</summary>
+    private static readonly int[] Stages =
+        [0, 0, 2, 4, 5, 7, 9, 10, 12, 16, 20, 26, 35, 53, 90, 150, 240, 330, 399, 401];
 
     private static readonly string[] SeedStocks = ["0", "500", "80K", "3B", "40aa"];
     private static readonly int[] Balances = [0, 0, 90, 700, 20000];
@@ -15,9 +16,10 @@ internal static class SoakSaves
     private const int FirstLevelOfAFarmer = 12;
     private const string CatalogueServer = "http://games.invalid";
 
-    /// <summary>Chooses what answers the next launch: the built-in responder, a full server, or nothing.</summary>
-    public static void Connect(Player player, Rng dice)
+    /// <summary>Varies the next launch: its intro, and what answers it: no server, a full one or a dead one.</summary>
+    public static void VaryLaunch(Player player, Rng dice)
     {
+        player.SeesIntro = dice.Chance(0.3f);
         player.Server = dice.Chance(0.5f) ? null : CatalogueServer;
         if (player.Server is not null)
             player.Http = dice.Chance(0.8f) ? new SampleCatalogues(CatalogueServer, player.Clock) : new NoNetwork();
@@ -32,7 +34,7 @@ internal static class SoakSaves
             Host = new RecordingHost(dice.Chance(0.5f) ? new DesktopHost() : null),
             DeviceLanguage = dice.Pick(Languages),
         };
-        Connect(player, dice);
+        VaryLaunch(player, dice);
         int stage = Stages[seed % Stages.Length];
         if (stage == 0)
             return player;
