@@ -1,7 +1,7 @@
 namespace Fenna.Tools;
 
 // What happens to a game apart from the pointer: time, the host, and being killed.
-internal sealed partial class Monkey
+public sealed partial class Monkey
 {
     /// <summary>The most that the window lets one frame last.</summary>
     private const float LongestFrame = 0.25f;

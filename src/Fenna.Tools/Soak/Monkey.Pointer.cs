@@ -3,7 +3,7 @@ using Fenna.Desktop;
 namespace Fenna.Tools;
 
 // What the monkey does with the pointer.
-internal sealed partial class Monkey
+public sealed partial class Monkey
 {
     /// <summary>Buttons that lead into a level and through it stay attractive however often they were tapped.</summary>
     private static readonly string[] Favourites = ["PlayCurrent", "Play", "Continue", "Sickle", "HostConfirm"];

@@ -1,7 +1,7 @@
 namespace Fenna.Tools;
 
 // The proof that the player is not shut in.
-internal sealed partial class Monkey
+public sealed partial class Monkey
 {
     private const float WayBackPatience = 180;
 

@@ -1,7 +1,7 @@
 namespace Fenna.Tools;
 
 /// <summary>Does one random thing after another to a running game, and remembers the last of them.</summary>
-internal sealed partial class Monkey
+public sealed partial class Monkey
 {
     private const int Remembered = 30;
 

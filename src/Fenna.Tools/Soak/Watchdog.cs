@@ -73,14 +73,17 @@ public sealed partial class Watchdog
     private void BeginRun()
     {
         (stage, lastLook, busyFor, unsoundFor) = (player.Stage, player.Stage.Time, 0, 0);
-        ForgetPanels();
-        UIManager.Instance.LastPanelClosed += ForgetPanels;
+        ForgetClosedPanels();
+        UIManager.Instance.PanelExiting += ForgetClosedPanels;
     }
 
-    private void ForgetPanels()
+    private void ForgetClosedPanels()
     {
-        fadedFor.Clear();
-        openedOver.Clear();
+        foreach (var panel in openedOver.Keys.Except(UIManager.Instance.OpenPanels).ToList())
+        {
+            openedOver.Remove(panel);
+            fadedFor.Remove(panel);
+        }
     }
 
     private void CheckPanels(float seconds)

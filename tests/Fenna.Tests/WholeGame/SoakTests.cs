@@ -23,6 +23,18 @@ public class SoakTests
         Assert.Equal(first.LastActions, second.LastActions);
     }
 
+    [Fact]
+    public void APanelWithoutAWayOutIsFoundToBeATrap()
+    {
+        using var player = Player.WithProgress(4).Open(UIPanelType.UIHelp);
+        var monkey = new Monkey(player, new Rng(1), draws: false);
+        monkey.FindWayBack();
+
+        player.Open(UIPanelType.UIHelp).Find<CloseButton>().Hidden();
+
+        Assert.Contains("No tap leads back", Assert.Throws<InvalidOperationException>(monkey.FindWayBack).Message);
+    }
+
     [Theory]
     [InlineData("count of gems")]
     [InlineData("cannot be seen")]
