@@ -6,7 +6,6 @@ namespace Fenna.Engine;
 public sealed class Animator : Component, IUpdate
 {
     private readonly Dictionary<string, AnimatorState> states = [];
-    private readonly Dictionary<string, int> integers = [];
     private AnimatorState? state;
     private float time;
     private int nextEvent;
@@ -32,18 +31,16 @@ public sealed class Animator : Component, IUpdate
             Enter(next);
     }
 
-    public int GetInteger(string name) => integers.GetValueOrDefault(name);
-
+    /// <summary>Enters the state that waits for this value, unless it is the present one.</summary>
     public void SetInteger(string name, int value)
     {
-        integers[name] = value;
         if (states.Values.FirstOrDefault(it => it.Condition == (name, value)) is { } next && next != state)
             Enter(next);
     }
 
     public void Update()
     {
-        if (state is not { } playing || (time >= playing.Seconds && nextEvent >= playing.Events.Count))
+        if (state is not { } playing || HasEnded(playing))
             return;
         int entry = entries;
         time = Math.Min(time + Run.DeltaTime * Speed, playing.Seconds);
@@ -62,6 +59,9 @@ public sealed class Animator : Component, IUpdate
     }
 
     protected override void OnDisable() => Enter(null);
+
+    private bool HasEnded(AnimatorState playing) =>
+        time >= playing.Seconds && nextEvent >= playing.Events.Count && playing.Next is null;
 
     private void Enter(AnimatorState? next)
     {

@@ -37,15 +37,9 @@ public abstract partial class SceneObject
     public Tween FadeTo(float alpha, float seconds) =>
         From(() => Place.Alpha, seconds, (from, t) => Place.Alpha = float.Lerp(from, alpha, t));
 
-    public Tween TintTo(Color tint, float seconds) =>
-        From(() => Place.Tint, seconds, (from, t) => Place.Tint = Color.Lerp(from, tint, t));
-
     /// <summary>Swings out by <paramref name="amount"/> and settles back; vibrato is swings a second.</summary>
     public Tween PunchScale(Vec2 amount, float seconds, int vibrato = 10) => From(() => Place.Scale, seconds,
         (from, t) => Place.Scale = from + amount * Swing(t, seconds, vibrato)).Eased(Ease.Linear);
-
-    public Tween PunchPosition(Vec2 amount, float seconds, int vibrato = 10) => From(() => Place.Position, seconds,
-        (from, t) => Place.Position = from + amount * Swing(t, seconds, vibrato)).Eased(Ease.Linear);
 
     public Tween PunchRotation(float degrees, float seconds, int vibrato = 10) => From(() => Place.Rotation, seconds,
         (from, t) => Place.Rotation = from + degrees * Swing(t, seconds, vibrato)).Eased(Ease.Linear);

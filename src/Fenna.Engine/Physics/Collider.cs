@@ -8,9 +8,9 @@ public sealed class Collider
 {
     private const float Density = 1;
 
-    private Collider(params Shape[] shapes) => Shapes = shapes;
+    private Collider(Shape shape) => Shape = shape;
 
-    internal Shape[] Shapes { get; }
+    internal Shape Shape { get; }
 
     public static Collider Circle(float radius, Vec2 center = default) =>
         new(new CircleShape(radius / Stage.Unit, Density) { Position = center.ToMetres() });
@@ -19,13 +19,5 @@ public sealed class Collider
     {
         var half = (size / 2).ToMetres();
         return new(new PolygonShape(PolygonTools.CreateRectangle(half.X, half.Y, center.ToMetres(), 0), Density));
-    }
-
-    /// <summary>A wall without thickness along two or more points.</summary>
-    public static Collider Edge(params IEnumerable<Vec2> points)
-    {
-        // Not the solver's chain shape: its scratch space is shared by all threads.
-        var corners = points.Select(Metres.ToMetres).ToList();
-        return new([.. corners.Zip(corners.Skip(1), (from, to) => new EdgeShape(from, to))]);
     }
 }

@@ -26,9 +26,9 @@ internal sealed class SimulatedBody
         solved.Tag = body;
         solved.SleepingAllowed = false;
         solved.IgnoreGravity = body.Kind != BodyKind.Dynamic;
-        foreach (var shape in body.Colliders.SelectMany(collider => collider.Shapes))
+        foreach (var collider in body.Colliders)
         {
-            var fixture = solved.CreateFixture(shape);
+            var fixture = solved.CreateFixture(collider.Shape);
             (fixture.IsSensor, fixture.Restitution, fixture.Friction) = (body.IsSensor, body.Bounciness, body.Friction);
         }
     }

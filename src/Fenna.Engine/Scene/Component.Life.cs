@@ -58,10 +58,11 @@ public abstract partial class Component
 
     internal void RefreshRunning()
     {
+        // Waking may switch the component or its node off again.
+        WakeIfLive();
         bool running = Enabled && Node.IsLive;
         if (running == IsRunning)
             return;
-        WakeIfLive();
         IsRunning = running;
         if (running)
             Node.Stage.Enlist(this, needsStart: !hasStarted);

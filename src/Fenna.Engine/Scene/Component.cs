@@ -59,7 +59,6 @@ public abstract partial class Component : SceneObject
             throw new InvalidOperationException($"{GetType().Name} has a node of its own: use Add, not Attach.");
         node = carrier;
         carrier.Components.Add(this);
-        WakeIfLive();
         RefreshRunning();
     }
 }

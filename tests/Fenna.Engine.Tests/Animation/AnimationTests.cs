@@ -40,7 +40,6 @@ public sealed class AnimationTests : StageTest
         Func<Node, Tween>[] trips =
         [
             node => node.MoveTo(50, 0.25f).Yoyo(2),
-            node => node.PunchPosition(20, 0.5f),
             node => node.Shake(20, 0.5f),
             node => node.JumpTo((3, 4), 30, 0.5f),
             node => node.MoveAlong([(40, 0), (40, 40), (3, 4)], 0.5f),
@@ -54,6 +53,17 @@ public sealed class AnimationTests : StageTest
             Advance(0.5f);
             Assert.Equal(new Vec2(3, 4), node.Position);
         }
+    }
+
+    [Fact]
+    public void APunchSwingsOutAndSettlesBack()
+    {
+        var node = Root.Add(new Node()).Scaled(2);
+        node.PunchScale(1, 0.5f);
+        Step(3);
+        Assert.InRange(node.Scale.X, 2.5, 3);
+        Advance(0.5f);
+        Assert.Equal(new Vec2(2, 2), node.Scale);
     }
 
     [Fact]
@@ -71,7 +81,8 @@ public sealed class AnimationTests : StageTest
     {
         var animator = Root.Add(new Animator());
         animator.State("open", 1).EventAtEnd(() => Notes.Add("opened")).EventAt(0.2f, () => Notes.Add("early"))
-            .Then("idle");
+            .Then("instant");
+        animator.State("instant", 0).Then("idle");
         animator.State("idle", 1).Looped();
         animator.State("close", 1).When("step", 2).EventAtEnd(() => Notes.Add("closed"));
 

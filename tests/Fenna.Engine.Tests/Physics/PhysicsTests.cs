@@ -7,7 +7,7 @@ public sealed class PhysicsTests
     {
         using var stage = NewStage();
         var world = stage.Root.Add(new PhysicsWorld(PhysicsWorld.EarthGravity)).At(50, 70).Scaled(0.5f);
-        var floor = world.Add(new Body(BodyKind.Static, Collider.Edge((-100, 0), (100, 0)))).At(0, -400);
+        var floor = world.Add(new Body(BodyKind.Static, Collider.Box((200, 20), (0, -10)))).At(0, -400);
         var ball = world.Add(new Node()).At(0, 100).Add(new Body(BodyKind.Dynamic, Collider.Circle(10)));
         var touched = new List<Body>();
         ball.Touched += touched.Add;

@@ -28,6 +28,15 @@ public sealed class LifeTests : StageTest
     }
 
     [Fact]
+    public void AComponentThatHidesItselfOnWakingDoesNotRunWhoeverWokeIt()
+    {
+        var shy = new Waking(self => self.SetActive(false)) { Enabled = false };
+        shy.Add(new Waking(_ => shy.Enabled = true));
+        Root.Add(shy);
+        Assert.False(shy.IsRunning);
+    }
+
+    [Fact]
     public void DestructionWaitsForTheEndOfItsFrameAndTakesTheBranch()
     {
         var parent = Root.Add(new Node());
@@ -67,6 +76,11 @@ public sealed class LifeTests : StageTest
 
         node.SetParent(Root.Add(new Node()).At(50, 50).Scaled(0.5f), keepWorldPosition: true);
         Assert.True(Vec2.Distance((100, -60), node.Position) < 0.01f);
+    }
+
+    private sealed class Waking(Action<Component> awake) : Component
+    {
+        protected override void Awake() => awake(this);
     }
 
     private sealed class Probe(string name, List<string> notes) : Component, IUpdate

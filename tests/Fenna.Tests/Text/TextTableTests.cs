@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Fenna.Desktop;
 using SkiaSharp;
 
 namespace Fenna.Tests;
@@ -69,6 +70,8 @@ public class TextTableTests
     public void Nothing_lies_outside_the_table(int row, int language) =>
         Assert.Throws<IndexOutOfRangeException>(() => TextTable.Cell(row, language));
 
+    /// <summary>The game's texts and the desktop host's.</summary>
     private static IEnumerable<string> TextsOf(string code) =>
-        Enumerable.Range(1, TextTable.LastRow).Select(row => TextTable.Cell(row, Language.IdOf(code)));
+        Enumerable.Range(1, TextTable.LastRow).Select(row => TextTable.Cell(row, Language.IdOf(code)))
+            .Concat(Enum.GetValues<HostText>().Select(text => HostTexts.Cell(text, Language.IdOf(code))));
 }
