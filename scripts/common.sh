@@ -1,8 +1,10 @@
 # Set-up shared by ./play, ./check and ./tool. Sourced, with $root set to the repository.
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-game_packages=(fonts-noto-core fonts-noto-cjk libfontconfig1 libgl1 libgl1-mesa-dri libasound2
-  libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6)
+# What the .NET SDK needs when it was unpacked from an archive. ICU's package name carries its version.
+sdk_packages=(ca-certificates libssl3 'libicu[0-9][0-9]')
+game_packages=("${sdk_packages[@]}" fonts-noto-core fonts-noto-cjk libfontconfig1 libgl1 libgl1-mesa-dri
+  libasound2 libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6)
 screen_packages=(xvfb xauth xdotool)
 
 is_installed() {
