@@ -81,7 +81,11 @@ internal sealed class SaveFile : IDisposable
     private void Load()
     {
         if (!File.Exists(SavePath))
+        {
+            // A save that turns up later, as when a drive comes back, must not be mixed with this game's values.
+            mustSetAside = mustRebuild = true;
             return;
+        }
 
         if (SettingsTable.Read(SavePath) is { } saved)
         {
@@ -114,9 +118,12 @@ internal sealed class SaveFile : IDisposable
         var kept = Enumerable.Range(1, int.MaxValue - 1)
             .Select(number => Path.Combine(folder, $"save.damaged-{number}.db"))
             .First(path => !File.Exists(path));
-        File.Copy(SavePath, kept);
         if (File.Exists(SavePath + "-wal"))
             File.Copy(SavePath + "-wal", kept + "-wal", overwrite: true);
+
+        // The name is taken only by a whole copy, or on a full disk every retry would leave a stump.
+        File.Copy(SavePath, kept + ".new", overwrite: true);
+        File.Move(kept + ".new", kept);
     }
 
     private void Disconnect()

@@ -122,6 +122,23 @@ public sealed class SettingsStoreTests : IDisposable
     }
 
     [Fact]
+    public void ASaveThatWasOutOfReachAtTheStartIsKeptWhenItTurnsUp()
+    {
+        Play(store => store.SetInt("coins", 900));
+        var earlier = File.ReadAllBytes(folder["save.db"]);
+        File.WriteAllText(folder["data"], "a file in the folder's place");
+        using (var store = SettingsStore.Open(folder["data"]))
+        {
+            store.SetInt("coins", 0);
+            store.Commit();
+            File.Delete(folder["data"]);
+            Assert.True(new DiskFolder(folder["data"]).TryWrite("save.db", earlier));
+        }
+
+        Assert.Equal(earlier, File.ReadAllBytes(folder["data/save.damaged-1.db"]));
+    }
+
+    [Fact]
     public void AFrameThatChangesNothingAllocatesNothing()
     {
         using var store = SettingsStore.Open(folder.Root);
