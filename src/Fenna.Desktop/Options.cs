@@ -20,21 +20,15 @@ public sealed record Options(string DataFolder, string? Server, int? Seed)
             HelpName = "url",
         };
         var seed = new Option<int?>("--seed") { Description = "Deals the same boards each time.", HelpName = "n" };
-        Require(dataFolder, text => !string.IsNullOrWhiteSpace(text), "a folder");
-        Require(server, NetworkHttp.IsWebAddress, "an http or https address");
 
-        var command = new RootCommand("Fenna, a puzzle game.") { dataFolder, server, seed };
+        var command = Arguments.Root("./play", "Fenna, a puzzle game.");
+        command.Add(dataFolder.Taking("a folder, not a file", Arguments.CanBeFolder));
+        command.Add(server.Taking("an http or https address", NetworkHttp.IsWebAddress));
+        command.Add(seed.Taking("a whole number", text => int.TryParse(text, CultureInfo.InvariantCulture, out _)));
         command.SetAction(line =>
             play(new Options(line.GetRequiredValue(dataFolder), line.GetValue(server), line.GetValue(seed))));
         return command;
     }
-
-    private static void Require(Option<string> option, Func<string, bool> isValid, string expected) =>
-        option.Validators.Add(result =>
-        {
-            if (!result.Tokens.All(token => isValid(token.Value)))
-                result.AddError($"{option.Name} takes {expected}.");
-        });
 
     private static string DefaultDataFolder()
     {

@@ -3,7 +3,7 @@ namespace Fenna.Desktop;
 /// <summary>The game's entry point.</summary>
 internal static class Program
 {
-    private static int Main(string[] args) => Options.CreateCommand(Play).Parse(args).Invoke();
+    private static int Main(string[] args) => Arguments.Run(Options.CreateCommand(Play), args);
 
     private static int Play(Options options)
     {

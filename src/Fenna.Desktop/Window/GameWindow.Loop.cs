@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -12,6 +13,7 @@ public sealed unsafe partial class GameWindow
     private static readonly TimeSpan PacingSlack = TimeSpan.FromMilliseconds(1.5);
 
     private bool isClosed;
+    private bool wasSignalled;
 
     private bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
@@ -21,6 +23,8 @@ public sealed unsafe partial class GameWindow
         var stage = game.App.Stage;
         var paint = stage.Draw;
         var clock = new FrameClock(TimeProvider.System);
+        using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOnSignal);
+        using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOnSignal);
         Show();
         while (!isClosed && !stage.HasQuit)
         {
@@ -47,6 +51,13 @@ public sealed unsafe partial class GameWindow
     {
         SDL_PumpEvents();
         SDL_FlushEvents(SDL_EventType.SDL_EVENT_FIRST, SDL_EventType.SDL_EVENT_LAST);
+    }
+
+    /// <summary>Closes in good order, so that failed writes get their last try. A second signal kills.</summary>
+    private void CloseOnSignal(PosixSignalContext signal)
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        signal.Cancel = !Interlocked.Exchange(ref wasSignalled, true) && SDL_PushEvent(&quit);
     }
 
     private void WaitWhileMinimised(Stage stage)

@@ -39,6 +39,8 @@ public sealed class WindowTests
     [InlineData("--seed many")]
     [InlineData("--server ftp://example.org")]
     [InlineData("--data-dir")]
+    [InlineData("--data-dir Fenna.dll")]
+    [InlineData("--data-dir Fenna.dll/saves/")]
     public void ABadCommandLineShowsTheUsageAndStartsNothing(string line)
     {
         var (options, exitCode, output) = Launch(line);
