@@ -29,6 +29,9 @@ public class Button : Control
     /// <summary>False for a button that is a whole screen or has no face.</summary>
     public bool Sinks { get; set; } = true;
 
+    /// <summary>Whether anything listens to a tap.</summary>
+    public virtual bool IsBound => Tapped is not null;
+
     protected virtual void OnTap() => Tapped?.Invoke();
 
     protected internal override void OnPress(Vec2 point)

@@ -18,6 +18,8 @@ public class Toggle(string name, Vec2 size, Action? tapped = null) : Button(name
         }
     }
 
+    public override bool IsBound => base.IsBound || Changed is not null;
+
     protected override void OnTap()
     {
         IsOn = !IsOn;

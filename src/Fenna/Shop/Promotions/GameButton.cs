@@ -18,6 +18,7 @@ public sealed class GameButton : Button
         : base(name, size)
     {
         this.tapped = tapped;
+        Tapped += Follow;
         frame = Add(new Sprite("ui/tile"));
         picture = Add(new Sprite(null));
         dot = Add(new Sprite("ui/dot", DotSize));
@@ -56,6 +57,4 @@ public sealed class GameButton : Button
         if (Game is { } game)
             tapped(game);
     }
-
-    protected override void OnTap() => Follow();
 }
