@@ -3,11 +3,18 @@ namespace Fenna.Engine.Tests;
 /// <summary>Gives each test a stage of its own and a place to note what happens.</summary>
 public abstract class StageTest : IDisposable
 {
-    protected StageTest() => Stage = NewStage(new ContentFolder("nowhere"));
+    protected StageTest() => Stage = NewStage(log: Notes.Add);
 
     protected Stage Stage { get; private set; }
     protected Node Root => Stage.Root;
     protected List<string> Notes { get; } = [];
+
+    public static Stage NewStage(ContentFolder? content = null, bool stopsOnFault = true, Action<string>? log = null) =>
+        new(new Platform(content ?? new("nowhere"), new(), new MemoryFolder(), new NetworkHttp(), new SystemClock())
+        {
+            StopsOnFault = stopsOnFault,
+            Log = log ?? (_ => { }),
+        });
 
     public void Dispose()
     {
@@ -18,7 +25,7 @@ public abstract class StageTest : IDisposable
     protected void UseStage(ContentFolder content, bool stopsOnFault = true)
     {
         Stage.Dispose();
-        Stage = NewStage(content, stopsOnFault);
+        Stage = NewStage(content, stopsOnFault, Notes.Add);
     }
 
     protected void Advance(float seconds) => Step((int)MathF.Round(seconds * 60));
@@ -36,13 +43,6 @@ public abstract class StageTest : IDisposable
         Notes.Clear();
         return notes;
     }
-
-    private Stage NewStage(ContentFolder content, bool stopsOnFault = true) =>
-        new(new Platform(content, new SettingsStore(), new MemoryFolder(), new NetworkHttp(), new SystemClock())
-        {
-            StopsOnFault = stopsOnFault,
-            Log = Notes.Add,
-        });
 
     protected sealed class Plain : Component;
 }

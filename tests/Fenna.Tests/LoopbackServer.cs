@@ -4,7 +4,7 @@ using System.Text;
 
 namespace Fenna.Tests;
 
-/// <summary>A real HTTP server on this machine. Its answer to a path is a status and a body, or null to stay silent.</summary>
+/// <summary>A real HTTP server on this machine. It answers a path with a status and a body, or not at all.</summary>
 public sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
@@ -46,21 +46,8 @@ public sealed class LoopbackServer : IDisposable
             await Task.Delay(Timeout.Infinite, stopping.Token);
             return;
         }
-        await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status} X\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"));
+        string head = $"HTTP/1.1 {status} X\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
         await stream.WriteAsync(body);
-    }
-}
-
-/// <summary>Real requests that have ended before the game looks, so that a stepped clock cannot outrun them.</summary>
-public sealed class PatientHttp(IHttp real) : IHttp
-{
-    public List<string> Urls { get; } = [];
-
-    public HttpRequest Get(string url)
-    {
-        Urls.Add(url);
-        var request = real.Get(url);
-        Assert.True(SpinWait.SpinUntil(() => request.IsDone, TimeSpan.FromSeconds(60)));
-        return request;
     }
 }

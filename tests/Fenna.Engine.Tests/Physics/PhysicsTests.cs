@@ -5,7 +5,7 @@ public sealed class PhysicsTests
     [Fact]
     public void ABallFallsInItsWorldsOwnSpaceLandsAndCanBeDroppedAgain()
     {
-        using var stage = NewStage();
+        using var stage = StageTest.NewStage();
         var world = stage.Root.Add(new PhysicsWorld(PhysicsWorld.EarthGravity)).At(50, 70).Scaled(0.5f);
         var floor = world.Add(new Body(BodyKind.Static, Collider.Box((200, 20), (0, -10)))).At(0, -400);
         var ball = world.Add(new Node()).At(0, 100).Add(new Body(BodyKind.Dynamic, Collider.Circle(10)));
@@ -32,7 +32,7 @@ public sealed class PhysicsTests
     [Fact]
     public void ASensorMovedByATweenMeetsEachStandingBodyOnce()
     {
-        using var stage = NewStage();
+        using var stage = StageTest.NewStage();
         var world = stage.Root.Add(new PhysicsWorld(PhysicsWorld.EarthGravity));
         var met = new List<Vec2>();
         foreach (var place in new Vec2[] { (200, 0), (400, 0), (400, 300), (600, 0) })
@@ -63,7 +63,7 @@ public sealed class PhysicsTests
 
     private static List<Vec2> DropThroughPegs(int frameRate)
     {
-        using var stage = NewStage();
+        using var stage = StageTest.NewStage();
         var world = stage.Root.Add(new PhysicsWorld(PhysicsWorld.EarthGravity));
         for (var peg = 0; peg < 88; peg++)
         {
@@ -77,12 +77,6 @@ public sealed class PhysicsTests
         Advance(stage, seconds: 10, frameRate);
         return hits;
     }
-
-    private static Stage NewStage() => new(new Platform(
-        new ContentFolder("nowhere"), new SettingsStore(), new MemoryFolder(), new NetworkHttp(), new SystemClock())
-    {
-        StopsOnFault = true,
-    });
 
     private static void Advance(Stage stage, float seconds, int frameRate = 60)
     {

@@ -15,12 +15,13 @@ public class ClockTests
     public void ABadReplyChangesNothingAndIsAskedForAgainAfterAMinute(int status, string body)
     {
         using var server = new LoopbackServer(_ => status == 0 ? null : LoopbackServer.Text(body, status));
-        var http = new PatientHttp(new NetworkHttp(TimeSpan.FromSeconds(status == 0 ? 3 : 30)));
+        var http = new PatientHttp(new NetworkHttp(TimeSpan.FromSeconds(status == 0 ? 0.3 : 50)));
         using var player = new Player { Server = server.Address, Http = http }.Progress(3).Start();
         int notices = 0;
         Time.notifyNetworkTimeGot += () => notices++;
+        http.Real = new NetworkHttp(TimeSpan.FromSeconds(50));
         server.Answer = path =>
-            path == "/game_config/get_config.php?package=163" ? LoopbackServer.Text(GoodReply) : null;
+            LoopbackServer.Text(GoodReply, path == "/game_config/get_config.php?package=163" ? 200 : 404);
 
         player.Step(59, seconds: 1);
         Assert.Equal((false, RemoteConfig.BuiltIn, 1), (Time.isNetworkTimeReady, Time.Config, Time.dateTime.Year));
