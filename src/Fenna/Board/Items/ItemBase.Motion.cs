@@ -11,8 +11,8 @@ public abstract partial class ItemBase
     private const float ShrugSize = 0.05f;
 
     /// <summary>A new piece fades in between these distances, in rows, from the row by which it enters.</summary>
-    private const float UnseenBeyond = 1.3f;
-    private const float SolidWithin = 0.6f;
+    private const float UnseenBeyond = 0.6f;
+    private const float SolidWithin = 0.15f;
 
     /// <summary>The piece is new and still outside the board.</summary>
     public bool IsFalling;

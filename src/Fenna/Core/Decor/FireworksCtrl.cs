@@ -12,10 +12,10 @@ public sealed class FireworksCtrl : Component
 
     public FireworksCtrl()
     {
-        AddShell((-190, 380), 0.6f, Palette.Red);
-        AddShell((200, 460), 0.7f, Palette.Blue);
-        AddShell((170, 300), 1.6f, Palette.Green);
-        AddShell((-40, 440), 2.1f, Palette.Yellow);
+        AddShell((-220, 200), 0.6f, Palette.Red);
+        AddShell((220, 240), 0.7f, Palette.Blue);
+        AddShell((-180, 540), 1.6f, Palette.Green);
+        AddShell((170, 540), 2.1f, Palette.Yellow);
         Active = false;
     }
 

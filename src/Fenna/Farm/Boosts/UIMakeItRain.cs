@@ -12,7 +12,7 @@ public sealed class UIMakeItRain : UIPanelSingleton<UIMakeItRain>
     {
         card = AddCard("", 800);
         var scene = card.Add(new Node("Scene")).At(0, 150);
-        scene.Add(new Sprite("ui/rounded", (520, 340))).Tinted(Palette.Blue.Light);
+        scene.Add(new Sprite("farm/rain_scene"));
         scene.Add(new CropBed(0)).At(0, -92).Scaled(0.66f);
         var drizzle = RainItem.Shower with { Count = 26, Life = 0.5f, Speed = 380, Area = (170, 0) };
         scene.Add(new Particles(drizzle)).At(8, 60);

@@ -20,6 +20,7 @@ public sealed class OfferedPlot : Component
         textPickNeeded = Add(new AmountTag("icons/pick", 96)).At(82, -8);
         ButtonOpen = Add(new TextButton("OpenPlot", TextId.Open, open, (200, 72))).At(0, -76);
         objFinger = Add(new PointingHand()).At(70, -84);
+        objFinger.Attach(new TakesTurns());
     }
 
     public Button ButtonOpen { get; }

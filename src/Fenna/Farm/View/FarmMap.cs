@@ -6,8 +6,8 @@ public sealed partial class FarmMap : ViewMapController
     /// <summary>How far the tallest face of a plot stands out from its middle.</summary>
     private const float PlotReach = 190;
 
-    /// <summary>Where on the screen the newest plot stands at first: clear of the rails' buttons.</summary>
-    private const float NewestPlotY = Stage.Height / 2;
+    /// <summary>Where on the screen the newest plot stands at first, with the next one in sight above it.</summary>
+    private const float NewestPlotY = Stage.Height / 2 - 60;
 
     /// <summary>The farm's steps of the pop-up chain. True if one of them took its turn.</summary>
     public static bool TryPopUp()

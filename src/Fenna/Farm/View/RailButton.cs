@@ -1,6 +1,6 @@
 namespace Fenna.Farm;
 
-/// <summary>A round button on the farm's side rail, with room for a countdown and a pointing hand.</summary>
+/// <summary>A round button on the farm's shelf, with room for a countdown and a pointing hand.</summary>
 public sealed class RailButton : IconButton
 {
     private const float Diameter = 100;
@@ -14,7 +14,8 @@ public sealed class RailButton : IconButton
         Icon.Size = Diameter * 0.78f;
         pill = Add(new Sprite("ui/pill_dark", (112, 44))).At(0, -52).Scaled(0.9f).Hidden();
         textTime = pill.Add(new Label("", new TextStyle(21, Palette.Paper), (98, 26)));
-        Finger = Add(new PointingHand(-25, 68)).At(-24, -18).Hidden();
+        Finger = Add(new PointingHand(-25, 68)).At(-14, -40).Hidden();
+        Finger.Attach(new TakesTurns());
     }
 
     public PointingHand Finger { get; }

@@ -10,6 +10,7 @@ public sealed class UILevelCompleted : VictoryPanel
     public UILevelCompleted() : base(TextId.Wonderful, TextId.LevelCompleted, GameColor.Purple)
     {
         fireworks = Body.Add(new FireworksCtrl());
+        fireworks.Node.SendToBack();
         Timeline.EventAt(FireworksDelay, OnShowFireworks);
     }
 

@@ -12,10 +12,10 @@ public abstract class VictoryPanel : UIBasePanel
     {
         Body.Add(new Button("Finish", (Stage.Width, Stage.Height), OnButtonFinishTaped) { Sinks = false });
         Body.Add(new Shine(760)).At(0, 90);
+        Body.Add(new Confetti()).At(0, 60);
         Body.Add(PandaRig.Create("win", 400)).At(0, 90);
         Body.Add(new MultiLanguage(praise, TextStyles.Gold(84), (640, 110))).At(0, 400).Pulsing();
         Body.Add(new Ribbon(line, 660, color)).At(0, -140);
-        Body.Add(new Confetti()).At(0, 60);
         show = Body.Attach(new Animator { Entry = "show" });
         Timeline = show.State("show", ShowSeconds).EventAtEnd(OnAinimaitonFinish);
     }

@@ -7,7 +7,7 @@ public sealed class ViewFinishController : BottomViewController
 
     public ViewFinishController()
     {
-        Add(new Sprite("board/backdrop", (Stage.Width, Stage.Height)));
+        Add(new Fairground());
         Add(new TotalPointsItem()).At(226, TopRowY);
     }
 

@@ -5,11 +5,11 @@ public sealed class FixedSlot : Bonus
 {
     public const float Width = 62;
 
-    public FixedSlot(BonusType kind) : base(kind, restHeight: 42)
+    public FixedSlot(BonusType kind) : base(kind, restHeight: 54)
     {
         Add(new Sprite(Palette.Colored("events/jackpot/slot", kind.Color())));
-        Add(new Sprite(kind.Art(), kind == BonusType.Common ? 32 : 42)).At(0, 6);
-        Add(new MultiLanguage(kind.Label(), TextStyles.White(19), (50, 24))).At(0, -21);
+        Add(new Sprite(kind.Art(), kind == BonusType.Common ? 42 : 56)).At(0, 13);
+        Add(new MultiLanguage(kind.Label(), TextStyles.White(24), (54, 30))).At(0, -21);
 
         // So deep between the dividers that a ball which gets here cannot leave again.
         Attach(new Body(BodyKind.Static, Collider.Box((Width / 2, 20), (0, -25))) { IsSensor = true });

@@ -17,7 +17,6 @@ public sealed class GuideMap : MonoSingleton<GuideMap>
         guide = Add(new Blocker()).Sized((Stage.Width, Stage.Height)).OnLayer(SortingLayer.UI).Hidden();
         guide.Add(new Shade(Color.Black with { A = Dimming }));
         guide.Add(new Shine(280)).At(target);
-        guide.Add(new Sprite("icons/arrow", 100)).At(target + (0, 140)).Rotated(-90).Bobbing(14, 0.8f);
         guide.Add(PandaRig.Create("greet", 260)).At(120, -270);
         guide.Add(new SpeechBalloon(TextId.FarmWelcome, (560, 190), tailX: 100)).At(0, -10);
     }

@@ -7,7 +7,7 @@ public sealed class PlayCurrentItem : Component
 
     private readonly TextButton button;
 
-    public PlayCurrentItem(float width = 330, string? icon = "icons/play") =>
+    public PlayCurrentItem(float width = 360, string? icon = "icons/play") =>
         button = Add(new TextButton("PlayCurrent", "", OnButtonPlayTaped, (width, 108), icon: icon));
 
     /// <summary>Opens a level's play panel, by way of the lives panel when no life is left.</summary>

@@ -52,7 +52,7 @@ public sealed class ScrollLevelMap : Component
     private static Node BuildEndOfRoad()
     {
         var sign = new Sprite("map/signpost", 200).At(MapLayout.PlaceOf(LevelDataManager.levelIndexMax + 1) + (0, 110));
-        sign.Add(new Sprite("icons/trophy", 78)).At(-38, 22);
+        sign.Add(new Sprite("icons/trophy", 72)).At(0, 21);
         return sign.Node;
     }
 

@@ -39,9 +39,9 @@ public sealed partial class UIAddMovesAndBoosters
 
         Body.Add(new TopGemsItem()).At(-254, 582).Scaled(0.9f);
 
-        SecondExitTip = Body.Add(new Node("SecondExitTip")).At(0, -470);
-        SecondExitTip.Add(PandaRig.Create("prompt", 220)).At(-246, 0);
-        secondExitText = SecondExitTip.Add(new SpeechBalloon("", (470, 170))).At(94, 0);
+        SecondExitTip = Body.Add(new Node("SecondExitTip")).At(0, -440);
+        SecondExitTip.Add(PandaRig.Create("prompt", 190)).At(-246, 0);
+        secondExitText = SecondExitTip.Add(new SpeechBalloon("", (470, 136))).At(94, 0);
         secondExitText.Tail.At(-239, 0).Rotated(-90);
     }
 

@@ -12,10 +12,10 @@ public sealed partial class UIPlay : UIBasePanel
     public UIPlay()
     {
         Body.Add(PandaRig.Create("greet", 250)).At(-10, 445);
-        card = AddCard("", 760).At(0, -40);
+        card = AddCard("", 760, 650).At(0, -40);
         stars = card.Add(new StarRow(112)).At(0, 220);
         card.Add(new MultiLanguage(TextId.SelectBooster, TextStyles.Ink(32), (520, 44))).At(0, 120);
-        var boosterItems = card.Add(new Inset((572, 160))).At(0, 8).Add(new Row(110)).At(0, 8);
+        var boosterItems = card.Add(new Inset((580, 160))).At(0, 8).Add(new Row(110)).At(0, 8);
         foreach (var type in BoosterTypes.PreLevel)
             boosterItems.Add(new BoosterItem(type));
 

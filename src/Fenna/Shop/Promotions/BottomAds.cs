@@ -23,7 +23,7 @@ public sealed partial class BottomAds : MonoSingleton<BottomAds>
     public BottomAds()
     {
         bar = Add(new Node("Bar")).OnLayer(SortingLayer.Panel, order: 1).At(0, HiddenY).Hidden();
-        bar.Add(new Sprite("ui/plate", (Stage.Width + 60, Height + 40))).At(0, -18).Attach(new Blocker());
+        bar.Add(new Sprite("play/tray", (Stage.Width + 40, Height + 20))).At(0, -10).Attach(new Blocker());
         iconAd = bar.Add(new IconAd()).At(0, -7);
     }
 

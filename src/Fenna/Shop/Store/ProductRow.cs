@@ -40,7 +40,7 @@ public sealed class ProductRow : Component
         row.Add(new Sprite(Purchases.ArtOf(product.Item), 140)).At(-220, 18);
         row.Add(new Sprite("icons/gem", 32)).At(-272, -62);
         row.Add(new Label($"{product.Gems}", TextStyles.White(32), (104, 40))).At(-204, -62);
-        row.Add(new MultiLanguage(bundle.NameId, TextStyles.On(GameColor.Orange, 30), (420, 40))).At(72, 68);
+        row.Add(new MultiLanguage(bundle.NameId, TextStyles.Ink(30), (420, 40))).At(72, 68);
 
         var boosters = row.Add(new Sprite("ui/rounded", (430, 56))).At(72, 19);
         boosters.Add(new Label($"x{bundle.BoosterCount}", TextStyles.Ink(28), (60, 40))).At(180, 0);

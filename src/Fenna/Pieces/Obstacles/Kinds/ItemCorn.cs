@@ -8,13 +8,10 @@ public sealed class ItemCorn() : Obstacle(ItemType.ItemCorn, falls: true)
     protected override void OnHit(int color)
     {
         AddScore();
-        if (--Value <= 0)
-        {
-            Remove();
-            return;
-        }
-
-        ShowState();
         ShowEffect(EffectType.Corn);
+        if (--Value <= 0)
+            Remove();
+        else
+            ShowState();
     }
 }

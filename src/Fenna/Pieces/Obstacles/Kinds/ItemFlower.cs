@@ -21,6 +21,7 @@ public sealed class ItemFlower() : Obstacle(ItemType.ItemFlower, falls: true)
     protected override void OnHit(int color)
     {
         triggeredFlower = true;
+        ShowEffect(EffectType.FlowerOpen);
         if (Value == Open)
         {
             Remove();
@@ -28,7 +29,6 @@ public sealed class ItemFlower() : Obstacle(ItemType.ItemFlower, falls: true)
         }
 
         Value = Open;
-        ShowEffect(EffectType.FlowerOpen);
         ShowChange();
     }
 

@@ -23,6 +23,7 @@ public sealed class ItemGem() : Obstacle(ItemType.ItemGem, falls: true)
             return;
 
         AddScore();
+        ShowEffect(EffectType.LightUp);
         Remove();
     }
 

@@ -13,6 +13,7 @@ public sealed class ItemHoney() : Obstacle(ItemType.ItemHoney, falls: false)
     protected override void OnHit(int color)
     {
         AddScore();
+        ShowEffect(EffectType.DesCake2);
         Remove();
     }
 }
