@@ -7,6 +7,9 @@ namespace Fenna.Desktop;
 /// <summary>What the command lines of the game and of the tools share.</summary>
 public static class Arguments
 {
+    /// <summary>The tools derive further seeds from a given one, which must leave room for them.</summary>
+    public const int LastSeed = 100_000_000;
+
     /// <summary>A root command whose usage shows the script that starts it, not the assembly.</summary>
     public static Command Root(string script, string description) => new(script, description) { new HelpOption() };
 
@@ -32,7 +35,7 @@ public static class Arguments
     /// <summary>An option that takes a number within limits.</summary>
     public static Option<T> Number<T>(string name, string description, T usual, T least, T most) where T : INumber<T> =>
         new Option<T>(name) { Description = description, HelpName = "n", DefaultValueFactory = _ => usual }.Taking(
-            $"a number from {least} to {most}",
+            FormattableString.Invariant($"a number from {least} to {most}"),
             text => T.TryParse(text, CultureInfo.InvariantCulture, out var value) && value >= least && value <= most);
 
     /// <summary>Refuses other values, saying what is expected.</summary>

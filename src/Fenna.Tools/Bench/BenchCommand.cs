@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Fenna.Tools;
 
-/// <summary><c>./tool bench</c>: prints the game's speed figures as CSV, each measured in a process of its own.</summary>
+/// <summary><c>./tool bench</c>: prints speed figures as CSV, each measured in a process of its own.</summary>
 public static class BenchCommand
 {
     private const string MeasureOne = "measure";
@@ -54,7 +54,7 @@ public static class BenchCommand
 
     private static Command CreateMeasureOne()
     {
-        var name = new Argument<string>("figure");
+        var name = new Argument<string>("figure").AcceptOnlyFromAmong([.. Figures.Select(figure => figure.Name)]);
         var command = new Command(MeasureOne) { name };
         command.Hidden = true;
         command.SetAction(line => Console.WriteLine(Figures.Single(figure => figure.Name == line.GetValue(name))

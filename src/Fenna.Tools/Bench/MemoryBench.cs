@@ -12,7 +12,7 @@ internal static class MemoryBench
     private const int OpenLevels = 60;
     private const int MapPages = 3;
 
-    /// <summary>The most that is resident while the whole farm, the map, every panel and some levels are seen.</summary>
+    /// <summary>The most resident memory while the farm, the map, every panel and some levels are seen.</summary>
     public static double PeakMegabytes(Bench bench)
     {
         using var player = bench.Launch(

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Fenna.Desktop;
 
 namespace Fenna.Tools;
 
@@ -7,19 +8,11 @@ public static class JourneyCommand
 {
     public static Command Create()
     {
-        var levels = new Option<int>("--levels")
-        {
-            Description = "The last level to win.",
-            DefaultValueFactory = _ => LevelDataManager.levelIndexMax,
-        };
-        var seed = new Option<int>("--seed")
-        {
-            Description = "The same seed plays the same way.",
-            DefaultValueFactory = _ => 1,
-        };
+        const int Last = LevelDataManager.levelIndexMax;
+        var levels = Arguments.Number("--levels", "The last level to win.", Last, 1, Last);
+        var seed = Arguments.Number("--seed", "The same seed plays the same way.", 1, 0, Arguments.LastSeed);
         var command = new Command("journey", "Plays the whole game by pointer, from an empty save.") { levels, seed };
-        command.SetAction(parsed =>
-            Travel(Math.Min(parsed.GetValue(levels), LevelDataManager.levelIndexMax), parsed.GetValue(seed)));
+        command.SetAction(parsed => Travel(parsed.GetValue(levels), parsed.GetValue(seed)));
         return command;
     }
 
@@ -29,7 +22,7 @@ public static class JourneyCommand
         var journey = new Journey(folder.FullName, seed);
         try
         {
-            journey.Travel(levels, () => Console.WriteLine($"Day {journey.Day}: {journey.LevelsWon} levels won"));
+            journey.Travel(levels, () => Console.Error.WriteLine($"Day {journey.Day}: {journey.LevelsWon} levels won"));
         }
         catch (InvalidOperationException fault)
         {

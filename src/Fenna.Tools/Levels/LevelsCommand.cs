@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using Fenna.Desktop;
 
 namespace Fenna.Tools;
 
@@ -21,8 +23,8 @@ public static class LevelsCommand
     private static Command PlayCommand()
     {
         var (from, to) = RangeOptions();
-        var runs = Number("--runs", "Attempts at each level.", 20);
-        var seed = Number("--seed", "The first seed.", 1);
+        var runs = Arguments.Number("--runs", "Attempts at each level.", 20, 1, SeedsPerLevel);
+        var seed = Arguments.Number("--seed", "The first seed.", 1, 0, Arguments.LastSeed);
         var chart = new Option<FileInfo>("--chart") { Description = "An SVG file for the curve of the win rates." };
         var command = new Command("play", "Lets the bot play, and prints CSV.") { from, to, runs, seed, chart };
         command.SetAction(parsed =>
@@ -36,20 +38,29 @@ public static class LevelsCommand
     private static Command TuneCommand()
     {
         var (from, to) = RangeOptions();
-        var runs = Number("--runs", "Attempts from which a move limit is taken.", 96);
+        var runs = Arguments.Number("--runs", "Attempts from which a move limit is taken.", 96, 1, SeedsPerLevel);
         var command = new Command("tune", "Rewrites Tuning.csv and the levels; takes minutes.") { from, to, runs };
         command.SetAction(parsed => Tune(Levels(parsed.GetValue(from), parsed.GetValue(to)), parsed.GetValue(runs)));
         return command;
     }
 
-    private static (Option<int> From, Option<int> To) RangeOptions() =>
-        (Number("--from", "The first level.", 1), Number("--to", "The last level.", LevelDataManager.levelIndexMax));
+    private static (Option<int> From, Option<int> To) RangeOptions()
+    {
+        const int Last = LevelDataManager.levelIndexMax;
+        var from = Arguments.Number("--from", "The first level.", 1, 1, Last);
+        var to = Arguments.Number("--to", "The last level.", Last, 1, Last);
+        to.Validators.Add(result =>
+        {
+            if (Given(result) < Given(result.GetResult(from)))
+                result.AddError("--to must not be less than --from.");
+        });
+        return (from, to);
 
-    private static Option<int> Number(string name, string description, int usual) =>
-        new(name) { Description = description, DefaultValueFactory = _ => usual };
+        static int? Given(OptionResult? option) =>
+            option?.Tokens is [var token] && int.TryParse(token.Value, out int level) ? level : null;
+    }
 
-    private static int[] Levels(int from, int to) =>
-        [.. Enumerable.Range(1, LevelDataManager.levelIndexMax).Where(level => level >= from && level <= to)];
+    private static int[] Levels(int from, int to) => [.. Enumerable.Range(from, to - from + 1)];
 
     private static int Generate()
     {

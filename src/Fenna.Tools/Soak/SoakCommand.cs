@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using Fenna.Desktop;
 
 namespace Fenna.Tools;
 
@@ -21,13 +22,11 @@ public static class SoakCommand
             Description = "One seed, or a range such as 1..200.",
             DefaultValueFactory = _ => [.. Enumerable.Range(1, 20)],
             CustomParser = ParseSeeds,
+            Arity = ArgumentArity.ExactlyOne,
         };
-        var minutes = new Option<double>("--minutes")
-        {
-            Description = "Game time for each seed.",
-            DefaultValueFactory = _ => 30,
-        };
-        var pictures = new Option<string?>("--pictures") { Description = "A folder for a screenshot of each fault." };
+        var minutes = Arguments.Number("--minutes", "Game time for each seed.", 30, 0.1, TimeSpan.MinutesPerDay);
+        var pictures = new Option<string>("--pictures") { Description = "A folder for a screenshot of each fault." };
+        pictures.Taking("a folder", Arguments.CanBeFolder);
         var command = new Command("soak", "Taps, holds and drags at random, looking for faults.")
         {
             seeds, minutes, pictures,
@@ -40,9 +39,12 @@ public static class SoakCommand
     private static int[] ParseSeeds(ArgumentResult argument)
     {
         var ends = argument.Tokens[0].Value.Split("..", 2);
-        if (int.TryParse(ends[0], out int first) && int.TryParse(ends[^1], out int last) && first >= 0 && last >= first)
+        if (int.TryParse(ends[0], out int first) && int.TryParse(ends[^1], out int last)
+            && first >= 0 && last >= first && last <= Arguments.LastSeed)
+        {
             return [.. Enumerable.Range(first, last - first + 1)];
-        argument.AddError("--seeds takes a number, or a range such as 1..200.");
+        }
+        argument.AddError($"--seeds takes a number up to {Arguments.LastSeed}, or a range such as 1..200.");
         return [];
     }
 
@@ -54,6 +56,7 @@ public static class SoakCommand
         {
             var run = SoakRun.Play(seed, minutes, player => Photograph(player, pictures, seed));
             runs.Add(run);
+            Console.Error.WriteLine($"[{runs.Count}/{seeds.Length}] seed {seed}");
             if (run.Failure is not null)
                 Console.WriteLine($"{run.Failure}\nAgain: ./tool soak --seeds {seed} --minutes {minutes}\n");
         });

@@ -4,15 +4,20 @@ namespace Fenna.Engine.Tests;
 
 public sealed class DrawingTests : StageTest
 {
-    private const string Frame = """<rect width="30" height="30" fill="#f00"/><rect x="10" y="10" width="10" height="10" fill="#00f"/>""";
+    private const string Frame =
+        """<rect width="30" height="30" fill="#f00"/><rect x="10" y="10" width="10" height="10" fill="#00f"/>""";
 
     private static readonly ContentFolder Art = new ContentFolder("nowhere")
-        .With("art/flag.svg", Svg("0 0 20 20", """<rect width="20" height="10" fill="#fff"/><rect y="10" width="20" height="10" fill="#f00"/>"""))
+        .With("art/flag.svg", Svg("0 0 20 20", """
+            <rect width="20" height="10" fill="#fff"/><rect y="10" width="20" height="10" fill="#f00"/>
+            """))
         .With("art/frame.svg", Svg("0 0 30 30\" data-slice=\"10 10 10 10", Frame))
         .With("art/doll.svg", Svg("0 0 200 200", """
-            <defs><linearGradient id="red"><stop stop-color="#f00"/><stop offset="1" stop-color="#f00"/></linearGradient></defs>
+            <defs><linearGradient id="red"><stop stop-color="#f00"/><stop offset="1" stop-color="#f00"/>
+            </linearGradient></defs>
             <g id="arm" data-pivot="100 100" fill="#00f"><rect x="100" y="90" width="60" height="20"/>
-            <g id="hand" data-pivot="160 100" data-hidden="true"><rect x="160" y="90" width="20" height="20" fill="url(#red)"/></g></g>
+            <g id="hand" data-pivot="160 100" data-hidden="true">
+            <rect x="160" y="90" width="20" height="20" fill="url(#red)"/></g></g>
             """));
 
     public DrawingTests() => UseStage(Art);
@@ -27,7 +32,8 @@ public sealed class DrawingTests : StageTest
         Root.Add(new Sprite("frame", (300, 100))).At(0, -400);
         Assert.Equal(
             ["ffffff", "ff0000", "000000", "00ff00", "ffffff", "000000", "ffffff", "000000", "ff0000", "0000ff"],
-            ColorsAt((0, 30), (0, -30), (80, 30), (0, 230), (-30, 430), (30, 430), (0, -185), (0, -160), (145, -400), (130, -400)));
+            ColorsAt((0, 30), (0, -30), (80, 30), (0, 230), (-30, 430), (30, 430),
+                (0, -185), (0, -160), (145, -400), (130, -400)));
         Assert.Throws<FileNotFoundException>(() => new Sprite("missing"));
     }
 

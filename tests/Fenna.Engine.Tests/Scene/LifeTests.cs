@@ -28,12 +28,12 @@ public sealed class LifeTests : StageTest
     }
 
     [Fact]
-    public void AComponentThatHidesItselfOnWakingDoesNotRunWhoeverWokeIt()
+    public void AComponentThatHidesItselfOnWakingIsNotEnabledWhoeverWokeIt()
     {
         var shy = new Waking(self => self.SetActive(false)) { Enabled = false };
         shy.Add(new Waking(_ => shy.Enabled = true));
         Root.Add(shy);
-        Assert.False(shy.IsRunning);
+        Assert.False(shy.WasEnabled);
     }
 
     [Fact]
@@ -80,7 +80,10 @@ public sealed class LifeTests : StageTest
 
     private sealed class Waking(Action<Component> awake) : Component
     {
+        public bool WasEnabled { get; private set; }
+
         protected override void Awake() => awake(this);
+        protected override void OnEnable() => WasEnabled = true;
     }
 
     private sealed class Probe(string name, List<string> notes) : Component, IUpdate
