@@ -35,6 +35,9 @@ public sealed partial class Player : IDisposable
 
     public bool SeesIntro { get; set; }
 
+    /// <summary>Gives the length of each frame.</summary>
+    public Func<float> Pace { get; set; } = () => FrameSeconds;
+
     /// <summary>The clips played and the lines logged, oldest first.</summary>
     public List<string> Sounds { get; } = [];
 
@@ -78,18 +81,24 @@ public sealed partial class Player : IDisposable
         return Step();
     }
 
-    public Player Step(int frames = 1, float seconds = FrameSeconds)
+    public Player Step(int frames = 1, float? seconds = null)
     {
         for (int i = 0; i < frames; i++)
         {
-            Clock.Now = Clock.Now.AddSeconds(seconds);
-            App.Step(seconds);
+            float length = seconds ?? Pace();
+            Clock.Now = Clock.Now.AddSeconds(length);
+            App.Step(length);
             Stepped?.Invoke();
         }
         return this;
     }
 
-    public Player Wait(float seconds) => Step((int)MathF.Round(seconds / FrameSeconds));
+    public Player Wait(float seconds)
+    {
+        for (double left = seconds; left > FrameSeconds / 2; left -= Stage.DeltaTime)
+            Step();
+        return this;
+    }
 
     public Player WaitUntil(Func<bool> condition, float patience = Patience,
         [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")

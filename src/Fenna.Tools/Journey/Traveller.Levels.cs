@@ -29,7 +29,8 @@ internal sealed partial class Traveller
     {
         for (int attempt = 0; attempt < MostAttemptsPerSitting && OpenLevels <= level; attempt++)
         {
-            if (attempt % AttemptsBetweenErrands == 0 && OpenLevels > 1)
+            // The level chest is lost once its level has been won.
+            if ((attempt % AttemptsBetweenErrands == 0 && OpenLevels > 1) || LevelChestModel.Instance.IsReady)
                 RunErrands();
             if (!LivesModel.Instance.CanPlay && !TryWaitForALife())
                 return;

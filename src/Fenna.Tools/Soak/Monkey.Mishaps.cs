@@ -4,7 +4,7 @@ namespace Fenna.Tools;
 public sealed partial class Monkey
 {
     /// <summary>The most that the window lets one frame last.</summary>
-    private const float LongestFrame = 0.25f;
+    public const float LongestFrame = 0.25f;
 
     private const float DrawnScale = 0.25f;
 

@@ -13,12 +13,21 @@ internal static class SoakSaves
     private static readonly int[] Balances = [0, 0, 90, 700, 20000];
     private static readonly string[] Languages = ["en", "en", "en", "de", "ru", "ja", "ar", "tr"];
 
+    /// <summary>From a fast screen to a machine that can barely keep up.</summary>
+    private static readonly (float Shortest, float Longest)[] FrameLengths =
+    [
+        (0.004f, 0.01f), (Player.FrameSeconds, Player.FrameSeconds), (Player.FrameSeconds, Player.FrameSeconds),
+        (0.01f, 0.04f), (0.03f, 0.07f), (0.004f, Monkey.LongestFrame), (0.15f, Monkey.LongestFrame),
+    ];
+
     private const int FirstLevelOfAFarmer = 12;
     private const string CatalogueServer = "http://games.invalid";
 
-    /// <summary>Varies the next launch: its intro, and what answers it: no server, a full one or a dead one.</summary>
+    /// <summary>Varies the next launch: its frame rate, its intro, and its server: none, a full one or a dead one.</summary>
     public static void VaryLaunch(Player player, Rng dice)
     {
+        var (shortest, longest) = dice.Pick(FrameLengths);
+        player.Pace = () => dice.Range(shortest, longest);
         player.SeesIntro = dice.Chance(0.3f);
         player.Server = dice.Chance(0.5f) ? null : CatalogueServer;
         if (player.Server is not null)

@@ -15,8 +15,8 @@ public sealed partial class Watchdog
     /// <summary>By now the last piece has stopped bouncing.</summary>
     private const float BoardRest = 1.5f;
 
-    private const int FramesBetweenChecks = 6;
-    private const int FramesBetweenReadings = 300;
+    private const float SecondsBetweenLooks = 0.1f;
+    private const int LooksBetweenReadings = 40;
 
     private readonly Player player;
     private readonly HashSet<string> seen;
@@ -25,6 +25,7 @@ public sealed partial class Watchdog
     private Stage? stage;
     private (int Level, int Moves) turn;
     private double lastLook;
+    private int looks;
     private float busyFor;
     private float unsoundFor;
     private bool isSound;
@@ -56,16 +57,18 @@ public sealed partial class Watchdog
     {
         if (stage != player.Stage)
             BeginRun();
-        if (stage.Frame % FramesBetweenChecks != 0 || !player.HasLoaded)
+        float seconds = (float)(stage.Time - lastLook);
+        if (seconds < SecondsBetweenLooks)
+            return;
+        lastLook = stage.Time;
+        if (!player.HasLoaded)
             return;
 
-        float seconds = (float)(stage.Time - lastLook);
-        lastLook = stage.Time;
         seen.Add(player.View.ToString());
         CheckPanels(seconds);
         CheckBoard(seconds);
         CheckCounts();
-        if (stage.Frame % FramesBetweenReadings == 0)
+        if (++looks % LooksBetweenReadings == 0)
             CheckTexts();
     }
 
