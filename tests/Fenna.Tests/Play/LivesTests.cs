@@ -68,6 +68,16 @@ public class LivesTests
         Assert.Equal(3, Lives.CurrentLives);
     }
 
+    [Fact]
+    public void AClockSetBackDoesNotStrandAPlayerWithoutALife()
+    {
+        using var player = Having(0).Restart(TimeSpan.FromDays(-1));
+        Assert.Equal(0, Lives.CurrentLives);
+
+        player.GoAway(TimeSpan.FromMinutes(31));
+        Assert.Equal(1, Lives.CurrentLives);
+    }
+
     [Theory]
     [InlineData("Refill", 99, 5, 0)]
     [InlineData("MaxAdd", 199, 6, 0)]

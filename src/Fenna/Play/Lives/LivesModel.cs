@@ -24,10 +24,15 @@ public sealed class LivesModel : BaseSingleton<LivesModel>
         {
             CatchUp();
         }
-        else
+        else if (CurrentLives > 0)
         {
             // The clock was set back: rather than count negative time, wait for the next lost life.
             passedSeconds = NoRefill;
+        }
+        else
+        {
+            // With no life left to lose that wait would never end.
+            StartRefill();
         }
     }
 
