@@ -22,6 +22,21 @@ public class ChestTests
     }
 
     [Theory]
+    [InlineData(399, true)]
+    [InlineData(400, false)]
+    [InlineData(401, false)]
+    public void NoChestIsPromisedPastTheLastLevel(int openLevels, bool isPromised)
+    {
+        using var player = Player.WithProgress(openLevels);
+        if (openLevels == 400)
+            player.Tap("LevelChestOpen").Tap("Open").Tap("Claim").WaitForNoPanel();
+
+        Assert.Equal(isPromised, player.CanTap("LevelChestInfo"));
+        player.Tap("PlayCurrent").WaitFor<UIPlay>();
+        Assert.Equal(isPromised, player.Texts.Any(text => text.EndsWith("to open treasure chest!")));
+    }
+
+    [Theory]
     [InlineData(0, 200, 200, 10, 10)]
     [InlineData(10, 100, 499, 10, 29)]
     public void TheStarChestFillsToTwentyAndStartsOver(

@@ -17,7 +17,8 @@ public sealed class LevelChestItem : ChestItem
     public override void RefreshContent()
     {
         base.RefreshContent();
-        textTargetLevel.Text = Phrase.Join(TextId.Level, $"{model.TargetLevel}");
+        textTargetLevel.Text = model.HasNext ? Phrase.Join(TextId.Level, $"{model.TargetLevel}") : "";
+        Active = model.IsReady || model.HasNext;
     }
 
     protected override void Start() => model.actionChestOpened += RefreshContent;

@@ -41,6 +41,9 @@ public sealed class LevelChestModel : BaseSingleton<LevelChestModel>
     /// <summary>The level at which the next chest stands.</summary>
     public int TargetLevel => (ChestIndex + 1) * LevelsPerChest;
 
+    /// <summary>False once the chest of the last level has been reached.</summary>
+    public bool HasNext => TargetLevel <= LevelDataManager.levelIndexMax;
+
     private static int OpenLevels => LevelDataManager.Instance.OpenLevelsCount;
 
     public bool IsOpened(int chestIndex) => Run.Settings.GetBool(OpenedKey(chestIndex));

@@ -7,6 +7,7 @@ public sealed partial class UIPlay : UIBasePanel
     private readonly StarRow stars;
     private readonly TextButton bottonPlay;
     private readonly VideoButton bottonRetry;
+    private readonly Sprite gift;
     private readonly MultiLanguage textPass;
 
     public UIPlay()
@@ -21,7 +22,7 @@ public sealed partial class UIPlay : UIBasePanel
 
         bottonPlay = card.Add(new TextButton("Play", TextId.Play, OnButtonPlayTaped, (340, 116))).At(0, -162).Pulsing();
         bottonRetry = card.Add(new VideoButton("Retry", TextId.Retry, OnButtonRetryTaped, (340, 116))).At(0, -162);
-        card.Add(new Sprite("icons/gift", 76)).At(-228, -286);
+        gift = card.Add(new Sprite("icons/gift", 76)).At(-228, -286);
         textPass = card.Add(new MultiLanguage("", TextStyles.Ink(26), (440, 76))).At(44, -286);
     }
 
@@ -34,12 +35,13 @@ public sealed partial class UIPlay : UIBasePanel
         bottonPlay.Active = !bottonRetry.Active;
         card.Title = Phrase.Join(TextId.Level, Data.CurrentLevel.ToString(CultureInfo.InvariantCulture));
         stars.Show(Data.GetLevelStarCount(Data.CurrentLevel));
-        textPass.Text = ChestHint();
+        var chest = LevelChestModel.Instance;
+        gift.Active = textPass.Active = chest.IsReady || chest.HasNext;
+        textPass.Text = ChestHint(chest);
     }
 
-    private static Phrase ChestHint()
+    private static Phrase ChestHint(LevelChestModel chest)
     {
-        var chest = LevelChestModel.Instance;
         if (chest.IsReady)
             return TextId.OpenRewardChest;
         string toGo = FormattableString.Invariant($"<color=#ff0000>{chest.TargetLevel - Data.OpenLevelsCount}</color>");
