@@ -62,6 +62,20 @@ public class RefillTests
     }
 
     [Fact]
+    public void ForcedPandasEnterByTheirChanceAndAnewInEveryAttempt()
+    {
+        using var player = new Player().StartLevel(Level("r r r y y") with
+        {
+            Refill = [Piece("p")],
+            Forced = [Count("B", 2)],
+            Pandas = [new(Piece("B").Value, 100)],
+        });
+
+        Assert.Equal("p B B y y", player.Play(0, 0).Board);
+        Assert.Equal("p B B y y", player.EnterLevel(PlayerBoard.UsualLevel).WaitUntilSettled().Play(0, 0).Board);
+    }
+
+    [Fact]
     public void TheFirstLevelDealsNoLargeGroups()
     {
         var level = Level("r r r r y y") with { Refill = [.. BoardText.Pieces("p p p p p g")] };

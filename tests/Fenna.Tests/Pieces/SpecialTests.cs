@@ -41,6 +41,21 @@ public class SpecialTests
         player.WaitUntilSettled();
     }
 
+    [Theory]
+    [InlineData("-r *y @b", 0, GameColor.Blue)]
+    [InlineData("@r @y", 0, GameColor.Red)]
+    [InlineData("@r @y", 1, GameColor.Yellow)]
+    public void A_combination_takes_the_colour_of_its_highest_special_and_among_equals_of_the_tapped_one(
+        string specials, int column, GameColor color)
+    {
+        using var player = new Player().StartLevel(specials);
+        var tapped = player.Game.itemList[0, column];
+
+        player.TapCell(0, column).WaitUntil(() => tapped.IsTriggering);
+
+        Assert.Equal(color, (GameColor)tapped.Value);
+    }
+
     [Fact]
     public void Idle_rockets_turn_with_every_move_and_fire_the_way_they_point()
     {

@@ -187,6 +187,30 @@ public sealed class PromotionTests : IDisposable
     }
 
     [Fact]
+    public void TheFarmsChainGoesOnWhenItsBigPictureIsClosed()
+    {
+        // Without the network clock no timed event comes first in the chain.
+        player.Http = new WithoutClock(site);
+        player.Farmer(plots: 0);
+        Launch();
+        for (int run = 0; run < 6 && !player.Panels.Any(); run++)
+            player.Do(ViewMapController.CheckPopUp);
+        ViewMapController.shouldShowPlay = true;
+
+        Assert.False(player.WaitFor<UIBigAd>().CanTap("Exit"));
+        player.Tap("Close").WaitFor<UIPlay>();
+    }
+
+    [Fact]
+    public void TheQuitPanelsPictureOpensItsGame()
+    {
+        Launch().Open(BottomViewType.ViewGame).Open(UIPanelType.UIQuitLevel).Tap("InlineAd");
+
+        Assert.Equal([Link("cow")], player.Host.Links);
+        Assert.Contains("_ad_big_taped", player.Host.Statistics);
+    }
+
+    [Fact]
     public void TheSingleIconTurnsOnATapAndWithTimeAndKeepsItsFilesInTheFolder()
     {
         Assert.False(Launch(openLevels: 6).Open(BottomViewType.ViewMenu).Wait(1).CanTap("IconMoreGame"));
@@ -206,5 +230,11 @@ public sealed class PromotionTests : IDisposable
     {
         player.Progress(openLevels).Start().Wait(LoadSeconds);
         return player.CanTap("StartAdPlay") ? player.Tap("StartAdPlay") : player;
+    }
+
+    private sealed class WithoutClock(IHttp site) : IHttp
+    {
+        public HttpRequest Get(string url) =>
+            url.EndsWith(GameServer.ConfigPath) ? HttpRequest.Failed("Not found") : site.Get(url);
     }
 }

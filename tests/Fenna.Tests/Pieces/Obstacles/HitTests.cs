@@ -134,6 +134,17 @@ public sealed class HitTests
         }
     }
 
+    [Theory]
+    [InlineData("a colour ball's cube", "@r . r", 0, "BoxNormal:2")]
+    [InlineData("the cube that becomes a special", "r r r r r", 4, "BoxNormal:2")]
+    [InlineData("a blasted cube", "* r", 0, "BoxNormal:3")]
+    public void OnlyAMatchedCubeHitsItsNeighbour(string cube, string row, int column, string left)
+    {
+        using var player = ObstaclePlay.Start($"{row} BoxNormal:3 y y").Play(0, column);
+
+        Assert.Equal((cube, left), (cube, player.LastObstacle));
+    }
+
     [Fact]
     public void APoppedBalloonIsHeardOnce()
     {
