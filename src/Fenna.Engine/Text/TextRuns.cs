@@ -25,7 +25,7 @@ public static partial class TextRuns
 
     /// <summary>Whether a line may end between any two characters of this script.</summary>
     public static bool BreaksAnywhere(int character) =>
-       
+
         character is (>= 0x2E80 and <= 0x9FFF) or (>= 0xAC00 and <= 0xD7AF) or (>= 0xFF00 and <= 0xFFEF);
 
     private static void AddByScript(List<(string, string, Color)> runs, string text, Color color, string language)

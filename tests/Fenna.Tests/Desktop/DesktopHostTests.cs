@@ -63,16 +63,13 @@ public sealed class DesktopHostTests
     [InlineData("save.lock/in the way", "cannot be saved")]
     public void ThePlayerIsToldOnceOfTroubleWithTheSave(string strayFile, string message)
     {
-        var folder = Directory.CreateTempSubdirectory("fenna-save");
-        new DiskFolder(folder.FullName).TryWrite(strayFile, [1, 2, 3]);
-        using (var settings = SettingsStore.Open(folder.FullName))
-        {
-            using var player = Start(settings);
-            Assert.Contains(player.Texts, text => text.Contains(message));
-            Assert.Empty(player.Tap("HostOk").Wait(10).Live<HostSheet>());
-        }
+        using var folder = new TempFolder();
+        new DiskFolder(folder.Root).TryWrite(strayFile, [1, 2, 3]);
+        using var settings = SettingsStore.Open(folder.Root);
+        using var player = Start(settings);
 
-        folder.Delete(recursive: true);
+        Assert.Contains(player.Texts, text => text.Contains(message));
+        Assert.Empty(player.Tap("HostOk").Wait(10).Live<HostSheet>());
     }
 
     [Fact]

@@ -59,8 +59,8 @@ public class MapTests
     [Fact]
     public void ANewPlayerGoesFromTheMapThroughTheFirstLevelsAndFindsThemWonAfterARestart()
     {
-        var easy = BoardText.Level("r r b y")
-            with { Moves = 1, Goals = [BoardText.Count("r", 2)], Scores = [1, 2, 99] };
+        var easy =
+            BoardText.Level("r r b y") with { Moves = 1, Goals = [BoardText.Count("r", 2)], Scores = [1, 2, 99] };
         using var player = new Player().WithLevel(easy, 1).WithLevel(easy, 2).WithLevel(easy, 3).Progress(1).Start();
 
         player.Tap("PlayCurrent").WaitFor(BottomViewType.ViewGame);

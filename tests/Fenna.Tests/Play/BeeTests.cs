@@ -66,8 +66,8 @@ public class BeeTests
     {
         using var player = new Player();
         player.Settings.SetFloat(FillKey, 100);
-        player.StartLevel(BoardText.Level("r r\nCake:3 Cake:3\n* Cake:3")
-            with { Refill = [BoardText.Piece(refill)] });
+        player.StartLevel(
+            BoardText.Level("r r\nCake:3 Cake:3\n* Cake:3") with { Refill = [BoardText.Piece(refill)] });
 
         player.Tap("Bee").TapCell(0, 0).Wait(3);
 

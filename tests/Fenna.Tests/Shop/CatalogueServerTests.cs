@@ -10,7 +10,7 @@ public sealed class CatalogueServerTests : IDisposable
     private static readonly Catalogue[] Catalogues =
         [Catalogue.Icons, Catalogue.SideBanner, Catalogue.MoreGames, Catalogue.BigImage];
 
-    private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("fenna-catalogues");
+    private readonly TempFolder home = new();
     private readonly NetworkHttp network = new();
     private readonly PatientHttp http;
     private readonly LoopbackServer server = Listen();
@@ -22,12 +22,12 @@ public sealed class CatalogueServerTests : IDisposable
         http = new PatientHttp(network);
         site = new SampleCatalogues(server.Address, new SystemClock());
         server.Answer = path => site.Pages.TryGetValue(path, out var page) ? (200, page) : (404, []);
-        var files = new DiskFolder(home.CreateSubdirectory("data").FullName);
+        var files = new DiskFolder(home["data"]);
         player = new Player { Server = server.Address, Http = http, Files = files }.Progress(12, gems: 77);
     }
 
-    private IEnumerable<string> FilesOnDisk => home.EnumerateFiles("*", SearchOption.AllDirectories)
-        .Select(file => Path.GetRelativePath(home.FullName, file.FullName).Replace('\\', '/'));
+    private IEnumerable<string> FilesOnDisk => Directory.EnumerateFiles(home.Root, "*", SearchOption.AllDirectories)
+        .Select(file => Path.GetRelativePath(home.Root, file).Replace('\\', '/'));
 
     [Fact]
     public void AFirstStartDownloadsAndLaterOnesUseTheCacheEvenOffline()
@@ -109,7 +109,7 @@ public sealed class CatalogueServerTests : IDisposable
         player.Dispose();
         network.Dispose();
         server.Dispose();
-        home.Delete(recursive: true);
+        home.Dispose();
     }
 
     // Some numbers in a picture's link have it passed over, so the port must not contain one.
@@ -136,7 +136,7 @@ public sealed class CatalogueServerTests : IDisposable
             "text" => "<html>"u8.ToArray(),
             _ => png,
         };
-        string file = Path.Combine(home.FullName, "private.png");
+        string file = home["private.png"];
         File.WriteAllBytes(file, png);
         return kind switch { "file" => $"file://{file}#http:", "missing" => link + ".gone", _ => link };
     }

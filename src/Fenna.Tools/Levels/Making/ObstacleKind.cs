@@ -7,9 +7,10 @@ public sealed record ObstacleKind(string Name, ItemType Type, string Roles, Item
 {
     private const int FewColors = 4;
 
-    public static readonly ObstacleKind Panda =
-        new("panda", ItemType.ItemNormal, "LF", ItemType.ItemNormal)
-            { Values = [10], IsColored = true, Most = 16, PerLoad = 4 };
+    public static readonly ObstacleKind Panda = new("panda", ItemType.ItemNormal, "LF", ItemType.ItemNormal)
+    {
+        Values = [10], IsColored = true, Most = 16, PerLoad = 4,
+    };
 
     public static readonly ObstacleKind Bubble = new("bubble", ItemType.ItemNormal, "MNF", ItemType.SlotBubble);
 

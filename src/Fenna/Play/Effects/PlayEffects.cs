@@ -74,7 +74,12 @@ public static class PlayEffects
 
     private static ParticleRecipe Fountain(float delay) => Fx.Confetti(500) with
     {
-        Delay = delay, Count = 50, Area = (640, 0), Angle = (75, 105), Speed = (700, 2200), Life = (0.9f, 1.4f),
+        Delay = delay,
+        Count = 50,
+        Area = (640, 0),
+        Angle = (75, 105),
+        Speed = (700, 2200),
+        Life = (0.9f, 1.4f),
     };
 
     private static Component Popper() => new ParticleEffect(

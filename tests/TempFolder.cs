@@ -1,4 +1,4 @@
-namespace Fenna.Engine.Tests;
+namespace Fenna;
 
 /// <summary>A folder on disk that is gone after the test.</summary>
 public sealed class TempFolder : IDisposable
