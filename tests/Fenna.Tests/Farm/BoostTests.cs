@@ -8,6 +8,22 @@ public class BoostTests
     private static BoosterDataManager Boosts => BoosterDataManager.Instance;
 
     [Fact]
+    public void TheFarmsPointingHandsTakeTurns()
+    {
+        using var player = new Player().Farmer(plots: 3, "750K", tools: 24).StartOnFarm();
+        var seen = new HashSet<PointingHand>();
+
+        for (int second = 0; second < 12; second++)
+        {
+            var shown = player.Wait(1).Live<PointingHand>().Where(hand => hand.Alpha > 0.6f).ToList();
+            Assert.True(shown.Count <= 1);
+            seen.UnionWith(shown);
+        }
+
+        Assert.Equal(3, seen.Count);
+    }
+
+    [Fact]
     public void BoostsAddUpAndRainDoublesTheirSum()
     {
         using var player = new Player().Farmer(plots: 1, coins: 3000).StartOnFarm().Tap("Boosts").WaitFor<UIBooster>();

@@ -21,7 +21,7 @@ public sealed class BoostRow : Component
         words.At(-42, boost.IsSeedPack ? 24 : 4);
         value = boost.IsSeedPack ? Add(new Label("", TextStyles.Gold(32), (240, 42))).At(-42, -16) : null;
         Add(button).At(ButtonPlace);
-        Finger = Add(new PointingHand(40, 64)).At(ButtonPlace + (52, 14)).Hidden();
+        Finger = Add(new PointingHand(40, 64)).At(ButtonPlace + (66, -10)).Hidden();
     }
 
     public Boost Boost { get; }

@@ -35,7 +35,7 @@ public sealed partial class UIBooster
     }
 
     private MultiLanguage AddHeading(int textId) => list.Content.Add(
-        new MultiLanguage(textId, TextStyles.On(GameColor.Orange, 34), HeadingSize).Sized(HeadingSize));
+        new MultiLanguage(textId, TextStyles.Ink(34), HeadingSize).Sized(HeadingSize));
 
     private BoostRow AddInventoryRow(Boost boost) => list.Content.Add(new BoostRow(boost, new TextButton(
         $"Use {boost.Type} {boost.Time}", TextId.Use, () => OnButtonUseTaped(boost), ButtonSize, GameColor.Blue)));

@@ -12,8 +12,8 @@ public sealed class RailButton : IconButton
         : base(name, icon, tapped, Diameter, color, round: true)
     {
         Icon.Size = Diameter * 0.78f;
-        pill = Add(new Sprite("ui/pill_dark", (112, 44))).At(0, -52).Scaled(0.9f).Hidden();
-        textTime = pill.Add(new Label("", new TextStyle(21, Palette.Paper), (98, 26)));
+        pill = Add(new Sprite("ui/pill_dark", (110, 44))).At(0, -48).Hidden();
+        textTime = pill.Add(new Label("", new TextStyle(23, Palette.Paper), (100, 28)));
         Finger = Add(new PointingHand(-25, 68)).At(-14, -40).Hidden();
         Finger.Attach(new TakesTurns());
     }

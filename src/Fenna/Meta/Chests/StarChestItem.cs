@@ -11,7 +11,7 @@ public sealed class StarChestItem : ChestItem
 
     public StarChestItem() : base(ChestType.Star, UIPanelType.UIStarChestInfo)
     {
-        ImageProgress = Face.Add(new ProgressBar(CaptionSize - (12, 0), GameColor.Yellow)).At(CaptionPlace + (6, 0));
+        ImageProgress = Face.Add(new ProgressBar(CaptionSize - (12, 0), GameColor.Purple)).At(CaptionPlace + (6, 0));
         transformStar = Face.Add(new Sprite("icons/star", 36)).At(CaptionPlace + (-42, 2)).Node;
     }
 

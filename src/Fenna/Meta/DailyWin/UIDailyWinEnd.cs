@@ -10,7 +10,7 @@ public sealed class UIDailyWinEnd : UIBasePanel
         card.Add(new Sprite("events/icons/daily_win", 240)).At(0, 116).Pulsing();
         card.Add(new MultiLanguage(TextId.FirstWinToday, TextStyles.Heading, (520, 110))).At(0, -86);
         card.Add(new TextButton("Continue", TextId.Sweet, OnCloseButtonTaped)).At(0, card.Bottom + 62);
-        Body.Add(new Confetti()).At(0, 120);
+        card.AddConfetti(120);
     }
 
     public override void OnEnter()

@@ -31,7 +31,7 @@ public sealed class UILevelUP : UIBasePanel
             .Add(new MultiLanguage(TextId.Full, TextStyles.White(34), (170, 42))).At(0, -52);
         prizes.Add(new RewardIcon("icons/sickle", 1, 110)).At(100, 8);
         card.Add(new TextButton("Claim", TextId.Claim, OnButtonClaimTaped)).At(0, card.Bottom + 60);
-        confetti = Body.Add(new Confetti()).At(0, 220);
+        confetti = card.AddConfetti(220);
     }
 
     public override void OnEnter()

@@ -10,7 +10,7 @@ public sealed class StarProgress : Component
     private const float FillSeconds = 0.3f;
 
     private readonly ProgressBar progress;
-    private readonly Label textScore;
+    private readonly MultiLanguage textScore;
     private readonly Node[] starsPos = new Node[LevelDataManager.StarCount];
     private readonly Sprite[] objStarLight = new Sprite[LevelDataManager.StarCount];
     private readonly Animator[] starAni = new Animator[LevelDataManager.StarCount];
@@ -30,9 +30,7 @@ public sealed class StarProgress : Component
         }
 
         var y = LevelLayout.Tally.Y - LevelLayout.StarBar.Y;
-        var style = LevelLayout.TallyStyle;
-        Add(new MultiLanguage(TextId.Score, style with { Align = TextAlign.Right }, (90, 34))).At(-165, y);
-        textScore = Add(new Label("", style, (110, 34))).At(-60, y);
+        textScore = Add(new MultiLanguage("", LevelLayout.TallyStyle, (200, 34))).At(-104, y);
     }
 
     /// <summary>The stars that the bar has lit.</summary>
@@ -54,7 +52,7 @@ public sealed class StarProgress : Component
 
     public void RefreshContent()
     {
-        textScore.Text = Data.CurrentScore.ToString(CultureInfo.InvariantCulture);
+        textScore.Text = Phrase.Join(TextId.Score, Data.CurrentScore.ToString(CultureInfo.InvariantCulture));
         progress.SlideTo(Math.Min(Share(Data.CurrentScore), 1), Data.CurrentScore == 0 ? 0 : FillSeconds);
         if (isAnimation)
             return;

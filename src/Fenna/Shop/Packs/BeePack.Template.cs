@@ -9,7 +9,7 @@ public sealed partial class BeePack
         this.type = type;
         var offer = Offers[(int)type];
         Add(new Sprite("events/plate_gold", (590, Pitch - 8)));
-        Add(new MultiLanguage(offer.TitleId, TextStyles.On(GameColor.Orange, 36), (350, 48))).At(-96, 108);
+        Add(new MultiLanguage(offer.TitleId, TextStyles.Ink(34), (336, 48))).At(-96, 108);
         Add(new CountdownPill(180, () => Utility.GetWatchString(SecondsLeft))).At(188, 108);
         Add(new Sprite(Purchases.ArtOf(Item), 186)).At(-190, -20).Bobbing(4);
 

@@ -14,7 +14,7 @@ public sealed class UIPurchaseSuccessful : UIBasePanel
         textProduct = card.Add(new MultiLanguage(TextId.Gems, TextStyles.Gold(46), (520, 64))).At(0, -70);
         card.Add(new MultiLanguage(TextId.GemsRush, TextStyles.Body, (500, 84))).At(0, -152);
         card.Add(new TextButton("Ok", TextId.Ok, OnCloseButtonTaped)).At(0, card.Bottom + 56);
-        Body.Add(new Confetti()).At(0, 200);
+        card.AddConfetti(200);
     }
 
     public void Show(Product product)

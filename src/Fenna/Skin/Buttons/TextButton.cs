@@ -13,8 +13,9 @@ public class TextButton : GlossyButton
         float margin = Math.Min(Size.Y * 0.22f, 20);
         float iconSize = icon is null ? 0 : Size.Y * 0.6f;
         Icon = Front.Add(new Sprite(icon, iconSize)).At(margin + (iconSize - Size.X) / 2, 0);
-        var box = new Vec2(Size.X - 2 * margin - iconSize, Size.Y * 0.72f);
-        label = Front.Add(new MultiLanguage(text, TextStyles.On(color, Size.Y * 0.44f), box)).At(iconSize / 2, 0);
+        float iconRoom = iconSize * 1.15f;
+        var box = new Vec2(Size.X - 2 * margin - iconRoom, Size.Y * 0.72f);
+        label = Front.Add(new MultiLanguage(text, TextStyles.On(color, Size.Y * 0.44f), box)).At(iconRoom / 2, 0);
     }
 
     public Sprite Icon { get; }

@@ -34,6 +34,15 @@ public sealed class Card : Component
     /// <summary>The lowest free y, just over the frame.</summary>
     public float Bottom => BottomMargin - Size.Y / 2;
 
+    /// <summary>Confetti that flies over the content, but behind the title.</summary>
+    public Confetti AddConfetti(float y)
+    {
+        var confetti = Add(new Confetti()).At(0, y);
+        Ribbon.Node.BringToFront();
+        CloseButton.Node.BringToFront();
+        return confetti;
+    }
+
     /// <summary>Changes the height, for a card whose content varies.</summary>
     public void Resize(float height)
     {

@@ -8,7 +8,7 @@ public sealed class ItemBoxIron() : Obstacle(ItemType.ItemBoxIron, falls: false)
     protected override void OnHit(int color)
     {
         AddScore();
-        ShowEffect(EffectType.DesBox0);
+        ShowEffect(EffectType.DesLock);
         Remove();
     }
 }
