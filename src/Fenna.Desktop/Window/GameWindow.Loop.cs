@@ -21,7 +21,7 @@ public sealed unsafe partial class GameWindow
     public void Run(DesktopGame game)
     {
         var stage = game.App.Stage;
-        var paint = stage.Draw;
+        var paint = stage.DrawLive;
         var clock = new FrameClock(TimeProvider.System);
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOnSignal);
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOnSignal);

@@ -1,46 +1,97 @@
+using System.Collections.Concurrent;
 using System.Xml.Linq;
 
 namespace Fenna.Engine;
 
-/// <summary>The pictures under content/art, read on first use. "folder/name:variant" names a variant of a file.</summary>
+/// <summary>
+/// The pictures under content/art, read on first use or ahead of it. "folder/name:variant" names a variant of a file.
+/// </summary>
 public sealed class ArtLibrary(ContentFolder content) : IDisposable
 {
-    private readonly Dictionary<string, Picture> pictures = [];
-    private readonly Dictionary<string, Figure> figures = [];
-    private readonly HashSet<string> known = [];
+    private const string Folder = "art/";
+    private const string Extension = ".svg";
 
-    /// <summary>Turns a file's text and the variant asked for, if any, into the SVG to draw.</summary>
+    /// <summary>Larger pictures are not prepared in all their variants, most of which nobody asks for.</summary>
+    private const float MostVariantArea = 200 * 200;
+
+    private readonly ConcurrentDictionary<string, Lazy<Picture>> pictures = [];
+    private readonly ConcurrentDictionary<string, Lazy<Figure>> figures = [];
+    private readonly HashSet<string> known = [];
+    private volatile bool isDisposed;
+
+    /// <summary>Turns a file's text and the variant asked for, if any, into the SVG to draw. Any thread may call it.</summary>
     public Func<string, string?, string> Variation { get; set; } = (svg, _) => svg;
+
+    /// <summary>Ends when all that is being read in the background is ready.</summary>
+    public Task Preparing { get; private set; } = Task.CompletedTask;
 
     public bool Has(string name) => content.Exists(PathOf(name));
 
-    public Picture Get(string name)
-    {
-        if (!pictures.TryGetValue(name, out var picture))
-            pictures[name] = picture = SvgSheet.ToPicture(Read(name));
-        return picture;
-    }
+    public Picture Get(string name) => pictures.TryGetValue(name, out var picture) ? picture.Value : Load(name, null);
 
     public void Dispose()
     {
-        foreach (var picture in pictures.Values.Concat(figures.Values.SelectMany(it => it.Layers.Select(l => l.Picture))))
+        isDisposed = true;
+        Preparing.Wait();
+        var layers = Made(figures).SelectMany(figure => figure.Layers.Select(layer => layer.Picture));
+        foreach (var picture in Made(pictures).Concat(layers))
             picture.Dispose();
     }
 
-    internal Figure GetFigure(string name)
-    {
-        if (!figures.TryGetValue(name, out var figure))
-            figures[name] = figure = new Figure(name, Read(name));
-        return figure;
-    }
+    internal Figure GetFigure(string name) =>
+        figures.TryGetValue(name, out var figure) ? figure.Value : LoadFigure(name, null);
 
     /// <summary>Fails where a missing picture is named, so that runs which never draw find it too.</summary>
     internal string Checked(string name) =>
         known.Contains(name) || (Has(name) && known.Add(name)) ? name : throw Missing(name);
 
-    private static string PathOf(string name) => $"art/{name.Split(':')[0]}.svg";
+    /// <summary>Reads and rasterises every file on other threads. What is asked for meanwhile is made at once.</summary>
+    internal void PrepareAll(float scale, Func<string, IEnumerable<string>> variantsOf) => Preparing = Task.Run(() =>
+        Parallel.ForEach(
+            Partitioner.Create(content.List(Folder), EnumerablePartitionerOptions.NoBuffering),
+            new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) },
+            path => TryPrepare(path, scale, variantsOf)));
+
+    private static IEnumerable<T> Made<T>(ConcurrentDictionary<string, Lazy<T>> all) =>
+        all.Values.Where(one => one.IsValueCreated).Select(one => one.Value);
+
+    private static string PathOf(string name) => Folder + name.Split(':')[0] + Extension;
 
     private static FileNotFoundException Missing(string name) => new($"There is no picture \"{name}\".");
+
+    private void TryPrepare(string path, float scale, Func<string, IEnumerable<string>> variantsOf)
+    {
+        try
+        {
+            if (isDisposed || !path.EndsWith(Extension, StringComparison.Ordinal) || content.ReadText(path) is not { } svg)
+                return;
+            string name = path[Folder.Length..^Extension.Length];
+            Func<string, Vec2> load = Figure.IsRig(svg) ? it => LoadFigure(it, scale).Size : it => Load(it, scale).Size;
+            var size = load(name);
+            foreach (string variant in size.X * size.Y <= MostVariantArea ? variantsOf(svg) : [])
+                load($"{name}:{variant}");
+        }
+        catch (Exception)
+        {
+            // A damaged file is reported where it is drawn.
+        }
+    }
+
+    private Picture Load(string name, float? scale) => pictures.GetOrAdd(name, new Lazy<Picture>(() =>
+    {
+        var picture = SvgSheet.ToPicture(Read(name));
+        if (scale is not null)
+            picture.Prepare(scale.Value);
+        return picture;
+    })).Value;
+
+    private Figure LoadFigure(string name, float? scale) => figures.GetOrAdd(name, new Lazy<Figure>(() =>
+    {
+        var figure = new Figure(name, Read(name));
+        if (scale is not null)
+            figure.Layers.ForEach(layer => layer.Picture.Prepare(scale.Value));
+        return figure;
+    })).Value;
 
     private XElement Read(string name)
     {

@@ -29,6 +29,8 @@ internal sealed class Figure
 
     public List<(int Part, Picture Picture)> Layers { get; } = [];
 
+    public static bool IsRig(string svg) => svg.Contains("data-pivot") || svg.Contains("data-hidden");
+
     public void RequireParts(IEnumerable<string> names)
     {
         if (names.Except(Parts.Select(part => part.Name)).FirstOrDefault() is { } missing)
@@ -80,7 +82,7 @@ internal sealed class Figure
         sheet.AddFirst(definitions);
         while (FirstMissingDefinition(sheet) is { } definition)
             definitions.Add(definition);
-        Layers.Add((part, SvgSheet.ToPicture(sheet, trims: true)));
+        Layers.Add((part, SvgSheet.ToPicture(sheet)));
         shapes.Clear();
     }
 

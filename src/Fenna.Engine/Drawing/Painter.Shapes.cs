@@ -4,77 +4,85 @@ namespace Fenna.Engine;
 
 public sealed partial class Painter
 {
+    private const float DiscSide = 32;
+
+    /// <summary>A disc leaves a clear pixel around itself, for a soft edge.</summary>
+    private const float DiscRadius = DiscSide / 2 - 1;
+
+    /// <summary>Three switches, each on or off: glowing, grey and crisp.</summary>
+    private const int Looks = 8;
+
+    private readonly Raster white = Shape(radius: DiscSide);
+    private readonly Raster disc = Shape(DiscRadius);
+
     public void DrawBox(Rect box)
     {
-        UseShapeColor(Color.White, smooth: false);
-        Canvas.DrawRect(ToSkia(box), paint);
+        var target = new Corners(ToSkia(box)).Transformed(nodeToScreen);
+        var quad = QuadOf(white, new Corners(white.Pixels), target, Color.White) with { IsCrisp = true };
+        var screen = OnScreen(Stage.Bounds);
+        bool isVeil = quad is { Tint: { R: 0, G: 0, B: 0 }, Glows: false, IsUpright: true }
+            && SKRect.Intersect(Rounded(target.Bounds), quad.Clip) == screen;
+        if (isVeil && quads.Hides(screen))
+            quads.Dim(Math.Min(1, quad.Tint.A));
+        else
+            quads.Add(quad);
     }
 
     /// <summary>Draws a band through the points whose width runs from its first to its last value.</summary>
     public void DrawBand(ReadOnlySpan<Vec2> points, Interval width, Color color)
     {
-        if (points.Length < 2)
-            return;
-        using var outline = new SKPathBuilder();
-        int last = points.Length - 1;
-        for (int step = 0; step <= 2 * last + 1; step++)
+        // The band is a disc cut in two: a half at each end, and the cut drawn out between them.
+        const float Middle = DiscSide / 2;
+        (Vec2 Center, Vec2 Reach)? previous = null;
+        for (int i = 0, last = points.Length - 1; i <= last; i++)
         {
-            // Up one edge and back down the other.
-            var (i, side) = step <= last ? (step, 0.5f) : (2 * last + 1 - step, -0.5f);
             var along = (points[Math.Min(i + 1, last)] - points[Math.Max(i - 1, 0)]).Normalized;
-            var edge = points[i] + new Vec2(along.Y, -along.X) * (side * width.At((float)i / last));
-            if (step == 0)
-                outline.MoveTo(edge.X, edge.Y);
+            if (along == Vec2.Zero)
+                continue;
+            var reach = along * (width.At((float)i / last) / 2 * Middle / DiscRadius);
+            if (previous is { } start)
+                AddSpan(start, (points[i], reach), Middle, Middle, color);
             else
-                outline.LineTo(edge.X, edge.Y);
+                AddSpan((points[i] - reach, reach), (points[i], reach), 0, Middle, color);
+            previous = (points[i], reach);
         }
-        outline.Close();
-        outline.AddCircle(points[0].X, points[0].Y, width.Min / 2);
-        outline.AddCircle(points[last].X, points[last].Y, width.Max / 2);
-        using var path = outline.Detach();
-        UseShapeColor(color, smooth: true);
-        Canvas.DrawPath(path, paint);
+        if (previous is { } end)
+            AddSpan(end, (end.Center + end.Reach, end.Reach), Middle, DiscSide, color);
     }
 
-    internal void BeginFill(Rect box, FillFrom from, float fill)
+    /// <summary>Draws one of the looks that a quad can have, too faint to see. False after the last.</summary>
+    internal bool DrawSample(int look)
     {
-        Canvas.Save();
-        SetMatrix(nodeToScreen);
-        if (from == FillFrom.Clockwise)
+        var target = new Corners(SKRect.Create(OnScreen(Stage.Bounds).Location, new SKSize(2, 2)));
+        quads.Add(QuadOf(disc, new Corners(disc.Pixels), target, Color.White with { A = 0.004f }) with
         {
-            ClipWedge(box, fill);
-            return;
-        }
-        Canvas.ClipRect(ToSkia(from switch
-        {
-            FillFrom.Left => box with { Right = box.Left + box.Width * fill },
-            FillFrom.Right => box with { Left = box.Right - box.Width * fill },
-            FillFrom.Bottom => box with { Top = box.Bottom + box.Height * fill },
-            _ => box with { Bottom = box.Top - box.Height * fill },
-        }));
+            Glows = (look & 1) != 0,
+            Grey = (look & 2) != 0,
+            IsCrisp = (look & 4) != 0,
+        });
+        return look + 1 < Looks;
     }
 
-    internal void EndFill() => Canvas.Restore();
+    private static SKPoint ToSkia(Vec2 point) => new(point.X, point.Y);
 
-    private void ClipWedge(Rect box, float fill)
+    private static Raster Shape(float radius)
     {
-        const int Corners = 4;
-        using var wedge = new SKPathBuilder();
-        wedge.MoveTo(box.Center.X, box.Center.Y);
-        for (int i = 0; i <= Corners; i++)
-        {
-            var corner = box.Center + Vec2.FromAngle(90 - 360 * fill * i / Corners) * (box.Width + box.Height);
-            wedge.LineTo(corner.X, corner.Y);
-        }
-        using var path = wedge.Detach();
-        Canvas.ClipPath(path, antialias: true);
+        using var recorder = new SKPictureRecorder();
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        recorder.BeginRecording(SKRect.Create(DiscSide, DiscSide)).DrawCircle(DiscSide / 2, DiscSide / 2, radius, paint);
+        using var drawing = recorder.EndRecording();
+        return Raster.Of(drawing, DiscSide, density: 1, trims: false);
     }
 
-    private void UseShapeColor(Color color, bool smooth)
+    /// <summary>Joins two cross-sections of a band with the columns of the disc from left to right.</summary>
+    private void AddSpan((Vec2 Center, Vec2 Reach) from, (Vec2 Center, Vec2 Reach) to, float left, float right, Color color)
     {
-        SetMatrix(nodeToScreen);
-        paint.IsAntialias = smooth;
-        paint.Color = (color * placed.Tint).ToSkia();
-        paint.ColorFilter = filters.For(Color.White, placed.Grey);
+        Vec2 fromSide = (-from.Reach.Y, from.Reach.X), toSide = (-to.Reach.Y, to.Reach.X);
+        var span = new Corners(
+            ToSkia(from.Center + fromSide), ToSkia(to.Center + toSide),
+            ToSkia(to.Center - toSide), ToSkia(from.Center - fromSide));
+        // A source without any width could not be mapped.
+        var source = new Corners(new SKRect(left, 0, Math.Max(right, left + 0.5f), DiscSide));
+        quads.Add(QuadOf(disc, source, span.Transformed(nodeToScreen), color));
     }
 }

@@ -3,20 +3,17 @@ using SkiaSharp;
 
 namespace Fenna.Engine;
 
-/// <summary>Draws a stage's visuals; each draws through it in its own node's space.</summary>
+/// <summary>Turns a stage's visuals into quads; each draws through it in its own node's space.</summary>
 public sealed partial class Painter : IDisposable
 {
     private readonly Stage stage;
-    private readonly SKPaint paint = new();
-    private readonly TintFilters filters = new();
+    private readonly QuadList quads = new();
+    private readonly Renderer renderer = new();
     private readonly Action<Visual> drawVisual;
-    private SKCanvas? target;
-    private SpriteBatch? gpuBatch;
-    private SpriteBatch? batch;
     private Matrix3x2 toScreen;
     private Matrix3x2 nodeToScreen;
     private Placed placed;
-    private float pixelScale;
+    private bool glows;
 
     internal Painter(Stage stage)
     {
@@ -32,72 +29,50 @@ public sealed partial class Painter : IDisposable
 
     internal TextCache Texts { get; }
 
-    private SKCanvas Target => target ?? throw new InvalidOperationException("No frame is being drawn.");
-
-    /// <summary>The canvas, with all that was asked for so far drawn on it.</summary>
-    private SKCanvas Canvas
-    {
-        get
-        {
-            batch?.Flush(Target);
-            return Target;
-        }
-    }
+    internal Screen Screen { get; private set; }
 
     /// <summary>Makes the visual's next drawings use another space, given by its transform to the canvas.</summary>
     public void UseSpace(in Matrix3x2 toWorld) => nodeToScreen = toWorld * toScreen;
 
     public void Dispose()
     {
-        paint.Dispose();
-        filters.Dispose();
-        gpuBatch?.Dispose();
+        renderer.Dispose();
+        white.Dispose();
+        disc.Dispose();
         Texts.Dispose();
     }
 
-    internal void DrawFrame(SKCanvas canvas, int pixelWidth, int pixelHeight)
+    internal void DrawFrame(SKCanvas canvas, SKSizeI size, bool isLive)
     {
-        target = canvas;
-        batch = BatchFor(canvas);
-        pixelScale = pixelHeight / Stage.Height;
+        Screen = new Screen(size.Height / Stage.Height, Screen.Frame + 1, isLive);
         var outer = canvas.TotalMatrix;
-        toScreen = new Matrix3x2(pixelWidth / Stage.Width, 0, 0, -pixelScale, pixelWidth / 2f, pixelHeight / 2f)
+        toScreen = new Matrix3x2(size.Width / Stage.Width, 0, 0, -Screen.Scale, size.Width / 2f, size.Height / 2f)
             * new Matrix3x2(outer.ScaleX, outer.SkewY, outer.SkewX, outer.ScaleY, outer.TransX, outer.TransY);
 
         var list = stage.DrawList;
         list.Collect<Visual>(stage.Root);
-        int outside = canvas.Save();
-        Rect? clip = null;
         for (int i = 0; i < list.Count; i++)
         {
-            var visual = (Visual)list[i].Component;
-            placed = list[i].Placed;
-            if (!CanBeSeen(visual))
+            (var component, placed) = list[i];
+            if (component is not Visual visual || !CanBeSeen(visual))
                 continue;
-            if (clip != placed.Clip)
-            {
-                clip = placed.Clip;
-                Canvas.RestoreToCount(outside);
-                canvas.Save();
-                SetMatrix(toScreen);
-                canvas.ClipRect(ToSkia(placed.Clip));
-            }
-            paint.BlendMode = visual.Glows ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+            glows = visual.Glows;
             UseSpace(placed.Matrix);
             stage.Guard(visual, drawVisual);
         }
-        Canvas.RestoreToCount(outside);
-        batch?.EndFrame();
+        canvas.ResetMatrix();
+        renderer.Draw(canvas, quads.TakeSeen());
+        canvas.SetMatrix(outer);
         Texts.EndFrame();
-        target = null;
     }
 
     private static SKRect ToSkia(Rect box) => new(box.Left, box.Bottom, box.Right, box.Top);
 
-    // On the CPU, pictures are quicker drawn one by one.
-    private SpriteBatch? BatchFor(SKCanvas canvas) => canvas.Context is { } gpu
-        ? gpuBatch ??= AtlasPage.TryCreate(gpu) is { } page ? new SpriteBatch(page) : null
-        : null;
+    private static SKRect Rounded(SKRect box) => new(
+        MathF.Floor(box.Left + 0.5f), MathF.Floor(box.Top + 0.5f),
+        MathF.Floor(box.Right + 0.5f), MathF.Floor(box.Bottom + 0.5f));
+
+    private SKRect OnScreen(Rect canvasBox) => Rounded(ToSkia(canvasBox.Transformed(toScreen)));
 
     private bool CanBeSeen(Visual visual)
     {
@@ -107,5 +82,7 @@ public sealed partial class Painter : IDisposable
             || !visual.Node.Box.Transformed(placed.Matrix).Intersect(placed.Clip).IsEmpty;
     }
 
-    private void SetMatrix(in Matrix3x2 m) => Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    /// <summary>A quad with the look of the visual being drawn.</summary>
+    private Quad QuadOf(Raster raster, in Corners source, in Corners target, Color tint) =>
+        new(raster, source, target, tint * placed.Tint, OnScreen(placed.Clip)) { Glows = glows, Grey = placed.Grey };
 }

@@ -11,39 +11,36 @@ public sealed class Picture : IDisposable
     /// <summary>How far a raster may be enlarged before a sharper one is made.</summary>
     private const float MostEnlargement = 1.35f;
 
+    /// <summary>Shrunk further than this, a raster skips pixels and sparkles.</summary>
+    private const float MostShrinking = 0.5f;
+
+    private const float LeastDetail = 0.25f;
     private const float MostDetail = 4;
     private const float MostPixelsAcross = 4096;
 
-    private readonly SKPicture? drawing;
-    private readonly bool trims;
-    private readonly Dictionary<float, (SKImage Image, SKRect Ink)> byDensity = [];
-    private SKImage? raster;
-    private float screenScale;
+    private readonly SKPicture drawing;
 
-    /// <param name="trims">Leaves the empty margin out of the raster: for layers that cover little of their sheet.</param>
-    internal Picture(SKPicture drawing, Vec2 size, Slice? slice = null, bool trims = false)
-    {
-        this.drawing = drawing;
-        this.trims = trims;
-        Size = size;
-        Slice = slice;
-    }
+    /// <summary>Every density in use is kept, so that one large use does not make all the small ones dear.</summary>
+    private readonly List<(Raster Raster, float Scale)> rasters = [];
 
+    private Task<(Raster Raster, float Scale)>? making;
+    private long lastFrame;
+
+    internal Picture(SKPicture drawing, Vec2 size, Slice? slice = null) =>
+        (this.drawing, Size, Slice) = (drawing, size, slice);
+
+    /// <summary>A bitmap is drawn like a drawing of itself, so that it too shrinks smoothly.</summary>
     private Picture(SKImage bitmap)
     {
-        raster = bitmap;
         Size = (bitmap.Width, bitmap.Height);
-        Ink = SKRect.Create(bitmap.Width, bitmap.Height);
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(bitmap.Info.Rect)
+            .DrawImage(bitmap, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        drawing = recorder.EndRecording();
     }
 
     public Vec2 Size { get; }
     public Slice? Slice { get; }
-
-    /// <summary>The part of the picture that the raster covers, in the picture's units, y down.</summary>
-    internal SKRect Ink { get; private set; }
-
-    /// <summary>Raster pixels for one unit.</summary>
-    internal float Density { get; private set; } = 1;
 
     /// <summary>Reads a PNG or JPEG; null if it is neither, is damaged, or is wider or higher than the limit.</summary>
     public static Picture? Decode(byte[] bytes, int mostPixelsAcross)
@@ -65,80 +62,84 @@ public sealed class Picture : IDisposable
 
     public void Dispose()
     {
-        raster?.Dispose();
-        DropRasters();
-        drawing?.Dispose();
+        foreach (var (raster, _) in rasters)
+            raster.Dispose();
+        rasters.Clear();
+        // A drawing that another thread is still reading is left to the collector.
+        if (making is null)
+            drawing.Dispose();
     }
 
-    /// <summary>The raster for a screen of <paramref name="scale"/> pixels a unit, sharp enough for <paramref name="needed"/>.</summary>
-    internal SKImage Raster(float scale, float needed)
+    /// <summary>Makes the raster that is needed first. Only for a picture that no other thread has yet.</summary>
+    internal void Prepare(float scale) => rasters.Add(Rasterise(scale, DensityFor(scale, scale)));
+
+    /// <summary>
+    /// A raster for <paramref name="needed"/> pixels a unit. A live screen makes do with another while the right one
+    /// is made in the background.
+    /// </summary>
+    internal Raster RasterFor(in Screen screen, float needed)
     {
-        if (drawing is null)
-            return raster!;
-        // Doubling, not following, keeps a growing effect from being rasterised every frame.
+        if (screen.Frame != lastFrame)
+            BeginFrame(screen);
+        float density = DensityFor(screen.Scale, needed);
+        Raster? sharpest = null;
+        foreach (var (raster, _) in rasters)
+        {
+            if (raster.Density == density)
+                return raster;
+            sharpest = sharpest?.Density > raster.Density ? sharpest : raster;
+        }
+        if (screen.IsLive && sharpest is not null)
+        {
+            making ??= RasteriseInBackground(screen.Scale, density);
+            return sharpest;
+        }
+        // What pops in is first seen tiny, but is wanted at full size a moment later.
+        rasters.Add(Rasterise(screen.Scale, screen.IsLive ? DensityFor(screen.Scale, screen.Scale) : density));
+        return rasters[^1].Raster;
+    }
+
+    // Only between frames, since a frame holds on to the rasters that it has been given.
+    private void BeginFrame(in Screen screen)
+    {
+        lastFrame = screen.Frame;
+        if (making is { IsCompleted: true } made)
+        {
+            making = null;
+            rasters.Add(made.Result);
+        }
+        // Those made for another size of window go, but for the newest, which stands in.
+        for (int i = rasters.Count - 2; i >= 0; i--)
+        {
+            if (rasters[i].Scale == screen.Scale)
+                continue;
+            rasters[i].Raster.Dispose();
+            rasters.RemoveAt(i);
+        }
+    }
+
+    // Doubling and halving, not following, keeps a growing effect from being rasterised every frame.
+    private float DensityFor(float scale, float needed)
+    {
         float limit = Math.Min(scale * MostDetail, MostPixelsAcross / Math.Max(Size.X, Size.Y));
         float density = Math.Min(scale, limit);
         while (needed > density * MostEnlargement && density * 2 <= limit)
             density *= 2;
-        if (scale != screenScale)
-            DropRasters();
-        screenScale = scale;
-
-        // Every density is kept, so that one large use does not make all the small ones dear.
-        if (!byDensity.TryGetValue(density, out var made))
-            byDensity[density] = made = (Rasterise(drawing, density), Ink);
-        (raster, Ink, Density) = (made.Image, made.Ink, density);
-        return raster;
+        while (needed < density * MostShrinking && density / 2 >= scale * LeastDetail)
+            density /= 2;
+        return density;
     }
 
-    private void DropRasters()
-    {
-        foreach (var (image, _) in byDensity.Values)
-            image.Dispose();
-        byDensity.Clear();
-    }
+    private Task<(Raster, float)> RasteriseInBackground(float scale, float density) =>
+        Task.Run(() => Rasterise(scale, density));
 
-    private static SKRectI InkOf(SKBitmap bitmap)
-    {
-        var pixels = bitmap.GetPixelSpan();
-        int left = bitmap.Width, top = bitmap.Height, right = 0, bottom = 0;
-        for (int y = 0; y < bitmap.Height; y++)
-        {
-            var row = pixels.Slice(y * bitmap.RowBytes, bitmap.RowBytes);
-            int first = row.IndexOfAnyExcept((byte)0);
-            if (first < 0)
-                continue;
-            left = Math.Min(left, first / bitmap.BytesPerPixel);
-            right = Math.Max(right, row.LastIndexOfAnyExcept((byte)0) / bitmap.BytesPerPixel + 1);
-            top = Math.Min(top, y);
-            bottom = y + 1;
-        }
-        return right == 0
-            ? new SKRectI(0, 0, 1, 1)
-            : SKRectI.Intersect(new SKRectI(left - 1, top - 1, right + 1, bottom + 1), bitmap.Info.Rect);
-    }
-
-    private SKImage Rasterise(SKPicture source, float density)
-    {
-        using var bitmap = new SKBitmap(
-            Math.Max(1, (int)MathF.Round(Size.X * density)), Math.Max(1, (int)MathF.Round(Size.Y * density)));
-        var (unitX, unitY) = (bitmap.Width / Size.X, bitmap.Height / Size.Y);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear();
-            canvas.Scale(unitX, unitY);
-            canvas.DrawPicture(source);
-        }
-        var ink = trims ? InkOf(bitmap) : bitmap.Info.Rect;
-        Ink = new SKRect(ink.Left / unitX, ink.Top / unitY, ink.Right / unitX, ink.Bottom / unitY);
-        using var pixels = bitmap.PeekPixels();
-        using var inked = pixels.ExtractSubset(ink);
-        return SKImage.FromPixelCopy(inked);
-    }
+    private (Raster, float) Rasterise(float scale, float density) =>
+        (Raster.Of(drawing, Size, density, trims: Slice is null), scale);
 
     private byte[] Encode(SKEncodedImageFormat format, int quality)
     {
-        using var data = (raster ?? Raster(1, 1)).Encode(format, quality);
+        using var raster = Raster.Of(drawing, Size, density: 1, trims: false);
+        using var data = raster.Image.Encode(format, quality);
         return data.ToArray();
     }
 }

@@ -55,12 +55,10 @@ public sealed class Sprite : Visual
             picture ??= painter.Art.Get(Art);
         if (picture is null || Fill <= 0)
             return;
-        var box = BoxFor(picture);
         if (Fill < 1)
-            painter.BeginFill(box, FillFrom, Fill);
-        painter.DrawPicture(picture, box);
-        if (Fill < 1)
-            painter.EndFill();
+            painter.DrawPart(picture, BoxFor(picture), FillFrom, Fill);
+        else
+            painter.DrawPicture(picture, BoxFor(picture));
     }
 
     private Rect BoxFor(Picture shown)

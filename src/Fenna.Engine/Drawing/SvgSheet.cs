@@ -17,7 +17,7 @@ internal static class SvgSheet
         ? SKRect.Create(x, y, width, height)
         : throw new InvalidDataException("A picture needs a viewBox.");
 
-    public static Picture ToPicture(XElement svg, bool trims = false)
+    public static Picture ToPicture(XElement svg)
     {
         var box = ViewBox(svg);
         svg.SetAttributeValue("width", box.Width);
@@ -28,6 +28,6 @@ internal static class SvgSheet
         Slice? slice = Numbers(svg, "data-slice") is [var left, var top, var right, var bottom]
             ? new Slice(left, top, right, bottom)
             : null;
-        return new Picture(recorder.EndRecording(), (box.Width, box.Height), slice, trims);
+        return new Picture(recorder.EndRecording(), (box.Width, box.Height), slice);
     }
 }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Fenna.Engine;
 
 /// <summary>One run of a scene tree on a platform. It advances only in <see cref="Step"/>.</summary>
@@ -69,12 +71,12 @@ public sealed partial class Stage : IDisposable
     }
 
     /// <summary>Draws the canvas over the rectangle from the origin to the given size in pixels.</summary>
-    public void Draw(SkiaSharp.SKCanvas canvas, int pixelWidth, int pixelHeight)
-    {
-        MakeCurrent();
-        painter ??= new Painter(this);
-        painter.DrawFrame(canvas, pixelWidth, pixelHeight);
-    }
+    public void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight) =>
+        Draw(canvas, new SKSizeI(pixelWidth, pixelHeight), isLive: false);
+
+    /// <summary>Draws one of a window's frames, which never waits for a picture to be made sharper.</summary>
+    public void DrawLive(SKCanvas canvas, int pixelWidth, int pixelHeight) =>
+        Draw(canvas, new SKSizeI(pixelWidth, pixelHeight), isLive: true);
 
     public void Dispose()
     {
@@ -94,5 +96,12 @@ public sealed partial class Stage : IDisposable
         {
             Platform.Log($"Fault in frame {Frame}: {fault}");
         }
+    }
+
+    private void Draw(SKCanvas canvas, SKSizeI size, bool isLive)
+    {
+        MakeCurrent();
+        painter ??= new Painter(this);
+        painter.DrawFrame(canvas, size, isLive);
     }
 }

@@ -14,6 +14,9 @@ internal static class TextShaper
     private const float ShrinkStep = 0.94f;
     private const float SmallestSize = 6;
 
+    private static readonly (string Letter, string Language)[] FontSamples =
+        [("a", "en"), ("ع", "ar"), ("ह", "hi"), ("한", "ko"), ("日", "ja"), ("中", "zh")];
+
     // The shaping library shares its fonts and buffers between threads.
     private static readonly Lock Shaping = new();
 
@@ -27,6 +30,7 @@ internal static class TextShaper
                 var room = box - (style.Outline is null ? 0 : size * style.OutlineWidth);
                 bool wraps = room.Y >= size * (1 + LinePitch);
                 var block = new TextBlock { MaxWidth = wraps ? room.X : null, BaseDirection = DirectionOf(text) };
+                block.FontMapper = Typefaces.Shared;
                 foreach (var (words, family, color) in runs)
                 {
                     block.AddText(words, new Style
@@ -40,6 +44,16 @@ internal static class TextShaper
                 if (box == Vec2.Zero || size <= SmallestSize || Fits(block, size, room))
                     return Record(block, style, size, room.X);
             }
+        }
+    }
+
+    /// <summary>Shapes a letter of every script, since opening a font takes as long as a frame.</summary>
+    public static void OpenFonts()
+    {
+        foreach (var (letter, language) in FontSamples)
+        {
+            using var picture = Shape(letter, new TextStyle(SmallestSize, Color.White), Vec2.Zero, language).Picture;
+            picture.Prepare(scale: 1);
         }
     }
 
@@ -87,7 +101,7 @@ internal static class TextShaper
         }
         DrawLines(0, null);
         var offset = new Vec2((Math.Max(roomWidth, 0) - width) * (side - 0.5f), 0);
-        return new ShapedText(new Picture(recorder.EndRecording(), sheet, trims: true), offset, size);
+        return new ShapedText(new Picture(recorder.EndRecording(), sheet), offset, size);
 
         void DrawLines(float drop, SKColor? color)
         {

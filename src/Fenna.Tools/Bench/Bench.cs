@@ -41,7 +41,7 @@ public sealed class Bench : IDisposable
     /// <summary>Ends a frame by drawing it.</summary>
     public void Show(Stage stage)
     {
-        window.DrawFrame(stage.Draw);
+        window.DrawFrame(stage.DrawLive);
         times.Add(Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds);
         GameWindow.DropEvents();
         frameStart = Stopwatch.GetTimestamp();

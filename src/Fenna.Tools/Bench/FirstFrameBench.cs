@@ -39,7 +39,7 @@ internal static class FirstFrameBench
         var window = game?.Window ?? emptyWindow!;
         window.Show();
         game?.App.Step(0);
-        window.DrawFrame((canvas, width, height) => game?.App.Draw(canvas, width, height));
+        window.DrawFrame((canvas, width, height) => game?.App.Stage.DrawLive(canvas, width, height));
         Console.WriteLine("shown");
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Fenna.Desktop;
 
 namespace Fenna.Tools;
 
@@ -15,8 +16,8 @@ internal static class MemoryBench
     /// <summary>The most resident memory while the farm, the map, every panel and some levels are seen.</summary>
     public static double PeakMegabytes(Bench bench)
     {
-        using var player = bench.Launch(
-            new Player().Farmer(PlotRules.PlotCount, "1as", openLevels: OpenLevels).KnowsTheBee()).PassGreetings();
+        using var player = bench.Launch(NewPlayer().Farmer(PlotRules.PlotCount, "1as", openLevels: OpenLevels));
+        player.KnowsTheBee().PassGreetings();
         bench.StepsPerFrame = StepsPerFrame / 10;
         for (var plot = 0; plot < PlotRules.PlotCount; plot++)
             player.ScrollFarmTo(plot).Wait(0.2f);
@@ -32,11 +33,13 @@ internal static class MemoryBench
     /// <summary>A new player's first fifty levels, with all that is met between them, without a restart.</summary>
     public static double Growth(Bench bench)
     {
-        using var player = bench.Launch(new Player { Host = new RecordingHost(new Desktop.DesktopHost()) });
+        using var player = bench.Launch(NewPlayer());
         bench.StepsPerFrame = StepsPerFrame;
         var early = LiveMegabytes(PlayUntilWon(player, EarlyLevels));
         return LiveMegabytes(PlayUntilWon(player, LateLevels)) / early;
     }
+
+    private static Player NewPlayer() => new() { Host = new RecordingHost(new DesktopHost()) };
 
     private static Player PlayUntilWon(Player player, int level)
     {

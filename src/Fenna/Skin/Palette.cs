@@ -39,6 +39,12 @@ public static class Palette
     public static string[] InAllColors(string art) =>
         Array.ConvertAll(Enum.GetValues<GameColor>(), color => Colored(art, color));
 
+    /// <summary>The variants in which a file can be asked for: the six colours, if it is drawn in red.</summary>
+    public static IEnumerable<string> VariantsOf(string svg) =>
+        Recolor(svg, Colors[0].Name) == Recolor(svg, Colors[1].Name)
+            ? []
+            : Enum.GetValues<GameColor>().Select(color => Colors[(int)color - 1].Name);
+
     /// <summary>Art is drawn in red; a variant swaps its three tones and puts the colour's mark for "{mark}".</summary>
     public static string Recolor(string svg, string? variant)
     {

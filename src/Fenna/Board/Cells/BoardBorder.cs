@@ -23,19 +23,9 @@ public sealed class BoardBorder : Component
     private static readonly Vec2[] Sides = [(0, 1), (0, -1), (-1, 0), (1, 0)];
     private static readonly Vec2[] Corners = [(-1, 1), (1, 1), (-1, -1), (1, -1)];
 
-    private Rect solid;
-
     public BoardBorder() => this.OnLayer(SortingLayer.Slot, order: -1);
 
-    /// <summary>A part of the canvas that the standing board hides completely: its first run of full rows.</summary>
-    public Rect SolidArea =>
-        Position == Vec2.Zero ? Rect.Around(Node.ToWorld(solid.Center), (solid.Width, solid.Height)) : default;
-
-    public void Clear()
-    {
-        Node.DestroyChildren();
-        solid = default;
-    }
+    public void Clear() => Node.DestroyChildren();
 
     /// <summary>
     /// The dark ground, an edge on every open side, and a round corner where three neighbours are missing.
@@ -76,10 +66,6 @@ public sealed class BoardBorder : Component
             cells++;
         var ground = new Shade(Palette.Board, Cell * (cells, 1) + 2 * Overlap);
         Place(ground, first, Right * Cell * (cells - 1) / 2, isMirrored: false);
-
-        var row = Rect.Around(ground.Position, ground.Size * ground.Scale);
-        if (cells == first.Game.Columns && (solid.IsEmpty || row.Top >= solid.Bottom))
-            solid = solid.IsEmpty ? row : solid with { Bottom = row.Bottom };
     }
 
     private void AddEdge(SlotBase first, Vec2 side)

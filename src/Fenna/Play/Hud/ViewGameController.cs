@@ -7,8 +7,7 @@ public sealed class ViewGameController : BottomViewController
     {
         var topBar = new GameUIController();
         var game = new Game(topBar);
-        Add(new EffectRehearsal());
-        Add(new LevelBackdrop(game.Border));
+        Add(new Sprite("board/backdrop", (Stage.Width, Stage.Height)));
         Add(game);
         Add(topBar);
         Add(new GameLoading()).At(LevelLayout.SkipPrompt);

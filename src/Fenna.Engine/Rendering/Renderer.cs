@@ -1,0 +1,81 @@
+using SkiaSharp;
+
+namespace Fenna.Engine;
+
+/// <summary>
+/// Draws quads in as few calls as their textures allow. All are tinted triangles, so the GPU needs few programs, and
+/// <see cref="WarmUp"/> can have each compiled before it matters.
+/// </summary>
+internal sealed class Renderer : IDisposable
+{
+    private const float Red = 0.3f, Green = 0.59f, Blue = 0.11f;
+
+    private readonly SKColorFilter greying = SKColorFilter.CreateColorMatrix(
+    [
+        Red, Green, Blue, 0, 0,
+        Red, Green, Blue, 0, 0,
+        Red, Green, Blue, 0, 0,
+        0, 0, 0, 1, 0,
+    ]);
+
+    private readonly SKPaint paint = new();
+    private readonly Mesh mesh = new();
+    private AtlasPage? atlas;
+
+    /// <summary>The canvas must have no transform.</summary>
+    public void Draw(SKCanvas canvas, ReadOnlySpan<Quad> quads)
+    {
+        if (canvas.Context is GRContext gpu)
+            Upload(gpu, quads);
+        int outside = canvas.Save();
+        Batch batch = default;
+        foreach (ref readonly var quad in quads)
+        {
+            bool isOnAtlas = !quad.IsCrisp && atlas is not null && atlas.Holds(quad.Raster);
+            var next = new Batch(
+                isOnAtlas ? atlas!.Shader : quad.Raster.Shader(quad.IsCrisp), quad.Glows, quad.Grey,
+                quad.Clip.Contains(quad.Target.Bounds) ? null : quad.Clip);
+            if (next != batch || mesh.IsFull)
+            {
+                mesh.Flush(canvas, paint);
+                Begin(canvas, batch = next);
+            }
+            mesh.Add(quad, isOnAtlas ? quad.Raster.AtlasPlace.Corner : default);
+        }
+        mesh.Flush(canvas, paint);
+        canvas.RestoreToCount(outside);
+        paint.Shader = null;
+    }
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        greying.Dispose();
+        atlas?.Dispose();
+    }
+
+    private void Upload(GRContext gpu, ReadOnlySpan<Quad> quads)
+    {
+        atlas ??= new AtlasPage(gpu);
+        atlas.BeginFrame();
+        foreach (ref readonly var quad in quads)
+        {
+            if (!atlas.TryAdd(quad.Raster))
+                quad.Raster.MoveTo(gpu);
+        }
+    }
+
+    private void Begin(SKCanvas canvas, in Batch batch)
+    {
+        paint.Shader = batch.Texture;
+        paint.BlendMode = batch.Glows ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        paint.ColorFilter = batch.Grey ? greying : null;
+        canvas.Restore();
+        canvas.Save();
+        if (batch.Clip is { } clip)
+            canvas.ClipRect(clip);
+    }
+
+    /// <summary>What the quads of one call have in common.</summary>
+    private readonly record struct Batch(SKShader Texture, bool Glows, bool Grey, SKRect? Clip);
+}
