@@ -9,7 +9,9 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
     private const uint GlRgba8 = 0x8058;
-    private const long TextureCacheBytes = 512L << 20;
+
+    /// <summary>Pictures own their textures; this is for buffers, and for textures kept to be used again.</summary>
+    private const long SpareBytes = 8L << 20;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* glContext;
@@ -22,7 +24,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         this.window = window;
         this.glContext = glContext;
         this.context = context;
-        context.SetResourceCacheLimit(TextureCacheBytes);
+        context.SetResourceCacheLimit(SpareBytes);
     }
 
     /// <summary>Asks for the frame buffer that Skia needs. Only windows made afterwards get it.</summary>

@@ -21,6 +21,7 @@ public sealed class Mixer(ContentFolder content)
     public void Mix(Span<float> stereo)
     {
         stereo.Clear();
+        LoadNewClips();
         lock (gate)
         {
             foreach (var voice in voices)
@@ -64,6 +65,19 @@ public sealed class Mixer(ContentFolder content)
         const float headroom = 1 - LimiterKnee;
         var excess = Math.Abs(sample) - LimiterKnee;
         return excess <= 0 ? sample : MathF.CopySign(LimiterKnee + headroom * MathF.Tanh(excess / headroom), sample);
+    }
+
+    // Outside the lock, or the game's next sound would wait for the disk.
+    private void LoadNewClips()
+    {
+        while (FirstUnloadedClip() is { } name)
+            ClipNamed(name);
+    }
+
+    private string? FirstUnloadedClip()
+    {
+        lock (gate)
+            return voices.Find(voice => !clips.ContainsKey(voice.ClipName))?.ClipName;
     }
 
     private AudioClip? ClipNamed(string name)

@@ -11,7 +11,7 @@ public sealed class ArtLibrary(ContentFolder content) : IDisposable
     private const string Folder = "art/";
     private const string Extension = ".svg";
 
-    /// <summary>Larger pictures are not prepared in all their variants, most of which nobody asks for.</summary>
+    /// <summary>Larger pictures are only read, not rasterised, in their variants, most of which nobody asks for.</summary>
     private const float MostVariantArea = 200 * 200;
 
     private readonly ConcurrentDictionary<string, Lazy<Picture>> pictures = [];
@@ -24,6 +24,9 @@ public sealed class ArtLibrary(ContentFolder content) : IDisposable
 
     /// <summary>Ends when all that is being read in the background is ready.</summary>
     public Task Preparing { get; private set; } = Task.CompletedTask;
+
+    /// <summary>Rasters made in the background that the GPU has not been given yet.</summary>
+    internal ConcurrentQueue<Raster> Prepared { get; } = [];
 
     public bool Has(string name) => content.Exists(PathOf(name));
 
@@ -66,10 +69,9 @@ public sealed class ArtLibrary(ContentFolder content) : IDisposable
             if (isDisposed || !path.EndsWith(Extension, StringComparison.Ordinal) || content.ReadText(path) is not { } svg)
                 return;
             string name = path[Folder.Length..^Extension.Length];
-            Func<string, Vec2> load = Figure.IsRig(svg) ? it => LoadFigure(it, scale).Size : it => Load(it, scale).Size;
-            var size = load(name);
-            foreach (string variant in size.X * size.Y <= MostVariantArea ? variantsOf(svg) : [])
-                load($"{name}:{variant}");
+            var size = Prepare(name, svg, scale);
+            foreach (string variant in variantsOf(svg))
+                Prepare($"{name}:{variant}", svg, size.X * size.Y <= MostVariantArea ? scale : null);
         }
         catch (Exception)
         {
@@ -77,11 +79,14 @@ public sealed class ArtLibrary(ContentFolder content) : IDisposable
         }
     }
 
+    private Vec2 Prepare(string name, string svg, float? scale) =>
+        Figure.IsRig(svg) ? LoadFigure(name, scale).Size : Load(name, scale).Size;
+
     private Picture Load(string name, float? scale) => pictures.GetOrAdd(name, new Lazy<Picture>(() =>
     {
         var picture = SvgSheet.ToPicture(Read(name));
         if (scale is not null)
-            picture.Prepare(scale.Value);
+            Prepared.Enqueue(picture.Prepare(scale.Value));
         return picture;
     })).Value;
 
@@ -89,7 +94,7 @@ public sealed class ArtLibrary(ContentFolder content) : IDisposable
     {
         var figure = new Figure(name, Read(name));
         if (scale is not null)
-            figure.Layers.ForEach(layer => layer.Picture.Prepare(scale.Value));
+            figure.Layers.ForEach(layer => Prepared.Enqueue(layer.Picture.Prepare(scale.Value)));
         return figure;
     })).Value;
 

@@ -63,6 +63,7 @@ public sealed partial class Painter : IDisposable
         canvas.ResetMatrix();
         renderer.Draw(canvas, quads.TakeSeen());
         canvas.SetMatrix(outer);
+        Renderer.UploadAhead(canvas, Art.Prepared);
         Texts.EndFrame();
     }
 

@@ -71,7 +71,7 @@ public sealed class Picture : IDisposable
     }
 
     /// <summary>Makes the raster that is needed first. Only for a picture that no other thread has yet.</summary>
-    internal void Prepare(float scale) => rasters.Add(Rasterise(scale, DensityFor(scale, scale)));
+    internal Raster Prepare(float scale) => Make(scale, DensityFor(scale, scale));
 
     /// <summary>
     /// A raster for <paramref name="needed"/> pixels a unit. A live screen makes do with another while the right one
@@ -95,7 +95,12 @@ public sealed class Picture : IDisposable
             return sharpest;
         }
         // What pops in is first seen tiny, but is wanted at full size a moment later.
-        rasters.Add(Rasterise(screen.Scale, screen.IsLive ? DensityFor(screen.Scale, screen.Scale) : density));
+        return screen.IsLive ? Prepare(screen.Scale) : Make(screen.Scale, density);
+    }
+
+    private Raster Make(float scale, float density)
+    {
+        rasters.Add(Rasterise(scale, density));
         return rasters[^1].Raster;
     }
 

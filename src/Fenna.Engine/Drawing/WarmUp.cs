@@ -5,7 +5,8 @@ namespace Fenna.Engine;
 /// compiled, so that nothing stalls a frame when it is first seen.
 /// </summary>
 /// <param name="variantsOf">The variants to prepare of a file with this text.</param>
-public sealed class WarmUp(Func<string, IEnumerable<string>> variantsOf) : Visual
+/// <param name="rehearse">Is run on another thread, to use the game's code for the first time.</param>
+public sealed class WarmUp(Func<string, IEnumerable<string>> variantsOf, Action rehearse) : Visual
 {
     private int frames;
 
@@ -19,6 +20,7 @@ public sealed class WarmUp(Func<string, IEnumerable<string>> variantsOf) : Visua
         {
             painter.Art.PrepareAll(painter.Screen.Scale, variantsOf);
             Task.Run(TextShaper.OpenFonts);
+            Task.Run(rehearse);
         }
         Enabled = painter.DrawSample(step);
     }

@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Fenna.Engine;
 
 /// <summary>
-/// One large texture into which small rasters are copied, row by row, as they are first drawn. On the GPU a change of
-/// texture costs far more than the pixels of a small picture.
+/// One large texture into which small rasters are copied as they are drawn: on the GPU a change of texture costs more
+/// than the pixels of a small picture. Rows are laid like a scroll, each new one over the oldest.
 /// </summary>
 internal sealed class AtlasPage(GRContext gpu) : IDisposable
 {
@@ -12,6 +12,7 @@ internal sealed class AtlasPage(GRContext gpu) : IDisposable
     private const int MostPixels = 320 * 320;
     private const int MostWidth = Side / 2;
     private const int MostHeight = 320;
+    private const int MostCopiesInFrame = 12;
 
     /// <summary>Rows come in heights that are multiples of this, so that a tall raster wastes little beside it.</summary>
     private const int RowStep = 16;
@@ -19,45 +20,36 @@ internal sealed class AtlasPage(GRContext gpu) : IDisposable
     /// <summary>Each copy repeats its edge this far, so that sampling never reaches a neighbour.</summary>
     private const int Margin = 2;
 
-    /// <summary>A full page waits this long to start afresh, or a crowded screen would redo it each frame.</summary>
-    private const int LeastFramesOfUse = 300;
-
-    private readonly SKSurface surface = SKSurface.Create(gpu, true, new SKImageInfo(Side, Side, SKColorType.Rgba8888));
+    private readonly SKSurface surface = SKSurface.Create(gpu, false, new SKImageInfo(Side, Side, SKColorType.Rgba8888));
     private readonly SKPaint copier = new() { BlendMode = SKBlendMode.Src };
 
     /// <summary>The next free place in the open row of each height.</summary>
-    private readonly Dictionary<int, SKPointI> rows = [];
+    private readonly Dictionary<int, (int Left, long Top)> rows = [];
 
     private Raster? snapshot;
-    private int edition = 1;
-    private int usedHeight;
-    private int framesOfUse;
-    private bool isFull;
+    private int copiesInFrame;
+
+    /// <summary>How far down the scroll the rows reach; the page holds the last <see cref="Side"/> pixels of it.</summary>
+    private long bottom;
 
     public SKShader Shader => (snapshot ??= new Raster(surface.Snapshot())).Shader(isCrisp: false);
 
-    public bool Holds(Raster raster) => raster.AtlasPlace.Edition == edition;
+    /// <summary>Where on the page the raster's first pixel lies, if it is there.</summary>
+    public SKPoint? CornerOf(Raster raster) =>
+        raster.AtlasPlace is var (left, top) && IsKept(top) ? new SKPoint(left + Margin, top % Side + Margin) : null;
 
-    /// <summary>False if the raster is too large or there is no room left.</summary>
-    public bool TryAdd(Raster raster)
+    public void BeginFrame() => copiesInFrame = 0;
+
+    /// <summary>Takes a small raster, unless this frame has copied enough.</summary>
+    public void Offer(Raster raster)
     {
-        if (Holds(raster))
-            return true;
         var (width, height) = ((int)raster.Pixels.Width, (int)raster.Pixels.Height);
-        if (width > MostWidth || height > MostHeight || width * height > MostPixels
-            || Reserve(width + 2 * Margin, height + 2 * Margin) is not { } place)
-            return false;
-        raster.AtlasPlace = (new SKPoint(place.X + Margin, place.Y + Margin), edition);
-        Copy(raster);
-        return true;
-    }
-
-    public void BeginFrame()
-    {
-        if (++framesOfUse < LeastFramesOfUse || !isFull)
+        if (CornerOf(raster) is not null || copiesInFrame == MostCopiesInFrame
+            || width > MostWidth || height > MostHeight || width * height > MostPixels)
             return;
-        rows.Clear();
-        (edition, usedHeight, framesOfUse, isFull) = (edition + 1, 0, 0, false);
+        copiesInFrame++;
+        raster.AtlasPlace = Reserve(width + 2 * Margin, height + 2 * Margin);
+        Copy(raster, CornerOf(raster).GetValueOrDefault());
     }
 
     public void Dispose()
@@ -67,32 +59,29 @@ internal sealed class AtlasPage(GRContext gpu) : IDisposable
         surface.Dispose();
     }
 
-    private SKPointI? Reserve(int width, int height)
+    private bool IsKept(long top) => top >= bottom - Side;
+
+    private (int Left, long Top) Reserve(int width, int height)
     {
         height = (height + RowStep - 1) / RowStep * RowStep;
-        if (!rows.TryGetValue(height, out var place) || place.X + width > Side)
+        if (!rows.TryGetValue(height, out var place) || place.Left + width > Side || !IsKept(place.Top))
         {
-            if (usedHeight + height > Side)
-            {
-                isFull = true;
-                return null;
-            }
-            place = new SKPointI(0, usedHeight);
-            usedHeight += height;
+            long room = Side - bottom % Side;
+            place = (0, room < height ? bottom + room : bottom);
+            bottom = place.Top + height;
         }
-        rows[height] = place with { X = place.X + width };
+        rows[height] = (place.Left + width, place.Top);
         return place;
     }
 
-    private void Copy(Raster raster)
+    private void Copy(Raster raster, SKPoint corner)
     {
         // While a snapshot lives, drawing on its surface would first duplicate the whole page.
         snapshot?.Dispose();
         snapshot = null;
-        var canvas = surface.Canvas;
-        canvas.SetMatrix(SKMatrix.CreateTranslation(raster.AtlasPlace.Corner.X, raster.AtlasPlace.Corner.Y));
+        surface.Canvas.SetMatrix(SKMatrix.CreateTranslation(corner.X, corner.Y));
         copier.Shader = raster.Shader(isCrisp: true);
-        canvas.DrawRect(SKRect.Inflate(raster.Pixels, Margin, Margin), copier);
+        surface.Canvas.DrawRect(SKRect.Inflate(raster.Pixels, Margin, Margin), copier);
         copier.Shader = null;
     }
 }

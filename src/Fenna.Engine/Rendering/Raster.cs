@@ -7,6 +7,7 @@ internal sealed class Raster : IDisposable
 {
     private SKShader? crisp;
     private SKShader? smooth;
+    private bool isMovable = true;
 
     /// <summary>Pixels that are one unit each.</summary>
     public Raster(SKImage image) : this(image, 1, SKRect.Create(image.Width, image.Height), default)
@@ -29,8 +30,8 @@ internal sealed class Raster : IDisposable
     /// <summary>A block of pixels that hides all behind it; it may be empty.</summary>
     public SKRect Solid { get; }
 
-    /// <summary>Where the pixels lie on the atlas, and on which of its editions.</summary>
-    public (SKPoint Corner, int Edition) AtlasPlace { get; set; }
+    /// <summary>Where the pixels were last copied to on the atlas.</summary>
+    public (int Left, long Top)? AtlasPlace { get; set; }
 
     /// <summary>Safe on any thread.</summary>
     /// <param name="trims">Leaves the empty margin out.</param>
@@ -49,10 +50,8 @@ internal sealed class Raster : IDisposable
         var ink = trims ? PixelSurvey.InkOf(bitmap) : bitmap.Info.Rect;
         var solid = PixelSurvey.SolidOf(bitmap);
         solid.Offset(-ink.Left, -ink.Top);
-        using var pixels = bitmap.PeekPixels();
-        using var inked = pixels.ExtractSubset(ink);
         var units = new SKRect(ink.Left / unitX, ink.Top / unitY, ink.Right / unitX, ink.Bottom / unitY);
-        return new Raster(SKImage.FromPixelCopy(inked), density, units, solid);
+        return new Raster(Cut(bitmap, ink), density, units, solid);
     }
 
     /// <summary>The pixel under a point of the picture.</summary>
@@ -65,7 +64,7 @@ internal sealed class Raster : IDisposable
     /// <summary>Hands the pixels to the GPU for good, so that they are not held twice.</summary>
     public void MoveTo(GRContext gpu)
     {
-        if (Image.IsTextureBacked || Image.ToTextureImage(gpu) is not { } texture)
+        if (!isMovable || Image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is not { } texture)
             return;
         Dispose();
         (Image, crisp, smooth) = (texture, null, null);
@@ -73,9 +72,21 @@ internal sealed class Raster : IDisposable
 
     public void Dispose()
     {
+        isMovable = false;
         crisp?.Dispose();
         smooth?.Dispose();
         Image.Dispose();
+    }
+
+    private static SKImage Cut(SKBitmap bitmap, SKRectI part)
+    {
+        // An image shares the pixels of a bitmap that can no longer change.
+        bitmap.SetImmutable();
+        if (part == bitmap.Info.Rect)
+            return SKImage.FromBitmap(bitmap);
+        using var pixels = bitmap.PeekPixels();
+        using var inked = pixels.ExtractSubset(part);
+        return SKImage.FromPixelCopy(inked);
     }
 
     private SKShader NewShader(SKFilterMode filter) =>

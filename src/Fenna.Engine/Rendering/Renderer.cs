@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Fenna.Engine;
@@ -9,6 +11,8 @@ namespace Fenna.Engine;
 internal sealed class Renderer : IDisposable
 {
     private const float Red = 0.3f, Green = 0.59f, Blue = 0.11f;
+
+    private static readonly TimeSpan UploadTimePerFrame = TimeSpan.FromMilliseconds(5);
 
     private readonly SKColorFilter greying = SKColorFilter.CreateColorMatrix(
     [
@@ -22,6 +26,17 @@ internal sealed class Renderer : IDisposable
     private readonly Mesh mesh = new();
     private AtlasPage? atlas;
 
+    /// <summary>Spends a little of this frame on rasters that a later one would have to wait for.</summary>
+    public static void UploadAhead(SKCanvas canvas, ConcurrentQueue<Raster> rasters)
+    {
+        long start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < UploadTimePerFrame && rasters.TryDequeue(out var raster))
+        {
+            if (canvas.Context is GRContext gpu)
+                raster.MoveTo(gpu);
+        }
+    }
+
     /// <summary>The canvas must have no transform.</summary>
     public void Draw(SKCanvas canvas, ReadOnlySpan<Quad> quads)
     {
@@ -31,16 +46,16 @@ internal sealed class Renderer : IDisposable
         Batch batch = default;
         foreach (ref readonly var quad in quads)
         {
-            bool isOnAtlas = !quad.IsCrisp && atlas is not null && atlas.Holds(quad.Raster);
+            var corner = quad.IsCrisp ? null : atlas?.CornerOf(quad.Raster);
             var next = new Batch(
-                isOnAtlas ? atlas!.Shader : quad.Raster.Shader(quad.IsCrisp), quad.Glows, quad.Grey,
+                corner is null ? quad.Raster.Shader(quad.IsCrisp) : atlas!.Shader, quad.Glows, quad.Grey,
                 quad.Clip.Contains(quad.Target.Bounds) ? null : quad.Clip);
             if (next != batch || mesh.IsFull)
             {
                 mesh.Flush(canvas, paint);
                 Begin(canvas, batch = next);
             }
-            mesh.Add(quad, isOnAtlas ? quad.Raster.AtlasPlace.Corner : default);
+            mesh.Add(quad, corner.GetValueOrDefault());
         }
         mesh.Flush(canvas, paint);
         canvas.RestoreToCount(outside);
@@ -60,8 +75,9 @@ internal sealed class Renderer : IDisposable
         atlas.BeginFrame();
         foreach (ref readonly var quad in quads)
         {
-            if (!atlas.TryAdd(quad.Raster))
-                quad.Raster.MoveTo(gpu);
+            quad.Raster.MoveTo(gpu);
+            if (!quad.IsCrisp)
+                atlas.Offer(quad.Raster);
         }
     }
 

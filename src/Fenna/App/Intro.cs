@@ -11,7 +11,8 @@ public sealed class Intro : Component
         Add(new Sprite("menu/sky"));
         Add(new Sprite("ui/rays", 1060)).At(0, LogoY).Faded(0.6f).Attach(new Rotate(oneCircleTime: 24));
         Add(new LogoController()).At(0, LogoY);
-        Add(new WarmUp(Palette.VariantsOf));
+        var platform = Run.Stage.Platform;
+        Add(new WarmUp(Palette.VariantsOf, () => Rehearsal.Play(platform)));
     }
 
     protected override void Start() =>
