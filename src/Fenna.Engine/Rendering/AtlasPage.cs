@@ -12,7 +12,6 @@ internal sealed class AtlasPage(GRContext gpu) : IDisposable
     private const int MostPixels = 320 * 320;
     private const int MostWidth = Side / 2;
     private const int MostHeight = 320;
-    private const int MostCopiesInFrame = 12;
 
     /// <summary>Rows come in heights that are multiples of this, so that a tall raster wastes little beside it.</summary>
     private const int RowStep = 16;
@@ -27,7 +26,6 @@ internal sealed class AtlasPage(GRContext gpu) : IDisposable
     private readonly Dictionary<int, (int Left, long Top)> rows = [];
 
     private Raster? snapshot;
-    private int copiesInFrame;
 
     /// <summary>How far down the scroll the rows reach; the page holds the last <see cref="Side"/> pixels of it.</summary>
     private long bottom;
@@ -38,16 +36,12 @@ internal sealed class AtlasPage(GRContext gpu) : IDisposable
     public SKPoint? CornerOf(Raster raster) =>
         raster.AtlasPlace is var (left, top) && IsKept(top) ? new SKPoint(left + Margin, top % Side + Margin) : null;
 
-    public void BeginFrame() => copiesInFrame = 0;
-
-    /// <summary>Takes a small raster, unless this frame has copied enough.</summary>
+    /// <summary>Takes a raster that is small and is not there yet.</summary>
     public void Offer(Raster raster)
     {
         var (width, height) = ((int)raster.Pixels.Width, (int)raster.Pixels.Height);
-        if (CornerOf(raster) is not null || copiesInFrame == MostCopiesInFrame
-            || width > MostWidth || height > MostHeight || width * height > MostPixels)
+        if (CornerOf(raster) is not null || width > MostWidth || height > MostHeight || width * height > MostPixels)
             return;
-        copiesInFrame++;
         raster.AtlasPlace = Reserve(width + 2 * Margin, height + 2 * Margin);
         Copy(raster, CornerOf(raster).GetValueOrDefault());
     }

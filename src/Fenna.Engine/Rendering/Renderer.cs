@@ -72,7 +72,6 @@ internal sealed class Renderer : IDisposable
     private void Upload(GRContext gpu, ReadOnlySpan<Quad> quads)
     {
         atlas ??= new AtlasPage(gpu);
-        atlas.BeginFrame();
         foreach (ref readonly var quad in quads)
         {
             quad.Raster.MoveTo(gpu);
