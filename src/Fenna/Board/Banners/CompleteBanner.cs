@@ -17,6 +17,7 @@ public sealed class CompleteBanner : Component
         shade = Add(new Shade(Palette.Board, (Stage.Width, Stage.Height))).At(-LevelLayout.Board);
         banner = Add(new Node("Banner"));
         banner.Add(new Shine(720)).At(0, 60);
+        banner.Add(new Confetti());
         crest =
         [
             banner.Add(new Sprite("icons/star", 84)).At(-150, 120).Rotated(18),
@@ -25,7 +26,6 @@ public sealed class CompleteBanner : Component
         ];
         banner.Add(new Sprite("hud/banner_complete:blue"))
             .Add(new MultiLanguage(TextId.LevelCompleted, TextStyles.On(GameColor.Blue, 56), (500, 72))).At(0, 28);
-        Add(new Confetti());
     }
 
     protected override void OnEnable()

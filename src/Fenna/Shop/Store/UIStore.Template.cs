@@ -18,7 +18,7 @@ public sealed partial class UIStore
         shelf = card.Add(new ScrollView((ProductRow.Width + 8, 776), ScrollDirection.Down)).At(0, 86);
         storeItems = [.. Product.All.Select(product => shelf.Content.Add(ProductRow.For(product)))];
         buttonMore = shelf.Content.Add(
-            new TextButton("More", TextId.MoreOffers, OnButtonMoreTaped, (360, 68), GameColor.Orange, "icons/plus"));
+            new TextButton("More", TextId.MoreOffers, OnButtonMoreTaped, (360, 60), GameColor.Orange, "icons/plus"));
 
         var swaps = card.Add(new Inset((ProductRow.Width + 16, 224))).At(0, -420);
         foreach (var (id, swap) in CoinSwap.All.Index())
