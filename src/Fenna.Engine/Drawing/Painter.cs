@@ -31,6 +31,9 @@ public sealed partial class Painter : IDisposable
 
     internal Screen Screen { get; private set; }
 
+    /// <summary>While a panel fades in, nobody notices a part of it come a frame or two late.</summary>
+    internal bool CanWait => Screen.IsLive && placed.Tint.A < 1;
+
     /// <summary>Makes the visual's next drawings use another space, given by its transform to the canvas.</summary>
     public void UseSpace(in Matrix3x2 toWorld) => nodeToScreen = toWorld * toScreen;
 

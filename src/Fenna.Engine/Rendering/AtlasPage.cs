@@ -13,6 +13,9 @@ internal sealed class AtlasPage(GRContext gpu) : IDisposable
     private const int MostWidth = Side / 2;
     private const int MostHeight = 320;
 
+    /// <summary>A frame moves this many rasters off the oldest rows, before a new panel would overwrite them all.</summary>
+    private const int MostRenewals = 2;
+
     /// <summary>Rows come in heights that are multiples of this, so that a tall raster wastes little beside it.</summary>
     private const int RowStep = 16;
 
@@ -36,14 +39,21 @@ internal sealed class AtlasPage(GRContext gpu) : IDisposable
     public SKPoint? CornerOf(Raster raster) =>
         raster.AtlasPlace is var (left, top) && IsKept(top) ? new SKPoint(left + Margin, top % Side + Margin) : null;
 
-    /// <summary>Takes a raster that is small and is not there yet.</summary>
-    public void Offer(Raster raster)
+    /// <summary>Takes the small rasters of a frame that are not there yet.</summary>
+    public void Take(ReadOnlySpan<Quad> quads)
     {
-        var (width, height) = ((int)raster.Pixels.Width, (int)raster.Pixels.Height);
-        if (CornerOf(raster) is not null || width > MostWidth || height > MostHeight || width * height > MostPixels)
-            return;
-        raster.AtlasPlace = Reserve(width + 2 * Margin, height + 2 * Margin);
-        Copy(raster, CornerOf(raster).GetValueOrDefault());
+        int renewals = 0;
+        foreach (ref readonly var quad in quads)
+        {
+            var raster = quad.Raster;
+            var (width, height) = ((int)raster.Pixels.Width, (int)raster.Pixels.Height);
+            if (quad.IsCrisp || width > MostWidth || height > MostHeight || width * height > MostPixels)
+                continue;
+            if (raster.AtlasPlace is var (_, top) && IsKept(top) && (IsYoung(top) || ++renewals > MostRenewals))
+                continue;
+            raster.AtlasPlace = Reserve(width + 2 * Margin, height + 2 * Margin);
+            Copy(raster, CornerOf(raster).GetValueOrDefault());
+        }
     }
 
     public void Dispose()
@@ -55,10 +65,12 @@ internal sealed class AtlasPage(GRContext gpu) : IDisposable
 
     private bool IsKept(long top) => top >= bottom - Side;
 
+    private bool IsYoung(long top) => top >= bottom - Side * 2 / 3;
+
     private (int Left, long Top) Reserve(int width, int height)
     {
         height = (height + RowStep - 1) / RowStep * RowStep;
-        if (!rows.TryGetValue(height, out var place) || place.Left + width > Side || !IsKept(place.Top))
+        if (!rows.TryGetValue(height, out var place) || place.Left + width > Side || !IsYoung(place.Top))
         {
             long room = Side - bottom % Side;
             place = (0, room < height ? bottom + room : bottom);

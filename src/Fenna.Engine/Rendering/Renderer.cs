@@ -71,13 +71,10 @@ internal sealed class Renderer : IDisposable
 
     private void Upload(GRContext gpu, ReadOnlySpan<Quad> quads)
     {
-        atlas ??= new AtlasPage(gpu);
         foreach (ref readonly var quad in quads)
-        {
             quad.Raster.MoveTo(gpu);
-            if (!quad.IsCrisp)
-                atlas.Offer(quad.Raster);
-        }
+        atlas ??= new AtlasPage(gpu);
+        atlas.Take(quads);
     }
 
     private void Begin(SKCanvas canvas, in Batch batch)

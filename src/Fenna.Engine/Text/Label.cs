@@ -25,9 +25,8 @@ public sealed class Label : Visual
 
     protected internal override void Draw(Painter painter)
     {
-        if (Text.Length == 0)
+        if (Text.Length == 0 || painter.Texts.Get(Text, Style, Size, painter.CanWait) is not { } shaped)
             return;
-        var shaped = painter.Texts.Get(Text, Style, Size);
         FittedSize = shaped.FontSize;
         var center = Node.Box.Center + shaped.Offset;
         painter.DrawPicture(shaped.Picture, Matrix3x2.CreateTranslation(center.X, center.Y), Color.White);

@@ -15,7 +15,7 @@ internal static class TextShaper
     private const float SmallestSize = 6;
 
     private static readonly (string Letter, string Language)[] FontSamples =
-        [("a", "en"), ("ع", "ar"), ("ह", "hi"), ("한", "ko"), ("日", "ja"), ("中", "zh")];
+        [("a∞", "en"), ("ع", "ar"), ("ह", "hi"), ("한", "ko"), ("日", "ja"), ("中", "zh")];
 
     // The shaping library shares its fonts and buffers between threads.
     private static readonly Lock Shaping = new();
