@@ -11,15 +11,22 @@ public sealed class ArtLibrary(ContentFolder content) : IDisposable
     private const string Folder = "art/";
     private const string Extension = ".svg";
 
-    /// <summary>Larger pictures are only read, not rasterised, in their variants, most of which nobody asks for.</summary>
+    /// <summary>
+    /// Larger pictures are only read, not rasterised, in their variants, most of which nobody asks for.
+    /// </summary>
     private const float MostVariantArea = 200 * 200;
+
+    private const double KeptSeconds = 30;
 
     private readonly ConcurrentDictionary<string, Lazy<Picture>> pictures = [];
     private readonly ConcurrentDictionary<string, Lazy<Figure>> figures = [];
     private readonly HashSet<string> known = [];
     private volatile bool isDisposed;
+    private double lastSweep;
 
-    /// <summary>Turns a file's text and the variant asked for, if any, into the SVG to draw. Any thread may call it.</summary>
+    /// <summary>
+    /// Turns a file's text and the variant asked for, if any, into the SVG to draw. Any thread may call it.
+    /// </summary>
     public Func<string, string?, string> Variation { get; set; } = (svg, _) => svg;
 
     /// <summary>Ends when all that is being read in the background is ready.</summary>
@@ -36,8 +43,7 @@ public sealed class ArtLibrary(ContentFolder content) : IDisposable
     {
         isDisposed = true;
         Preparing.Wait();
-        var layers = Made(figures).SelectMany(figure => figure.Layers.Select(layer => layer.Picture));
-        foreach (var picture in Made(pictures).Concat(layers))
+        foreach (var picture in AllPictures())
             picture.Dispose();
     }
 
@@ -48,12 +54,24 @@ public sealed class ArtLibrary(ContentFolder content) : IDisposable
     internal string Checked(string name) =>
         known.Contains(name) || (Has(name) && known.Add(name)) ? name : throw Missing(name);
 
-    /// <summary>Reads and rasterises every file on other threads. What is asked for meanwhile is made at once.</summary>
+    /// <summary>
+    /// Reads and rasterises every file on other threads. What is asked for meanwhile is made at once.
+    /// </summary>
     internal void PrepareAll(float scale, Func<string, IEnumerable<string>> variantsOf) => Preparing = Task.Run(() =>
         Parallel.ForEach(
             Partitioner.Create(content.List(Folder), EnumerablePartitionerOptions.NoBuffering),
             new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) },
             path => TryPrepare(path, scale, variantsOf)));
+
+    /// <summary>Now and then, frees the rasters that were made for a size at which nothing is shown any more.</summary>
+    internal void EndFrame(double time)
+    {
+        if (time - lastSweep < KeptSeconds)
+            return;
+        foreach (var picture in AllPictures())
+            picture.DropUnusedSince(lastSweep);
+        lastSweep = time;
+    }
 
     private static IEnumerable<T> Made<T>(ConcurrentDictionary<string, Lazy<T>> all) =>
         all.Values.Where(one => one.IsValueCreated).Select(one => one.Value);
@@ -62,11 +80,14 @@ public sealed class ArtLibrary(ContentFolder content) : IDisposable
 
     private static FileNotFoundException Missing(string name) => new($"There is no picture \"{name}\".");
 
+    private IEnumerable<Picture> AllPictures() =>
+        Made(pictures).Concat(Made(figures).SelectMany(figure => figure.Layers.Select(layer => layer.Picture)));
+
     private void TryPrepare(string path, float scale, Func<string, IEnumerable<string>> variantsOf)
     {
         try
         {
-            if (isDisposed || !path.EndsWith(Extension, StringComparison.Ordinal) || content.ReadText(path) is not { } svg)
+            if (isDisposed || Path.GetExtension(path) != Extension || content.ReadText(path) is not { } svg)
                 return;
             string name = path[Folder.Length..^Extension.Length];
             var size = Prepare(name, svg, scale);

@@ -8,7 +8,8 @@ internal sealed record FigurePart(string Name, int Parent, Vec2 Pivot, bool IsHi
 /// <summary>A rig's drawing cut into layers, back to front, each of which moves with one part.</summary>
 internal sealed class Figure
 {
-    private static readonly string[] NotDrawn = ["defs", "linearGradient", "radialGradient", "clipPath", "title", "desc"];
+    private static readonly string[] NotDrawn =
+        ["defs", "linearGradient", "radialGradient", "clipPath", "title", "desc"];
 
     private readonly string name;
     private readonly XElement svg;
@@ -44,7 +45,9 @@ internal sealed class Figure
 
     private int AddPart(XElement element, string partName, int parent)
     {
-        Vec2 pivot = SvgSheet.Numbers(element, "data-pivot") is [var x, var y] ? (x - box.MidX, box.MidY - y) : Vec2.Zero;
+        Vec2 pivot = SvgSheet.Numbers(element, "data-pivot") is [var x, var y]
+            ? (x - box.MidX, box.MidY - y)
+            : Vec2.Zero;
         Parts.Add(new FigurePart(partName, parent, pivot, (bool?)element.Attribute("data-hidden") ?? false));
         return Parts.Count - 1;
     }
@@ -90,10 +93,12 @@ internal sealed class Figure
     {
         var present = sheet.Descendants().Select(element => (string?)element.Attribute("id")).ToHashSet();
         var wanted = sheet.Descendants().Attributes()
-            .Where(attribute => attribute.Name.LocalName == "href" || attribute.Value.StartsWith("url(#", StringComparison.Ordinal))
+            .Where(attribute => attribute.Name.LocalName == "href"
+                || attribute.Value.StartsWith("url(#", StringComparison.Ordinal))
             .Select(attribute => attribute.Value[(attribute.Value.IndexOf('#') + 1)..].TrimEnd(')'))
             .Where(id => !present.Contains(id))
             .ToHashSet();
-        return svg.Descendants().FirstOrDefault(element => (string?)element.Attribute("id") is { } id && wanted.Contains(id));
+        return svg.Descendants()
+            .FirstOrDefault(element => (string?)element.Attribute("id") is { } id && wanted.Contains(id));
     }
 }

@@ -5,7 +5,9 @@ namespace Fenna.Engine;
 
 public sealed partial class Painter
 {
-    /// <summary>A picture of this many pixels is worth moving onto whole ones; a small one would be seen to jump.</summary>
+    /// <summary>
+    /// A picture of this many pixels is worth moving onto whole ones; a small one would be seen to jump.
+    /// </summary>
     private const float LeastSnappedPixels = 320 * 320;
 
     /// <summary>How many pixels a snapped picture may be stretched by.</summary>
@@ -76,7 +78,8 @@ public sealed partial class Painter
         if (!(shrink > 0))
             return;
         var raster = picture.RasterFor(Screen, Math.Max(ScaleOf(nodeToScreen) * shrink, Screen.Scale));
-        var (start, end) = (raster.PixelAt((slice.Left, slice.Top)), raster.PixelAt(picture.Size - (slice.Right, slice.Bottom)));
+        var start = raster.PixelAt((slice.Left, slice.Top));
+        var end = raster.PixelAt(picture.Size - (slice.Right, slice.Bottom));
         ReadOnlySpan<float> sourceX = [0, start.X, end.X, raster.Pixels.Width];
         ReadOnlySpan<float> sourceY = [0, start.Y, end.Y, raster.Pixels.Height];
         ReadOnlySpan<float> x = [box.Left, box.Left + slice.Left * shrink, box.Right - slice.Right * shrink, box.Right];
@@ -88,8 +91,8 @@ public sealed partial class Painter
             var source = SKRect.Inflate(
                 new SKRect(sourceX[column], sourceY[row], sourceX[column + 1], sourceY[row + 1]),
                 column == 1 ? -0.5f : 0, row == 1 ? -0.5f : 0);
-            var target = new Corners(new SKRect(x[column], y[row], x[column + 1], y[row + 1])).Transformed(nodeToScreen);
-            quads.Add(QuadOf(raster, new Corners(source), target, Color.White));
+            var target = new Corners(new SKRect(x[column], y[row], x[column + 1], y[row + 1]));
+            quads.Add(QuadOf(raster, new Corners(source), target.Transformed(nodeToScreen), Color.White));
         }
     }
 
@@ -110,7 +113,8 @@ public sealed partial class Painter
             var corner = alongTo > alongFrom ? from + to : edge;
             var part = new Corners(ToSkia(hub), ToSkia(hub + from), ToSkia(hub + corner), ToSkia(hub + edge));
             var source = new Corners(
-                raster.PixelAt(hub), raster.PixelAt(hub + from), raster.PixelAt(hub + corner), raster.PixelAt(hub + edge));
+                raster.PixelAt(hub), raster.PixelAt(hub + from),
+                raster.PixelAt(hub + corner), raster.PixelAt(hub + edge));
             quads.Add(QuadOf(raster, source, part.Transformed(matrix), Color.White));
         }
     }

@@ -69,13 +69,15 @@ public sealed partial class Painter
     {
         using var recorder = new SKPictureRecorder();
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        recorder.BeginRecording(SKRect.Create(DiscSide, DiscSide)).DrawCircle(DiscSide / 2, DiscSide / 2, radius, paint);
+        recorder.BeginRecording(SKRect.Create(DiscSide, DiscSide))
+            .DrawCircle(DiscSide / 2, DiscSide / 2, radius, paint);
         using var drawing = recorder.EndRecording();
         return Raster.Of(drawing, DiscSide, density: 1, trims: false);
     }
 
     /// <summary>Joins two cross-sections of a band with the columns of the disc from left to right.</summary>
-    private void AddSpan((Vec2 Center, Vec2 Reach) from, (Vec2 Center, Vec2 Reach) to, float left, float right, Color color)
+    private void AddSpan(
+        (Vec2 Center, Vec2 Reach) from, (Vec2 Center, Vec2 Reach) to, float left, float right, Color color)
     {
         Vec2 fromSide = (-from.Reach.Y, from.Reach.X), toSide = (-to.Reach.Y, to.Reach.X);
         var span = new Corners(

@@ -47,7 +47,7 @@ public sealed partial class Painter : IDisposable
 
     internal void DrawFrame(SKCanvas canvas, SKSizeI size, bool isLive)
     {
-        Screen = new Screen(size.Height / Stage.Height, Screen.Frame + 1, isLive);
+        Screen = new Screen(size.Height / Stage.Height, Screen.Frame + 1, stage.Time, isLive);
         var outer = canvas.TotalMatrix;
         toScreen = new Matrix3x2(size.Width / Stage.Width, 0, 0, -Screen.Scale, size.Width / 2f, size.Height / 2f)
             * new Matrix3x2(outer.ScaleX, outer.SkewY, outer.SkewX, outer.ScaleY, outer.TransX, outer.TransY);
@@ -68,6 +68,7 @@ public sealed partial class Painter : IDisposable
         canvas.SetMatrix(outer);
         Renderer.UploadAhead(canvas, Art.Prepared);
         Texts.EndFrame();
+        Art.EndFrame(stage.Time);
     }
 
     private static SKRect ToSkia(Rect box) => new(box.Left, box.Bottom, box.Right, box.Top);

@@ -1,6 +1,8 @@
 namespace Fenna.Engine;
 
-/// <summary>What a burst or a stream of particles looks like. Each particle draws its own value from every interval.</summary>
+/// <summary>
+/// What a burst or a stream of particles looks like. Each particle draws its own value from every interval.
+/// </summary>
 public sealed record ParticleRecipe(string Art)
 {
     private static readonly Curve Steady = Curve.Of(1f);

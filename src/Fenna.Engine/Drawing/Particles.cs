@@ -78,7 +78,8 @@ public sealed class Particles(ParticleRecipe recipe) : Visual
         if (Recipe.FacesTravel)
             rotation += (velocity * slowing + down * (Recipe.Gravity * age)).Angle;
 
-        var turn = Vec2.FromAngle(rotation) * (Recipe.Size.At(dice.Next()) * Recipe.SizeOverLife.At(t) / picture.Size.X);
+        float width = Recipe.Size.At(dice.Next()) * Recipe.SizeOverLife.At(t);
+        var turn = Vec2.FromAngle(rotation) * (width / picture.Size.X);
         var color = Recipe.Colors[(int)(dice.Next() * Recipe.Colors.Count)];
         painter.DrawPicture(picture, new Matrix3x2(turn.X, turn.Y, -turn.Y, turn.X, position.X, position.Y),
             color with { A = color.A * Recipe.AlphaOverLife.At(t) }, isFleeting: true);

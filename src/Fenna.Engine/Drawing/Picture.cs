@@ -81,7 +81,24 @@ public sealed class Picture : IDisposable
     {
         if (screen.Frame != lastFrame)
             BeginFrame(screen);
-        float density = DensityFor(screen.Scale, needed);
+        var raster = FindOrMake(screen, DensityFor(screen.Scale, needed));
+        raster.LastUsed = screen.Time;
+        return raster;
+    }
+
+    /// <summary>Frees the enlarged and shrunk rasters that have not been used since a time.</summary>
+    internal void DropUnusedSince(double time)
+    {
+        for (int i = rasters.Count - 1; i >= 0; i--)
+        {
+            var (raster, scale) = rasters[i];
+            if (raster.LastUsed < time && raster.Density != DensityFor(scale, scale))
+                DropAt(i);
+        }
+    }
+
+    private Raster FindOrMake(in Screen screen, float density)
+    {
         Raster? sharpest = null;
         foreach (var (raster, _) in rasters)
         {
@@ -89,13 +106,13 @@ public sealed class Picture : IDisposable
                 return raster;
             sharpest = sharpest?.Density > raster.Density ? sharpest : raster;
         }
-        if (screen.IsLive && sharpest is not null)
-        {
-            making ??= RasteriseInBackground(screen.Scale, density);
-            return sharpest;
-        }
+        if (!screen.IsLive)
+            return Make(screen.Scale, density);
         // What pops in is first seen tiny, but is wanted at full size a moment later.
-        return screen.IsLive ? Prepare(screen.Scale) : Make(screen.Scale, density);
+        if (sharpest is null)
+            return Prepare(screen.Scale);
+        making ??= RasteriseInBackground(screen.Scale, density);
+        return sharpest;
     }
 
     private Raster Make(float scale, float density)
@@ -116,11 +133,15 @@ public sealed class Picture : IDisposable
         // Those made for another size of window go, but for the newest, which stands in.
         for (int i = rasters.Count - 2; i >= 0; i--)
         {
-            if (rasters[i].Scale == screen.Scale)
-                continue;
-            rasters[i].Raster.Dispose();
-            rasters.RemoveAt(i);
+            if (rasters[i].Scale != screen.Scale)
+                DropAt(i);
         }
+    }
+
+    private void DropAt(int index)
+    {
+        rasters[index].Raster.Dispose();
+        rasters.RemoveAt(index);
     }
 
     // Doubling and halving, not following, keeps a growing effect from being rasterised every frame.

@@ -6,7 +6,9 @@ public abstract class Visual : Component
     /// <summary>Adds its light to what lies behind instead of covering it.</summary>
     public bool Glows { get; set; }
 
-    /// <summary>Whether all drawing stays within a node's box, so that it can be skipped when the box is out of sight.</summary>
+    /// <summary>
+    /// Whether all drawing stays within a node's box, so that it can be skipped when the box is out of sight.
+    /// </summary>
     internal virtual bool StaysInBox => false;
 
     protected internal abstract void Draw(Painter painter);

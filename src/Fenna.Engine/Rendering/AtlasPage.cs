@@ -13,16 +13,21 @@ internal sealed class AtlasPage(GRContext gpu) : IDisposable
     private const int MostWidth = Side / 2;
     private const int MostHeight = 320;
 
-    /// <summary>A frame moves this many rasters off the oldest rows, before a new panel would overwrite them all.</summary>
+    /// <summary>
+    /// A frame moves this many rasters off the oldest rows, before a new panel would overwrite them all.
+    /// </summary>
     private const int MostRenewals = 2;
 
-    /// <summary>Rows come in heights that are multiples of this, so that a tall raster wastes little beside it.</summary>
+    /// <summary>
+    /// Rows come in heights that are multiples of this, so that a tall raster wastes little beside it.
+    /// </summary>
     private const int RowStep = 16;
 
     /// <summary>Each copy repeats its edge this far, so that sampling never reaches a neighbour.</summary>
     private const int Margin = 2;
 
-    private readonly SKSurface surface = SKSurface.Create(gpu, false, new SKImageInfo(Side, Side, SKColorType.Rgba8888));
+    private readonly SKSurface surface =
+        SKSurface.Create(gpu, false, new SKImageInfo(Side, Side, SKColorType.Rgba8888));
     private readonly SKPaint copier = new() { BlendMode = SKBlendMode.Src };
 
     /// <summary>The next free place in the open row of each height.</summary>
@@ -30,7 +35,9 @@ internal sealed class AtlasPage(GRContext gpu) : IDisposable
 
     private Raster? snapshot;
 
-    /// <summary>How far down the scroll the rows reach; the page holds the last <see cref="Side"/> pixels of it.</summary>
+    /// <summary>
+    /// How far down the scroll the rows reach; the page holds the last <see cref="Side"/> pixels of it.
+    /// </summary>
     private long bottom;
 
     public SKShader Shader => (snapshot ??= new Raster(surface.Snapshot())).Shader(isCrisp: false);

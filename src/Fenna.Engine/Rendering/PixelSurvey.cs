@@ -48,7 +48,8 @@ internal static class PixelSurvey
         return best;
     }
 
-    private static ReadOnlySpan<uint> PixelsOf(SKBitmap bitmap) => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+    private static ReadOnlySpan<uint> PixelsOf(SKBitmap bitmap) =>
+        MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
 
     /// <summary>The box, no wider than the opaque run through the middle of a row.</summary>
     private static SKRectI Narrowed(SKRectI box, ReadOnlySpan<uint> pixels, int width, int y)
@@ -59,6 +60,7 @@ internal static class PixelSurvey
         int middle = width / 2;
         int left = row[..(middle + 1)].LastIndexOfAnyExceptInRange(LeastOpaque, uint.MaxValue) + 1;
         int run = row[middle..].IndexOfAnyExceptInRange(LeastOpaque, uint.MaxValue);
-        return box with { Left = Math.Max(box.Left, left), Right = Math.Min(box.Right, run < 0 ? width : middle + run) };
+        int right = run < 0 ? width : middle + run;
+        return box with { Left = Math.Max(box.Left, left), Right = Math.Min(box.Right, right) };
     }
 }

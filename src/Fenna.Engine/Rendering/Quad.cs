@@ -27,7 +27,8 @@ internal record struct Quad(Raster Raster, Corners Source, Corners Target, Color
             var solid = IsCrisp ? Raster.Solid : SKRect.Inflate(Raster.Solid, -0.5f, -0.5f);
             var box = SKRect.Intersect(Mapped(solid, Source.Box, Target.Box).Standardized, Target.Bounds);
             box = SKRect.Intersect(box, Clip);
-            return new(MathF.Ceiling(box.Left), MathF.Ceiling(box.Top), MathF.Floor(box.Right), MathF.Floor(box.Bottom));
+            return new SKRect(
+                MathF.Ceiling(box.Left), MathF.Ceiling(box.Top), MathF.Floor(box.Right), MathF.Floor(box.Bottom));
         }
     }
 

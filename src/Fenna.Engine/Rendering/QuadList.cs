@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Fenna.Engine;
 
-/// <summary>A frame's quads, back to front, rid of what nobody would see: filling pixels is most of a frame's cost.</summary>
+/// <summary>
+/// A frame's quads, back to front, rid of what nobody would see: filling pixels is most of a frame's cost.
+/// </summary>
 internal sealed class QuadList
 {
     /// <summary>Fewer pixels than this are not worth cutting out of a quad.</summary>
@@ -21,7 +23,9 @@ internal sealed class QuadList
             quads.Add(inside != bounds && quad.IsUpright ? quad.Cropped(inside) : quad);
     }
 
-    /// <summary>Darkens all that has been added, as a black veil over it would, but without a pixel more to fill.</summary>
+    /// <summary>
+    /// Darkens all that has been added, as a black veil over it would, but without a pixel more to fill.
+    /// </summary>
     public void Dim(float strength)
     {
         var light = new Color(1 - strength, 1 - strength, 1 - strength);
@@ -29,7 +33,7 @@ internal sealed class QuadList
             quad.Tint *= light;
     }
 
-    /// <summary>Whether an opaque quad fills the whole of this box.</summary>
+    /// <summary>Whether opaque quads fill the whole of this box.</summary>
     public bool Hides(SKRect box)
     {
         // Backdrops may come in bands, one above the other.
@@ -38,7 +42,8 @@ internal sealed class QuadList
             top = box.Top;
             foreach (ref var quad in CollectionsMarshal.AsSpan(quads))
             {
-                if (quad.Cover is var cover && cover.Left <= box.Left && cover.Right >= box.Right && cover.Top <= box.Top)
+                var cover = quad.Cover;
+                if (cover.Left <= box.Left && cover.Right >= box.Right && cover.Top <= box.Top)
                     box.Top = Math.Max(box.Top, cover.Bottom);
             }
         }

@@ -33,6 +33,9 @@ internal sealed class Raster : IDisposable
     /// <summary>Where the pixels were last copied to on the atlas.</summary>
     public (int Left, long Top)? AtlasPlace { get; set; }
 
+    /// <summary>The stage's time at which it was last asked for.</summary>
+    public double LastUsed { get; set; }
+
     /// <summary>Safe on any thread.</summary>
     /// <param name="trims">Leaves the empty margin out.</param>
     public static Raster Of(SKPicture drawing, Vec2 size, float density, bool trims)

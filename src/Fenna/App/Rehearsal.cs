@@ -9,7 +9,9 @@ public static class Rehearsal
     private const int StepsPerScene = 8;
     private const float StepSeconds = 0.1f;
 
-    /// <summary>Takes the content, the clock and the language from the real run's platform. Safe on any thread.</summary>
+    /// <summary>
+    /// Takes the content, the clock and the language from the real run's platform. Safe on any thread.
+    /// </summary>
     public static void Play(Platform real)
     {
         var nobody = new Nobody();
@@ -34,7 +36,8 @@ public static class Rehearsal
 
     private static void ShowPanels(App app)
     {
-        foreach (var type in Enum.GetValues<UIPanelType>().Where(type => Run.Templates.Has(UIManager.TemplateName(type))))
+        var panels = Enum.GetValues<UIPanelType>().Where(type => Run.Templates.Has(UIManager.TemplateName(type)));
+        foreach (var type in panels)
         {
             var panel = UIManager.Instance.OpenPanel(type);
             Watch(app);

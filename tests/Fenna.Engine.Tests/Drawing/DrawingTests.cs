@@ -1,8 +1,6 @@
-using SkiaSharp;
-
 namespace Fenna.Engine.Tests;
 
-public sealed class DrawingTests : StageTest
+public sealed class DrawingTests : PixelTest
 {
     private const string Frame =
         """<rect width="30" height="30" fill="#f00"/><rect x="10" y="10" width="10" height="10" fill="#00f"/>""";
@@ -37,6 +35,26 @@ public sealed class DrawingTests : StageTest
         Assert.Throws<FileNotFoundException>(() => new Sprite("missing"));
     }
 
+    [Theory]
+    [InlineData(0.1f, "ffffff 000000 000000 000000 000000")]
+    [InlineData(0.45f, "ffffff ffffff ff0000 000000 000000")]
+    [InlineData(0.9f, "ffffff ffffff ff0000 ff0000 000000")]
+    public void AClockwiseFillGoesRoundFromTheTop(float fill, string colors)
+    {
+        Root.Add(new Sprite("flag", 200) { FillFrom = FillFrom.Clockwise, Fill = fill });
+        Assert.Equal(colors.Split(), ColorsAt((20, 90), (90, 80), (90, -90), (-90, -90), (-20, 90)));
+    }
+
+    [Fact]
+    public void ALineWidensToARoundEndAndNeverOverlapsItself()
+    {
+        var line = Root.Add(new Line(Color.White with { A = 0.6f }, (0, 80)));
+        line.Points.AddRange([(-200, 0), (-100, 0), (0, 0), (100, 0), (200, 0)]);
+        Assert.Equal(
+            ["999999", "000000", "999999", "999999", "999999", "000000"],
+            ColorsAt((-100, 0), (-100, 20), (100, 20), (195, 0), (230, 0), (235, 35)));
+    }
+
     [Fact]
     public void ARigTurnsAPartAboutItsPivotAndItsChildrenFollow()
     {
@@ -63,23 +81,5 @@ public sealed class DrawingTests : StageTest
         Assert.NotEmpty(inked);
         Assert.All(inked, point => Assert.True(Rect.Around(0, label.Size + 8).Contains(point)));
         Assert.InRange(label.FittedSize, smallest, largest);
-    }
-
-    private static string Svg(string viewBox, string body) =>
-        $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="{viewBox}">{body}</svg>""";
-
-    private SKBitmap Draw()
-    {
-        var bitmap = new SKBitmap(720, 1280);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Black);
-        Stage.Draw(canvas, bitmap.Width, bitmap.Height);
-        return bitmap;
-    }
-
-    private string[] ColorsAt(params Vec2[] points)
-    {
-        using var bitmap = Draw();
-        return [.. points.Select(point => bitmap.GetPixel(360 + (int)point.X, 640 - (int)point.Y).ToString()[3..])];
     }
 }
