@@ -63,9 +63,9 @@ public static class BoardText
     public static string Word(PieceSpec piece) => piece.Type switch
     {
         ItemType.ItemNull => "_",
-        ItemType.ItemNormal when piece.Value > PandaCode => Colors[piece.Value % 10].ToString().ToUpperInvariant(),
-        ItemType.ItemNormal => Colors[piece.Value % 10].ToString(),
-        ItemType.ItemBomb => Specials[piece.Value / 10 - 1].ToString(),
+        ItemType.ItemNormal when piece.Value > PandaCode => Colors[piece.Digit].ToString().ToUpperInvariant(),
+        ItemType.ItemNormal => Colors[piece.Digit].ToString(),
+        ItemType.ItemBomb => Specials[piece.Code - 1].ToString(),
         _ => piece.Type.ToString()["Item".Length..] + (piece.Value == 0 ? "" : $":{piece.Value}"),
     };
 
@@ -77,7 +77,7 @@ public static class BoardText
     };
 
     private static PieceSpec Special(char sign, int color) => Specials.Contains(sign)
-        ? new(ItemType.ItemBomb, (Specials.IndexOf(sign) + 1) * 10 + color)
+        ? new(ItemType.ItemBomb, PieceValue.Pack(Specials.IndexOf(sign) + 1, color))
         : throw new FormatException($"No piece is written '{sign}'.");
 
     private static PieceSpec Named(string[] parts) => new(

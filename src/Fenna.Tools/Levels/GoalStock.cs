@@ -20,9 +20,9 @@ public static class GoalStock
     public static TargetType? KindOf(PieceSpec piece) => piece.Type switch
     {
         ItemType.ItemNull or ItemType.ItemBomb or ItemType.ItemFish or ItemType.ItemLucky => null,
-        ItemType.ItemNormal when piece.Value % 10 == 0 => null,
-        ItemType.ItemNormal => GoalKinds.Of(piece.Type, piece.Value % 10, piece.Value / 10 == PandaCode),
-        ItemType.ItemLock => KindOf(new PieceSpec(Caged[piece.Value / 10], piece.Value % 10)),
+        ItemType.ItemNormal when piece.Digit == 0 => null,
+        ItemType.ItemNormal => GoalKinds.Of(piece.Type, piece.Digit, piece.Code == PandaCode),
+        ItemType.ItemLock => KindOf(new PieceSpec(Caged[piece.Code], piece.Digit)),
         ItemType.ItemBallColor => TargetType.TargetBallNormal,
         ItemType.ItemBoxColor => TargetType.TargetItemBoxNormal,
         ItemType.ItemHoneyBox => TargetType.TargetItemHoney,
@@ -58,9 +58,9 @@ public static class GoalStock
 
     private static int YieldOf(PieceSpec piece) => piece.Type switch
     {
-        _ when PieceRules.IsBlock(piece.Type) && piece.Value / 10 != MainQuarter => 0,
-        ItemType.ItemWatermelon => piece.Value % 10,
-        ItemType.ItemSodaBox => piece.Value % 10 == 0 ? 5 : 4,
+        _ when PieceRules.IsBlock(piece.Type) && piece.Code != MainQuarter => 0,
+        ItemType.ItemWatermelon => piece.Digit,
+        ItemType.ItemSodaBox => piece.Digit == 0 ? 5 : 4,
         _ => 1,
     };
 }

@@ -25,7 +25,8 @@ public static partial class ShotList
         };
         var won = full with { Colors = [1, 2, 3], Goals = [BoardText.Count("r", 0)], Moves = 8 };
 
-        shots.Add(new Shot("ViewGame", p => p.StartLevel(usual, 27).PlayAtRandom(6).Wait(2)));
+        shots.Add(new Shot("ViewGame", p => p.Progress(45).KnowsTheBee().Owning(3, BoosterTypes.InLevel).Start()
+            .EnterLevel(45).WaitUntilSettled().PlayAtRandom(5).Wait(2)));
         shots.Add(new Shot("ViewGame-intro", p => p.WithLevel(usual, 27).Start().EnterLevel(27).Wait(2)));
         shots.Add(new Shot("ViewGame-shaped", p => p.StartLevel(shaped)));
         shots.Add(new Shot("ViewGame-flights", p => p.StartLevel(shaped).TapCell(7, 4).Wait(0.55f)));

@@ -71,7 +71,7 @@ public sealed class LevelBuilder(Recipe recipe, Dials dials)
 
         var (down, across) = board.QuarterAt(row, column);
         var count = kind == ObstacleKind.Soda && dials.Colors <= 4 ? FourBottles : piece.Value;
-        return piece with { Value = (1 + 2 * down + across) * 10 + count };
+        return piece with { Value = PieceValue.Pack(1 + 2 * down + across, count) };
     }
 
     private IEnumerable<PieceCount> ObstacleGoals(ImmutableArray<CellSpec> cells) =>
