@@ -55,7 +55,7 @@ run_program() {
     (compile publish "src/$name") || { rm "$stamp.$$"; exit 1; }
     mv "$stamp.$$" "$stamp"
   fi
-  # Large pictures are freed once the GPU has them; the C library would otherwise keep that memory to itself.
-  export MALLOC_MMAP_THRESHOLD_=$((3 << 20)) MALLOC_TRIM_THRESHOLD_=$((8 << 20))
+  # Pictures are freed once the GPU has them. With a heap for each thread, glibc could not use that memory again.
+  export MALLOC_ARENA_MAX=2
   exec dotnet "$program" "$@"
 }
