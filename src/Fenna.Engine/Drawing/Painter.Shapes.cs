@@ -18,7 +18,7 @@ public sealed partial class Painter
     public void DrawBox(Rect box)
     {
         var target = new Corners(ToSkia(box)).Transformed(nodeToScreen);
-        var quad = QuadOf(white, new Corners(white.Pixels), target, Color.White) with { IsCrisp = true };
+        var quad = QuadOf(white, new Corners(white.Pixels), target, Color.White) with { IsCrisp = true, IsPlain = true };
         var screen = OnScreen(Stage.Bounds);
         bool isVeil = quad is { Tint: { R: 0, G: 0, B: 0 }, Glows: false, IsUpright: true }
             && SKRect.Intersect(Rounded(target.Bounds), quad.Clip) == screen;

@@ -16,6 +16,8 @@ internal readonly record struct Corners(SKPoint A, SKPoint B, SKPoint C, SKPoint
 
     public bool IsBox => A.Y == B.Y && B.X == C.X && C.Y == D.Y && D.X == A.X;
 
+    public bool IsParallelogram => (A - B + C - D).Length < 0.01f;
+
     public SKRect Bounds => new(
         Math.Min(Math.Min(A.X, B.X), Math.Min(C.X, D.X)), Math.Min(Math.Min(A.Y, B.Y), Math.Min(C.Y, D.Y)),
         Math.Max(Math.Max(A.X, B.X), Math.Max(C.X, D.X)), Math.Max(Math.Max(A.Y, B.Y), Math.Max(C.Y, D.Y)));

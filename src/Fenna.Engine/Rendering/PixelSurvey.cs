@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Fenna.Engine;
 
-/// <summary>Finds the parts of an RGBA bitmap that need no drawing, and that spare the drawing of others.</summary>
+/// <summary>Finds the parts of a 32-bit bitmap that need no drawing, and that spare the drawing of others.</summary>
 internal static class PixelSurvey
 {
     private const uint LeastOpaque = 0xFF000000;

@@ -14,6 +14,9 @@ internal record struct Quad(Raster Raster, Corners Source, Corners Target, Color
     /// <summary>Each screen pixel takes one raster pixel, which is far cheaper than mixing four.</summary>
     public bool IsCrisp { get; init; }
 
+    /// <summary>Its raster is all white, so it is nothing but its tint.</summary>
+    public bool IsPlain { get; init; }
+
     public readonly bool IsUpright => Target.IsBox && Source.IsBox;
 
     /// <summary>The whole screen pixels that it hides.</summary>

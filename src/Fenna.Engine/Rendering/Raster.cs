@@ -41,8 +41,7 @@ internal sealed class Raster : IDisposable
     public static Raster Of(SKPicture drawing, Vec2 size, float density, bool trims)
     {
         using var bitmap = new SKBitmap(
-            Math.Max(1, (int)MathF.Round(size.X * density)), Math.Max(1, (int)MathF.Round(size.Y * density)),
-            SKColorType.Rgba8888, SKAlphaType.Premul);
+            Math.Max(1, (int)MathF.Round(size.X * density)), Math.Max(1, (int)MathF.Round(size.Y * density)));
         var (unitX, unitY) = (bitmap.Width / size.X, bitmap.Height / size.Y);
         using (var canvas = new SKCanvas(bitmap))
         {

@@ -10,18 +10,10 @@ namespace Fenna.Engine;
 /// </summary>
 internal sealed class Renderer : IDisposable
 {
-    private const float Red = 0.3f, Green = 0.59f, Blue = 0.11f;
-
     private static readonly TimeSpan UploadTimePerFrame = TimeSpan.FromMilliseconds(5);
 
-    private readonly SKColorFilter greying = SKColorFilter.CreateColorMatrix(
-    [
-        Red, Green, Blue, 0, 0,
-        Red, Green, Blue, 0, 0,
-        Red, Green, Blue, 0, 0,
-        0, 0, 0, 1, 0,
-    ]);
-
+    private readonly TintFilters filters = new();
+    private readonly SKPaint imagePaint = new();
     private readonly SKPaint paint = new();
     private readonly Mesh mesh = new();
     private AtlasPage? atlas;
@@ -40,7 +32,8 @@ internal sealed class Renderer : IDisposable
     /// <summary>The canvas must have no transform.</summary>
     public void Draw(SKCanvas canvas, ReadOnlySpan<Quad> quads)
     {
-        if (canvas.Context is GRContext gpu)
+        var gpu = canvas.Context as GRContext;
+        if (gpu is not null)
             Upload(gpu, quads);
         int outside = canvas.Save();
         Batch batch = default;
@@ -55,7 +48,10 @@ internal sealed class Renderer : IDisposable
                 mesh.Flush(canvas, paint);
                 Begin(canvas, batch = next);
             }
-            mesh.Add(quad, corner.GetValueOrDefault());
+            if (gpu is null && quad.Source.IsBox && quad.Target.IsParallelogram)
+                DrawAsImage(canvas, quad);
+            else
+                mesh.Add(quad, corner.GetValueOrDefault());
         }
         mesh.Flush(canvas, paint);
         canvas.RestoreToCount(outside);
@@ -65,7 +61,8 @@ internal sealed class Renderer : IDisposable
     public void Dispose()
     {
         paint.Dispose();
-        greying.Dispose();
+        imagePaint.Dispose();
+        filters.Dispose();
         atlas?.Dispose();
     }
 
@@ -81,11 +78,41 @@ internal sealed class Renderer : IDisposable
     {
         paint.Shader = batch.Texture;
         paint.BlendMode = batch.Glows ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        paint.ColorFilter = batch.Grey ? greying : null;
+        paint.ColorFilter = filters.For(Color.White, batch.Grey);
         canvas.Restore();
         canvas.Save();
         if (batch.Clip is { } clip)
             canvas.ClipRect(clip);
+    }
+
+    /// <summary>The CPU draws images many times faster than triangles.</summary>
+    private void DrawAsImage(SKCanvas canvas, in Quad quad)
+    {
+        mesh.Flush(canvas, paint);
+        imagePaint.BlendMode = quad.Glows ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        if (quad is { IsPlain: true, IsUpright: true, Grey: false })
+        {
+            (imagePaint.Color, imagePaint.ColorFilter) = (quad.Tint.ToSkia(), null);
+            canvas.DrawRect(quad.Target.Bounds, imagePaint);
+            return;
+        }
+        imagePaint.Color = (Color.White with { A = quad.Tint.A }).ToSkia();
+        imagePaint.ColorFilter = filters.For(quad.Tint, quad.Grey);
+        var sampling = new SKSamplingOptions(quad.IsCrisp ? SKFilterMode.Nearest : SKFilterMode.Linear);
+        var (source, target) = (quad.Source.Box, quad.Target);
+        if (target.IsBox && target.Box == target.Bounds && source == quad.Source.Bounds)
+        {
+            canvas.DrawImage(quad.Raster.Image, source, target.Box, sampling, imagePaint);
+            return;
+        }
+        var (across, down) = (target.B - target.A, target.D - target.A);
+        // A source that runs backwards is drawn the right way round in a mirrored square.
+        var unit = new SKRect(0, 0, Math.Sign(source.Width), Math.Sign(source.Height));
+        canvas.SetMatrix(new SKMatrix(
+            across.X * unit.Right, down.X * unit.Bottom, target.A.X,
+            across.Y * unit.Right, down.Y * unit.Bottom, target.A.Y, 0, 0, 1));
+        canvas.DrawImage(quad.Raster.Image, source.Standardized, unit.Standardized, sampling, imagePaint);
+        canvas.ResetMatrix();
     }
 
     /// <summary>What the quads of one call have in common.</summary>

@@ -35,6 +35,14 @@ public sealed class HiddenPixelTests : PixelTest
     }
 
     [Fact]
+    public void AMirroredBackdropStaysMirroredAroundWhatCoversIt()
+    {
+        Root.Add(new Sprite("backdrop")).Scaled((-1, 1));
+        Root.Add(new Sprite("card")).At(40, 0);
+        Assert.Equal(["00ff00", "ff0000", "00ff00", "ff0000"], ColorsAt((-5, 300), (5, 300), (-300, 5), (-300, -5)));
+    }
+
+    [Fact]
     public void AClippedPictureHidesNothingOutsideItsClip()
     {
         Root.Add(new Sprite("backdrop"));
