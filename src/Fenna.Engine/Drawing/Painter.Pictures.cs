@@ -31,9 +31,24 @@ public sealed partial class Painter
         var raster = picture.RasterFor(Screen, isFleeting ? Math.Max(needed / 2, Screen.Scale) : needed);
         var target = new Corners(raster.Ink).Transformed(matrix);
         var quad = QuadOf(raster, new Corners(raster.Pixels), target, tint);
-        quads.Add(Snaps(raster.Pixels, target)
+        quads.Add(raster.Pixels.Width * raster.Pixels.Height >= LeastSnappedPixels && HasSizeOf(raster.Pixels, target)
             ? quad with { Target = new Corners(Rounded(target.Box)), IsCrisp = true }
             : quad);
+    }
+
+    /// <summary>Draws a picture pixel for pixel, unless it is turned or scaled.</summary>
+    internal void DrawOnWholePixels(Picture picture, in Matrix3x2 transform)
+    {
+        var matrix = SheetToScreen(picture, transform);
+        var raster = picture.RasterFor(Screen, ScaleOf(matrix));
+        var target = new Corners(raster.Ink).Transformed(matrix);
+        if (target.Box == target.Bounds && HasSizeOf(raster.Pixels, target))
+        {
+            var box = raster.Pixels;
+            box.Offset(MathF.Round(target.Box.MidX - box.MidX), MathF.Round(target.Box.MidY - box.MidY));
+            target = new Corners(box);
+        }
+        quads.Add(QuadOf(raster, new Corners(raster.Pixels), target, Color.White));
     }
 
     /// <summary>Draws a share of a picture over a box. The straight fills expect an upright node.</summary>
@@ -61,8 +76,8 @@ public sealed partial class Painter
     private static Matrix3x2 Fitted(Picture picture, Rect box) =>
         new(box.Width / picture.Size.X, 0, 0, box.Height / picture.Size.Y, box.Center.X, box.Center.Y);
 
-    private static bool Snaps(SKRect pixels, in Corners target) =>
-        pixels.Width * pixels.Height >= LeastSnappedPixels && target.IsBox
+    private static bool HasSizeOf(SKRect pixels, in Corners target) =>
+        target.IsBox
         && Math.Abs(Math.Abs(target.Box.Width) - pixels.Width) <= MostSnappedStretch
         && Math.Abs(Math.Abs(target.Box.Height) - pixels.Height) <= MostSnappedStretch;
 

@@ -8,6 +8,8 @@ namespace Fenna.Engine;
 /// </summary>
 public sealed class Label : Visual
 {
+    private Matrix3x2? lastSpace;
+
     public Label(string text, TextStyle style, Vec2 size = default)
     {
         Text = text;
@@ -29,6 +31,12 @@ public sealed class Label : Visual
             return;
         FittedSize = shaped.FontSize;
         var center = Node.Box.Center + shaped.Offset;
-        painter.DrawPicture(shaped.Picture, Matrix3x2.CreateTranslation(center.X, center.Y), Color.White);
+        var place = Matrix3x2.CreateTranslation(center.X, center.Y);
+        // Whole pixels are sharper, but would make a moving text jerk.
+        if (lastSpace is null || lastSpace == painter.NodeToWorld)
+            painter.DrawOnWholePixels(shaped.Picture, place);
+        else
+            painter.DrawPicture(shaped.Picture, place, Color.White);
+        lastSpace = painter.NodeToWorld;
     }
 }

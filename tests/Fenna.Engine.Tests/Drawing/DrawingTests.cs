@@ -56,6 +56,21 @@ public sealed class DrawingTests : PixelTest
     }
 
     [Fact]
+    public void ATextRestsOnWholePixelsButGlidesBetweenThem()
+    {
+        var label = Root.Add(new Label("Hi", new TextStyle(40, Color.White)));
+        using var resting = Draw();
+        label.Position += (0.3f, 0);
+        using var gliding = Draw();
+        using var restingAgain = Draw();
+        Assert.False(resting.GetPixelSpan().SequenceEqual(gliding.GetPixelSpan()));
+        Assert.Equal(Whites(resting), Whites(restingAgain));
+        Assert.True(Whites(gliding) < Whites(resting));
+
+        static int Whites(SkiaSharp.SKBitmap frame) => frame.Pixels.Count(pixel => pixel.Red == 255);
+    }
+
+    [Fact]
     public void ARigTurnsAPartAboutItsPivotAndItsChildrenFollow()
     {
         var rig = Root.Add(new Rig("doll", [new RigClip("wave", 1).Turn("arm", 0, 90).Show("hand")]));

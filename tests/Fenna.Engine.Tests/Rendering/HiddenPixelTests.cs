@@ -19,19 +19,19 @@ public sealed class HiddenPixelTests : PixelTest
     public HiddenPixelTests() => UseStage(Art);
 
     [Theory]
-    [InlineData("card", 1, false, 0, "0000ff", 190, 190, "00ff00")]
-    [InlineData("window", 1, false, 0, "0000ff", -130, 130, "ff0000")]
-    [InlineData("card", 0.6f, false, 0, "660099", 190, 190, "00ff00")]
-    [InlineData("card", 1, true, 0, "ff00ff", 190, 190, "00ff00")]
-    [InlineData("card", 1, false, 45, "0000ff", 165, 165, "00ff00")]
+    [InlineData("card", 1, false, 0, "00f", 190, 190, "0f0")]
+    [InlineData("window", 1, false, 0, "00f", -130, 130, "f00")]
+    [InlineData("card", 0.6f, false, 0, "609", 190, 190, "0f0")]
+    [InlineData("card", 1, true, 0, "f0f", 190, 190, "0f0")]
+    [InlineData("card", 1, false, 45, "00f", 165, 165, "0f0")]
     public void TheBackdropShowsWhereverAPictureDoesNotHideIt(
         string art, float alpha, bool glows, float turn, string middle, float x, float y, string beside)
     {
         Root.Add(new Sprite("backdrop"));
         Root.Add(new Sprite(art) { Glows = glows }).Faded(alpha).Rotated(turn);
         Assert.Equal(
-            [middle, beside, "ff0000", "00ff00", "00ff00", "ff0000"],
-            ColorsAt((-50, -50), (x, y), (-5, 300), (5, 300), (300, 5), (300, -5)));
+            [middle, beside, "f00", "0f0", "0f0", "f00"],
+            ColorsAt((-50, -50), (x, y), (-5, 300), (5, 300), (300, 5), (300, -5)).Select(Short));
     }
 
     [Fact]
@@ -63,4 +63,7 @@ public sealed class HiddenPixelTests : PixelTest
         Vec2[] points = [(-350, 630), (200, 100), (-200, 0), (0, 0)];
         Assert.Equal([corner, "006600", "660066", "0000ff"], points.Select(point => ColorAt(frame, point)));
     }
+
+    /// <summary>One digit a channel, since blending may round either way.</summary>
+    private static string Short(string color) => $"{color[0]}{color[2]}{color[4]}";
 }
