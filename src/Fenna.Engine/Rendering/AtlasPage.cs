@@ -8,26 +8,26 @@ namespace Fenna.Engine;
 /// </summary>
 internal sealed class AtlasPage(GRContext gpu) : IDisposable
 {
-    private const int Side = 2048;
+    // Narrow and long, since a row of every height lies open and half empty.
+    private const int Width = 1024;
+    private const int Length = 4096;
+
     private const int MostPixels = 320 * 320;
-    private const int MostWidth = Side / 2;
-    private const int MostHeight = 320;
+    private const int MostWidth = Width - 2 * Margin;
+    private const int MostHeight = 320 - 2 * Margin;
 
     /// <summary>
     /// A frame moves this many rasters off the oldest rows, before a new panel would overwrite them all.
     /// </summary>
     private const int MostRenewals = 2;
 
-    /// <summary>
-    /// Rows come in heights that are multiples of this, so that a tall raster wastes little beside it.
-    /// </summary>
-    private const int RowStep = 16;
-
     /// <summary>Each copy repeats its edge this far, so that sampling never reaches a neighbour.</summary>
     private const int Margin = 2;
 
+    private static readonly int[] RowHeights = [24, 32, 48, 64, 88, 116, 144, 192, 256, 320];
+
     private readonly SKSurface surface =
-        SKSurface.Create(gpu, false, new SKImageInfo(Side, Side, SKColorType.Rgba8888));
+        SKSurface.Create(gpu, false, new SKImageInfo(Width, Length, SKColorType.Rgba8888));
     private readonly SKPaint copier = new() { BlendMode = SKBlendMode.Src };
 
     /// <summary>The next free place in the open row of each height.</summary>
@@ -36,7 +36,7 @@ internal sealed class AtlasPage(GRContext gpu) : IDisposable
     private Raster? snapshot;
 
     /// <summary>
-    /// How far down the scroll the rows reach; the page holds the last <see cref="Side"/> pixels of it.
+    /// How far down the scroll the rows reach; the page holds the last <see cref="Length"/> pixels of it.
     /// </summary>
     private long bottom;
 
@@ -44,7 +44,7 @@ internal sealed class AtlasPage(GRContext gpu) : IDisposable
 
     /// <summary>Where on the page the raster's first pixel lies, if it is there.</summary>
     public SKPoint? CornerOf(Raster raster) =>
-        raster.AtlasPlace is var (left, top) && IsKept(top) ? new SKPoint(left + Margin, top % Side + Margin) : null;
+        raster.AtlasPlace is var (left, top) && IsKept(top) ? new SKPoint(left + Margin, top % Length + Margin) : null;
 
     /// <summary>Takes the small rasters of a frame that are not there yet.</summary>
     public void Take(ReadOnlySpan<Quad> quads)
@@ -70,16 +70,16 @@ internal sealed class AtlasPage(GRContext gpu) : IDisposable
         surface.Dispose();
     }
 
-    private bool IsKept(long top) => top >= bottom - Side;
+    private bool IsKept(long top) => top >= bottom - Length;
 
-    private bool IsYoung(long top) => top >= bottom - Side * 2 / 3;
+    private bool IsYoung(long top) => top >= bottom - Length * 2 / 3;
 
-    private (int Left, long Top) Reserve(int width, int height)
+    private (int Left, long Top) Reserve(int width, int leastHeight)
     {
-        height = (height + RowStep - 1) / RowStep * RowStep;
-        if (!rows.TryGetValue(height, out var place) || place.Left + width > Side || !IsYoung(place.Top))
+        int height = RowHeights[RowHeights.AsSpan().IndexOfAnyInRange(leastHeight, Length)];
+        if (!rows.TryGetValue(height, out var place) || place.Left + width > Width || !IsYoung(place.Top))
         {
-            long room = Side - bottom % Side;
+            long room = Length - bottom % Length;
             place = (0, room < height ? bottom + room : bottom);
             bottom = place.Top + height;
         }
