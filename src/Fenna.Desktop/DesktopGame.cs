@@ -8,6 +8,7 @@ public sealed class DesktopGame : IDisposable
     private readonly SettingsStore settings;
     private readonly NetworkHttp http;
     private readonly SoundDevice sound;
+    private Task<byte[]>? icon;
 
     /// <exception cref="NoDisplayException">There is nothing to show a window on.</exception>
     /// <exception cref="SaveUnavailableException">The save is in use or cannot be read.</exception>
@@ -15,7 +16,7 @@ public sealed class DesktopGame : IDisposable
     {
         // Work that fits beside the opening of the window. The icon also warms up the SVG reader.
         var content = ContentFolder.Locate();
-        var icon = Task.Run(() => DrawIcon(content));
+        icon = Task.Run(() => DrawIcon(content));
 
         // The save is left alone until there is a display on which to tell the player what was found.
         GameWindow.RequireDisplay();
@@ -32,12 +33,20 @@ public sealed class DesktopGame : IDisposable
         };
         App = new App(platform, new AppOptions(new DesktopHost()) { Server = options.Server });
         sound = new SoundDevice(App.Stage.Mixer);
-        Window.SetIcon(icon.Result);
     }
 
     public GameWindow Window { get; }
 
     public App App { get; }
+
+    /// <summary>Called after each frame. The icon is set once it is drawn, which is seldom before the first one.</summary>
+    public void AfterFrame()
+    {
+        if (icon is not { IsCompleted: true })
+            return;
+        Window.SetIcon(icon.Result);
+        icon = null;
+    }
 
     public void Pause()
     {

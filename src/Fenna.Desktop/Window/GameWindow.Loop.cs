@@ -42,6 +42,7 @@ public sealed unsafe partial class GameWindow
             HandleEvents(stage);
             stage.Step(step);
             DrawFrame(paint);
+            game.AfterFrame();
             WaitForNextFrame(frameStart);
         }
     }
