@@ -102,14 +102,18 @@ public sealed partial class Painter
         for (int patch = 0; patch < 9; patch++)
         {
             var (row, column) = Math.DivRem(patch, 3);
-            // What stretches keeps half a pixel from the borders, or smoothing would smear them along it.
-            var source = SKRect.Inflate(
-                new SKRect(sourceX[column], sourceY[row], sourceX[column + 1], sourceY[row + 1]),
-                column == 1 ? -0.5f : 0, row == 1 ? -0.5f : 0);
+            var source = new SKRect(sourceX[column], sourceY[row], sourceX[column + 1], sourceY[row + 1]);
+            source.Inflate(column == 1 ? -StretchedInset(source.Width) : 0, row == 1 ? -StretchedInset(source.Height) : 0);
             var target = new Corners(new SKRect(x[column], y[row], x[column + 1], y[row + 1]));
             quads.Add(QuadOf(raster, new Corners(source), target.Transformed(nodeToScreen), Color.White));
         }
     }
+
+    /// <summary>
+    /// What stretches keeps half a pixel from the borders, or smoothing would smear them along it. A band of one pixel
+    /// keeps some of its width, since one of none draws nothing.
+    /// </summary>
+    private static float StretchedInset(float extent) => Math.Min(0.5f, extent / 4);
 
     /// <summary>Goes round from the top, a quarter at a time.</summary>
     private void DrawWedge(Picture picture, Rect box, float fill)

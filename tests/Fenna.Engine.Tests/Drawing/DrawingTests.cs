@@ -10,6 +10,7 @@ public sealed class DrawingTests : PixelTest
             <rect width="20" height="10" fill="#fff"/><rect y="10" width="20" height="10" fill="#f00"/>
             """))
         .With("art/frame.svg", Svg("0 0 30 30\" data-slice=\"10 10 10 10", Frame))
+        .With("art/band.svg", Svg("0 0 80 44\" data-slice=\"22 21 22 22", """<rect width="80" height="44" fill="#00f"/>"""))
         .With("art/doll.svg", Svg("0 0 200 200", """
             <defs><linearGradient id="red"><stop stop-color="#f00"/><stop offset="1" stop-color="#f00"/>
             </linearGradient></defs>
@@ -33,6 +34,13 @@ public sealed class DrawingTests : PixelTest
             ColorsAt((0, 30), (0, -30), (80, 30), (0, 230), (-30, 430), (30, 430),
                 (0, -185), (0, -160), (145, -400), (130, -400)));
         Assert.Throws<FileNotFoundException>(() => new Sprite("missing"));
+    }
+
+    [Fact]
+    public void ASlicedPictureWithABandOfOnePixelStretchesIt()
+    {
+        Root.Add(new Sprite("band", (500, 54))).At(10, -366);
+        Assert.Equal(["0000ff", "0000ff", "0000ff"], ColorsAt((0, -366), (200, -366), (0, -345)));
     }
 
     [Theory]
