@@ -27,7 +27,21 @@ public static partial class ShotList
             .Open(UIPanelType.UIWinMovesWheel).SpinForMoves()),
         new("UILevelRank", p => AtPlayerLevel(p, 12).Open(UIPanelType.UILevelRank).Wait(3)),
         new("UILevelUp", p => AtPlayerLevel(p, 9).Open(UIPanelType.UILevelUp).Wait(1.4f)),
+        new("Portraits", PortraitSheet),
     ]);
+
+    /// <summary>Every avatar, each in the frame of the same index, so that no two can be mistaken.</summary>
+    private static Player PortraitSheet(Player player) => player.Start().Do(() =>
+    {
+        var grid = Sheet.Backdrop(Palette.Sky).Add(new Grid(5, (140, 200)));
+        for (int i = 0; i < Portraits.AvatarCount; i++)
+        {
+            var portrait = grid.Add(new Portrait(124));
+            portrait.Show(i, i);
+            string art = Portraits.Avatar(i);
+            portrait.Add(new Label(art[(art.LastIndexOf('/') + 1)..], TextStyles.White(20))).At(0, -84);
+        }
+    }).Step();
 
     private static Player OnLoginDay(Player player, int day) => player.Progress(12).Start()
         .Do(() => DailyLoginModel.Instance.GetDailyDay())
