@@ -30,6 +30,19 @@ public sealed class FolderTests : IDisposable
     }
 
     [Fact]
+    public void AWriteThatCannotFinishLeavesTheOldFileWhole()
+    {
+        var disk = new DiskFolder(temp["data"]);
+        Assert.True(disk.TryWrite("list", [1, 2, 3]));
+        Assert.False(File.Exists(temp["data/list.new"]));
+
+        // The new bytes go to a draft first, which here cannot be made.
+        Directory.CreateDirectory(temp["data/list.new"]);
+        Assert.False(disk.TryWrite("list", [4]));
+        Assert.Equal([1, 2, 3], disk.ReadBytes("list"));
+    }
+
+    [Fact]
     public void ContentCanBeOverriddenWithoutChangingTheOriginal()
     {
         var disk = new DiskFolder(temp.Root);
