@@ -70,15 +70,26 @@ public class DailyGiftTests
     }
 
     [Theory]
-    [InlineData(0, true, 4)]
-    [InlineData(1, false, 4)]
-    [InlineData(210, false, 0)]
-    public void ALaterLaunchDropsAnOldWinAndLastYearsStickers(int daysLater, bool isWinKept, int stickers)
+    [InlineData(0, false, true, 4)]
+    [InlineData(1, false, false, 4)]
+    [InlineData(1, true, false, 4)]
+    [InlineData(210, false, false, 0)]
+    [InlineData(210, true, false, 0)]
+    public void ALaterLaunchDropsAnOldWinAndLastYearsStickers(
+        int daysLater, bool firstOffline, bool isWinKept, int stickers)
     {
         using var player = Player.WithProgress(12).WithPendingDailyWin(stickers: 3);
         player.Do(UIDailyWin.Open).WaitFor<UIDailyWin>().Tap("Continue").WaitForNoPanel().Do(UIDailyWin.Open);
 
-        player.Restart(TimeSpan.FromDays(daysLater));
+        // Until the network clock is set, nothing is known to have changed.
+        if (firstOffline)
+        {
+            player.Offline().Restart(TimeSpan.FromDays(daysLater)).Wait(2);
+            Assert.Equal((true, 4, false), (Card.GetFirstWin(), Card.GetFirsrtWinCount(), Card.DailyWinFirst()));
+            player.Online();
+        }
+
+        player.Restart(firstOffline ? TimeSpan.Zero : TimeSpan.FromDays(daysLater));
         Assert.Equal((isWinKept, stickers), (Card.GetFirstWin(), Card.GetFirsrtWinCount()));
     }
 }

@@ -63,7 +63,9 @@ public class WheelTests
     {
         for (int seed = 1; seed <= 4; seed++)
         {
-            using var player = new Player { Seed = seed }.Progress(15, gems: 140).Start();
+            // Two days that span midnight and the New Year.
+            var newYearsEve = new DateTime(2026, 12, 31, 12, 0, 0);
+            using var player = new Player { Seed = seed, Clock = new(newYearsEve) }.Progress(15, gems: 140).Start();
             player.Open(UIPanelType.UIWinMovesWheel).SpinWheel();
             Assert.Equal(140, player.Gems);
             Assert.Equal(70, player.SpinWheel().Gems);
