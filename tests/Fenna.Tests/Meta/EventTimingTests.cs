@@ -47,6 +47,20 @@ public class EventTimingTests
     }
 
     [Fact]
+    public void TheHubCountsDownToMidnightAndThenADayAgain()
+    {
+        var newYearsEve = new DateTime(2026, 12, 31, 13, 59, 50);
+        using var player = new Player { Clock = new(newYearsEve) }.Progress(7).Start();
+        player.Tap("PowerUps").WaitFor<UIPowerUps>();
+        Assert.Contains("10:00:10", player.Texts);
+        player.WaitUntil(() => player.Texts.Contains("9:59:59"), patience: 12);
+
+        player.Restart(newYearsEve.AddHours(10) - player.Clock.Now).Tap("PowerUps").WaitFor<UIPowerUps>();
+        Assert.Contains("0:00:10", player.Texts);
+        player.WaitUntil(() => player.Texts.Contains("23:59:59"), patience: 12);
+    }
+
+    [Fact]
     public void TheHubsBadgeCountsWhatIsWaiting()
     {
         using var player = Player.WithProgress(15);
