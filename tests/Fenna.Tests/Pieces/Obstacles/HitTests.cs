@@ -145,6 +145,21 @@ public sealed class HitTests
         Assert.Equal((cube, left), (cube, player.LastObstacle));
     }
 
+    [Theory]
+    [InlineData("BoxNormal:9", "crate_3", "crate_3")]
+    [InlineData("BoxNormal:3", "crate_3", "crate_2")]
+    [InlineData("Corn:5", "corn_3", "corn_3")]
+    public void ALayerCountBeyondThePicturesShowsTheLastOne(string piece, string before, string after)
+    {
+        using var player = ObstaclePlay.Start($"r y b b\nr {piece} o y");
+        var obstacle = (Obstacle)player.PieceAt(1, 1);
+        Assert.Equal("obstacles/" + before, obstacle.Picture.Art);
+
+        player.Play(0, 0);
+
+        Assert.Equal("obstacles/" + after, obstacle.Picture.Art);
+    }
+
     [Fact]
     public void APoppedBalloonIsHeardOnce()
     {
