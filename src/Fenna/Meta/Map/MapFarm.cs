@@ -4,7 +4,8 @@ namespace Fenna.Meta;
 public sealed class MapFarm : MonoSingleton<MapFarm>
 {
     private static readonly StarFlightPace Pace =
-        new([0, -10, 30], Gap: 0.25f, Pause: 0.3f, Dip: 0.2f, AfterDip: 0.1f, Flight: 0.5f, HasTrail: true);
+        new([0, -10, 30], Gap: 0.25f, Pause: 0.3f, Dip: 0.2f, AfterDip: 0.1f, Flight: 0.5f, Linger: 0.03f,
+            HasTrail: true);
 
     private readonly StarFlight flight;
 

@@ -31,8 +31,8 @@ public sealed class StarFlight(ViewMapController view, StarChestItem chest, Star
         foreach (var (spot, rise) in Spots.Zip(pace.Rises).Take(count))
         {
             var star = Add(Run.Templates.Create(MapEffects.FlyingStar)).At(from).Scaled(0);
-            star.MoveTo((spot.X, from.Y + rise), ShowUpSeconds);
-            star.ScaleTo(spot.Scale, ShowUpSeconds);
+            star.MoveTo((spot.X, from.Y + rise), ShowUpSeconds).Eased(Ease.InOutBack);
+            star.ScaleTo(spot.Scale, ShowUpSeconds).Eased(Ease.InOutBack);
             star.RotateTo(spot.Turn, ShowUpSeconds).Eased(Ease.InOutBack);
             Sound.Play("level_star_show");
             stars.Add(star);
@@ -61,7 +61,7 @@ public sealed class StarFlight(ViewMapController view, StarChestItem chest, Star
         {
             StarChestModel.Instance.AddOneStar();
             Sound.Play($"star_chest_collect_{number}");
-            star.Destroy();
         });
+        star.Destroy(pace.Flight + pace.Linger);
     }
 }

@@ -6,7 +6,8 @@ public sealed class ViewLevelMap : ViewMapController
     private const float BottomRowY = -562;
 
     private static readonly StarFlightPace Pace =
-        new([100, 90, 130], Gap: 1f / 6, Pause: 0.35f, Dip: 0.1f, AfterDip: 0.15f, Flight: 0.3f, HasTrail: false);
+        new([100, 90, 130], Gap: 1f / 6, Pause: 0.35f, Dip: 0.1f, AfterDip: 0.15f, Flight: 0.3f, Linger: 0.05f,
+            HasTrail: false);
 
     private readonly ScrollLevelMap road;
     private readonly StarFlight starFlight;
