@@ -15,6 +15,8 @@ public class MapTests
         Assert.Equal(highest, TappableLevels(player).Max());
         Assert.All(player.Live<LevelButtonItem>(), button => Assert.InRange(button.LevelNumber, 1, 400));
         Assert.Contains($"Level {highest}", player.Texts);
+        var marker = player.Find<ScrollLevelMap>().Content.Find("Avatar")!;
+        Assert.InRange(Vec2.Distance(MapLayout.PlaceOf(highest), marker.Position), 0, 20);
 
         player.Tap($"Level{highest}").WaitFor(UIPanelType.UIPlay);
         Assert.Equal(highest, LevelDataManager.Instance.CurrentLevel);
@@ -61,9 +63,9 @@ public class MapTests
     {
         var easy =
             BoardText.Level("r r b y") with { Moves = 1, Goals = [BoardText.Count("r", 2)], Scores = [1, 2, 99] };
-        using var player = new Player().WithLevel(easy, 1).WithLevel(easy, 2).WithLevel(easy, 3).Progress(1).Start();
+        using var player = new Player().WithLevel(easy, 1).WithLevel(easy, 2).WithLevel(easy, 3).Start();
 
-        player.Tap("PlayCurrent").WaitFor(BottomViewType.ViewGame);
+        player.Tap("Play").WaitFor(BottomViewType.ViewMap).Tap("PlayCurrent").WaitFor(BottomViewType.ViewGame);
         for (int level = 1; level <= 3; level++)
             player.WaitUntilSettled().TapCell(0, 0).WaitFor<UIComplete>().Tap("Continue");
         player.WaitFor(UIPanelType.UIPlay);

@@ -61,6 +61,43 @@ public class PopUpChainTests
         Assert.Equal([Panel.UIComplete], player.Panels);
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void OnTheFarmTheOfflineSeedsComeBeforeTheStarsAndTheNextLevel(int hoursAway, bool earns)
+    {
+        using var player = new Player().Farmer(plots: 2).StartOnFarm()
+            .WaitUntil(() => FarmLandModel.Instance.LastSaveTime > DateTime.MinValue).JustWon()
+            .Restart(TimeSpan.FromHours(hoursAway) + TimeSpan.FromSeconds(1)).PassGreetings();
+        var levels = LevelDataManager.Instance;
+        if (earns)
+        {
+            player.WaitFor<UIIdleSeeds>().Wait(3);
+            Assert.Equal(0, StarChestModel.Instance.GetStarCount());
+            player.Tap("CollectSeeds");
+        }
+
+        player.WaitFor<UIPlay>();
+        Assert.Equal(levels.GetLevelStarCount(levels.OpenLevelsCount - 1), StarChestModel.Instance.GetStarCount());
+        Assert.Equal(levels.OpenLevelsCount, levels.CurrentLevel);
+    }
+
+    [Theory]
+    [InlineData(150, true)]
+    [InlineData(90, false)]
+    public void TheFinishViewCelebratesOnlyARiseInPoints(int points, bool rises)
+    {
+        using var player = new Player().Progress(12);
+        player.Settings.SetInt("points_count", 120);
+        player.Start().Open(BottomViewType.ViewFinish);
+        var total = player.Find<TotalPointsItem>().Node;
+
+        player.Do(() => DataManager.Instance.ChangePointsCount(points - 120)).Wait(0.5f);
+        Assert.Contains($"{points}", player.Texts);
+        Assert.Equal(rises, player.Panels.Any());
+        Assert.Equal(rises ? 2 : 0, total.All<Particles>().Count());
+    }
+
     /// <summary>Closes whatever comes up until nothing does, and lists it.</summary>
     private static List<Panel> CloseEach(Player player)
     {
