@@ -81,5 +81,55 @@ public sealed class OfferTests
         Assert.Equal(shown.Count('x'), player.Host.Statistics.Count(text => text == "video_WinDoublePoints"));
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void TheUnsoldOffersSellNothing(int starterPackBought, bool showsStarterPack)
+    {
+        using var player = Player.WithProgress(12, gems: 50, coins: 70);
+        player.Settings.SetInt("starter_pack_bought", starterPackBought);
+        Show(new StarterPackIcon());
+        Assert.Equal(showsStarterPack, player.Step().Live<StarterPackIcon>().Any());
+
+        foreach (var offer in (Func<UIBasePanel>[])[() => new UIPremiumDelibery(), () => new UIDailyDelivery()])
+        {
+            UIBasePanel? panel = null;
+            player.Sounds.Clear();
+            player.Do(() => (panel = Show(offer())).OnEnter()).Wait(1).Tap("Buy").Step();
+            Assert.Contains("button_taped", player.Sounds);
+            Assert.Equal((50, 70, 0), (player.Gems, player.Coins, player.Host.Codes.Count));
+            player.Do(() => panel!.Node.Destroy()).Step();
+        }
+    }
+
+    [Fact]
+    public void WhatGrantsNothingStandsOnNoScreen()
+    {
+        using var player = Player.WithProgress(40);
+        var placed = new HashSet<string>();
+        void Look()
+        {
+            Component[] idle =
+            [
+                .. Run.Root.All<FreeCoins>(), .. Run.Root.All<WatchAd>(), .. Run.Root.All<StarterPackIcon>(),
+                .. Run.Root.All<UIPremiumDelibery>(), .. Run.Root.All<UIDailyDelivery>(),
+            ];
+            placed.UnionWith(idle.Select(widget => widget.Node.Path));
+        }
+
+        foreach (var view in Enum.GetValues<BottomViewType>().Where(view => view != BottomViewType.Count))
+            player.Open(view).Wait(1).Do(Look);
+        var panels = Enum.GetValues<UIPanelType>().Where(type => Run.Templates.Has(UIManager.TemplateName(type)));
+        foreach (var type in panels)
+        {
+            var panel = UIManager.Instance.OpenPanel(type);
+            player.Wait(0.4f).Do(Look);
+            UIManager.Instance.ClosePanel(panel);
+        }
+
+        Assert.Empty(placed);
+    }
+
     private static T Show<T>(T widget) where T : Component => Run.Root.Add(widget).OnLayer(SortingLayer.Tip);
 }

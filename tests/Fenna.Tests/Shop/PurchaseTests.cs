@@ -47,16 +47,19 @@ public sealed class PurchaseTests
     }
 
     [Theory]
-    [InlineData("0")]
-    [InlineData("16")]
-    [InlineData("-3")]
-    public void AnUnknownNumberCreditsNothing(string number)
+    [InlineData("0", 0)]
+    [InlineData("16", 0)]
+    [InlineData("-3", 0)]
+    [InlineData("4", 2500)]
+    public void AReportIsCreditedOverAnyScreenUnlessItsNumberIsUnknown(string number, int gems)
     {
         using var player = Player.WithProgress(12);
         var before = Holdings(player);
         player.Host.Send(HostMessage.NotifyItemBought, number);
-        Assert.Empty(player.Step().Panels);
-        Assert.Equal(before, Holdings(player));
+
+        Assert.Equal(gems > 0 ? [UIPanelType.UIPurchaseSuccessful] : [], player.Step().Panels);
+        double[] gains = [gems, .. before.Skip(1).Select(_ => 0d)];
+        Assert.Equal(gains, Holdings(player).Zip(before, (now, then) => now - then));
     }
 
     [Fact]
