@@ -9,8 +9,9 @@ public abstract class DeliveryOffer<T> : UIPanelSingleton<T>
         var card = AddCard(title, 720);
         card.Add(new Shine(420)).At(0, 130);
         card.Add(new Sprite(art, 280)).At(0, 130).Bobbing();
-        card.Add(new Sprite("icons/coin", 72)).At(-170, -64);
-        card.Add(new Label(amount, TextStyles.Gold(52), (330, 70))).At(40, -64);
+        // The amount starts beside the coin, so that the two stay together whatever its length.
+        card.Add(new Sprite("icons/coin", 72)).At(-110, -64);
+        card.Add(new Label(amount, TextStyles.Gold(52) with { Align = TextAlign.Left }, (330, 70))).At(95, -64);
         card.Add(new MultiLanguage(TextId.RewardEveryDay, TextStyles.Body, (520, 70))).At(0, -148);
         card.Add(new TextButton("Buy", TextId.Claim, OnButtonBuyTaped, icon: "icons/cart")).At(0, card.Bottom + 56);
     }
