@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Fenna.Desktop;
 
 namespace Fenna.Tools;
 
@@ -9,9 +10,20 @@ public static class FarmCommand
     {
         var generate = new Command("generate", $"Writes content/DataEn; {TableScrambler.KeyVariable} sets the key.");
         generate.SetAction(_ => WithTables(Generate));
-        var simulate = new Command("simulate", "Prints as CSV the day on which a steady player opens each plot.");
-        simulate.SetAction(_ => WithTables(Simulate));
-        return new Command("farm", "The idle farm's economy.") { generate, simulate };
+        return new Command("farm", "The idle farm's economy.") { generate, SimulateCommand() };
+    }
+
+    private static Command SimulateCommand()
+    {
+        var twoStars = Arguments.Number("--two-stars", "The share of wins that earn two stars or three.", 0.8, 0, 1);
+        var threeStars = Arguments.Number("--three-stars", "The share of wins that earn three stars.", 0.5, 0, 1);
+        var simulate = new Command("simulate", "Prints as CSV the day on which a steady player opens each plot.")
+        {
+            twoStars, threeStars,
+        };
+        simulate.SetAction(parsed => WithTables((content, scrambler) =>
+            Simulate(content, scrambler, parsed.GetValue(twoStars), parsed.GetValue(threeStars))));
+        return simulate;
     }
 
     private static int WithTables(Action<ContentFolder, TableScrambler> act)
@@ -31,9 +43,9 @@ public static class FarmCommand
     private static void Generate(ContentFolder content, TableScrambler scrambler) =>
         FarmTableWriter.Write(content.Root, scrambler);
 
-    private static void Simulate(ContentFolder content, TableScrambler scrambler)
+    private static void Simulate(ContentFolder content, TableScrambler scrambler, double twoStars, double threeStars)
     {
-        var openings = new FarmSimulation(FarmTables.Read(content.ReadBytes, scrambler)).Play();
+        var openings = new FarmSimulation(FarmTables.Read(content.ReadBytes, scrambler), twoStars, threeStars).Play();
         Console.WriteLine("plot,day,days_held_by_seeds,previous_plot_level");
         foreach (var row in openings)
         {

@@ -32,7 +32,10 @@ public class FarmTablesTests
             {
                 LevelRow row = Tables.levelData[plot][level];
                 Assert.InRange(FarmEconomy.ToDouble(row.Cycle), 2, 60);
-                Assert.InRange(Tables.levelOpenData[plot][level].Next100.unitIndex, 0, BigNum.unitMax - 1);
+                CostSums sums = Tables.levelOpenData[plot][level];
+                BigNum[] amounts =
+                    [row.Cost, row.Capacity, row.WorkingSpeed, row.WalkingSpeed, row.Output, sums.Next10, sums.Next100];
+                Assert.All(amounts, amount => Assert.InRange(amount.unitIndex, 0, BigNum.unitMax - 1));
                 Assert.True(level == 0 || Outgrows(row, Tables.levelData[plot][level - 1]), $"level {plot}/{level}");
                 Assert.True(plot == 0 || Outgrows(row, Tables.levelData[plot - 1][level]), $"plot {plot}/{level}");
             }
