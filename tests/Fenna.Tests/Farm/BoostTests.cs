@@ -63,6 +63,15 @@ public class BoostTests
         Assert.Equal(600, Boosts.GetBoosterLeftTime(BOOSTER_2X));
     }
 
+    [Theory]
+    [InlineData(3599, "59m 59s ")]
+    [InlineData((35 * 24 * 3600) + (5 * 3600) + 59, "35d 5h ")]
+    [InlineData(86400 + 61, "1d 1m ")]
+    [InlineData(3601, "1h 1s ")]
+    [InlineData(7, "7s ")]
+    public void ARunningBoostShowsTheTwoLargestPartsOfItsTimeLeft(double seconds, string text) =>
+        Assert.Equal(text, ActiveBoosterItem.TimeText(seconds));
+
     [Fact]
     public void RainLastsFourHoursAVideoUpToThirtyTwo()
     {

@@ -140,7 +140,8 @@ public class PlotTests
     public void WithoutATableTheFarmStaysShutAndTheLevelsStillPlay()
     {
         using var player = new Player().Farmer(plots: 2, "5K");
-        player.Content = player.Content.With("DataEn/9.bytes", null);
+        var whole = player.Content;
+        player.Content = whole.With("DataEn/9.bytes", null);
 
         player.Start().Wait(3);
 
@@ -148,5 +149,9 @@ public class PlotTests
         Assert.Equal((BottomViewType.ViewMap, false), (player.View, player.CanTap("Farm")));
         Assert.Equal(("5K", 3), (player.Settings.GetString("cash_count"), Plots.UnlockCount));
         player.EnterLevel(1).WaitUntilSettled();
+
+        player.Content = whole;
+        Assert.Equal(BottomViewType.ViewMapFarm, player.Restart().PassGreetings().View);
+        Assert.Equal((2, "5K"), (Plots.OpenedPlots.Count(), player.Seeds.ToString()));
     }
 }
