@@ -9,9 +9,12 @@ public class FarmTablesTests
     [Fact]
     public void ScramblingUsesTheFirstEightKeyCharactersOnEveryOtherByte()
     {
-        byte[] bytes = new TableScrambler("ABCDEFGHijklmnop").Scramble(new string('\0', 19));
+        var scrambler = new TableScrambler("ABCDEFGHijklmnop");
+        byte[] bytes = scrambler.Scramble(new string('\0', 19));
 
         Assert.Equal("A\0B\0C\0D\0E\0F\0G\0H\0A\0B"u8.ToArray(), bytes);
+        Assert.Equal("ABCDEFGHAB", scrambler.GetEncryptString(new string('\0', 10)));
+        Assert.Equal("Plot 7", scrambler.GetEncryptString(scrambler.GetEncryptString("Plot 7")));
     }
 
     [Fact]

@@ -1,7 +1,7 @@
 namespace Fenna.Farm;
 
 /// <summary>The seeds balance on a pill.</summary>
-public sealed class SeedCount : Component
+public sealed partial class SeedCount : Component
 {
     public SeedCount(float width)
     {

@@ -3,7 +3,7 @@ using System.Text;
 namespace Fenna.Farm;
 
 /// <summary>Keeps casual eyes out of the farm tables with a repeating exclusive-or. It is not a secret.</summary>
-public sealed class TableScrambler
+public sealed partial class TableScrambler
 {
     public const string BuiltInKey = "Sunflower-Meadow";
     public const string KeyVariable = "FENNA_FARM_KEY";
