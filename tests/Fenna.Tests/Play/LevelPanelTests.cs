@@ -52,6 +52,33 @@ public class LevelPanelTests
     }
 
     [Fact]
+    public void TheVideoIsOfferedAtTheFirstGiveUpOfEachNetworkDayOnly()
+    {
+        using var player = Lost(OneMove).Tap("GiveUp");
+        Assert.True(player.CanTap("VideoMoves"));
+
+        player.Tap("GiveUp").WaitFor<UIComplete>().Restart().EnterLevel(Level).WaitUntilSettled().TapCell(0, 0);
+        player.WaitFor<UIAddMovesAndBoosters>().Tap("GiveUp").WaitFor<UIComplete>();
+
+        player.Restart(TimeSpan.FromDays(1)).EnterLevel(Level).WaitUntilSettled().TapCell(0, 0);
+        Assert.True(player.WaitFor<UIAddMovesAndBoosters>().Tap("GiveUp").CanTap("VideoMoves"));
+    }
+
+    [Fact]
+    public void GivingUpALevelWonBeforeShowsItsStarsAndPaysTheirToolsAgain()
+    {
+        const int threeStars = 42;
+        using var player = new Player().Progress(Level).StartLevel(OneMove, threeStars).TapCell(0, 0);
+        WithoutVideo(player.WaitFor<UIAddMovesAndBoosters>()).Tap("GiveUp").WaitFor<UIComplete>();
+
+        player.Wait(1.1f);
+        Assert.Equal((1, 5, 2), (SickleItemModel.Instance.Count, ShovelItemModel.Instance.Count,
+            PickItemModel.Instance.Count));
+        Assert.Equal(["pass_star1", "pass_star2", "pass_star3"],
+            player.Sounds.Where(clip => clip.StartsWith("pass_star", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void GivingUpNearTheGoalIsWarnedOfOnceAndContinueThenReturnsToTheMap()
     {
         var nearly = OneMove with { Goals = [BoardText.Count("r", 5), BoardText.Count("b", 2)] };

@@ -78,6 +78,25 @@ public class LivesTests
         Assert.Equal(1, Lives.CurrentLives);
     }
 
+    [Fact]
+    public void UnlimitedLivesLetALevelBeStartedAndLostWithNoLifeLeft()
+    {
+        using var player = new Player().Progress(4).WithLevel(BoardText.Level("r r b y") with { Moves = 1 }, 4)
+            .Start();
+        player.Host.Send(HostMessage.NotifyVideoReady, "0");
+        while (Lives.CurrentLives > 1)
+            Lives.SubtracALife();
+        Lives.AddUnlimitedLivesTime(3600);
+
+        for (int attempt = 0; attempt < 2; attempt++)
+        {
+            player.Tap("PlayCurrent").WaitFor<UIPlay>().Tap("Play").WaitFor(BottomViewType.ViewGame).WaitUntilSettled();
+            player.TapCell(0, 0).WaitFor<UIAddMovesAndBoosters>();
+            Assert.Equal(0, Lives.CurrentLives);
+            player.Tap("GiveUp").WaitFor<UIComplete>().Tap("Continue").WaitFor(BottomViewType.ViewMap);
+        }
+    }
+
     [Theory]
     [InlineData("Refill", 99, 5, 0)]
     [InlineData("MaxAdd", 199, 6, 0)]

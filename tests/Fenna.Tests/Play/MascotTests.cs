@@ -20,6 +20,27 @@ public class MascotTests
     }
 
     [Fact]
+    public void TheQuitPanelsPromptRearmsTheLastMovesReminder()
+    {
+        var level = BoardText.Level(BoardText.Cubes(6, 6)) with { Moves = 7, Refill = [BoardText.Piece("?")] };
+        using var player = new Player().StartLevel(level);
+        var mascot = player.Game.avataAni;
+        Player PlayOne() => player.Play(player.PlayablePieces[0].X, player.PlayablePieces[0].Y);
+
+        PlayOne();
+        PlayOne();
+        Assert.Equal("step_reminder", mascot.Current);
+
+        player.Tap("Setting").Tap("Exit").WaitFor<UIQuitLevel>();
+        Assert.Equal("prompt", mascot.Current);
+        player.Tap("Cancel").WaitForNoPanel();
+        Assert.Equal("normal", mascot.Current);
+
+        PlayOne();
+        Assert.Equal((4, "step_reminder"), (player.Moves, mascot.Current));
+    }
+
+    [Fact]
     public void LeftAloneItShowsEveryIdleActAndAlwaysComesBackToRest()
     {
         using var player = new Player().Start();
