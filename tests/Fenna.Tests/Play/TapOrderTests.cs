@@ -7,7 +7,7 @@ public class TapOrderTests
     private const int Taps = 150;
 
     private static readonly string[] Buttons =
-        ["Bee", "TipSkip", "TipExit", "Setting", "Close", "Close", .. BoosterTypes.InLevel.Select(tool => $"{tool}")];
+        ["Bee", "TipSkip", "TipExit", "Setting", "Exit", "Cancel", "Close", "Close", .. BoosterTypes.InLevel.Select(tool => $"{tool}")];
 
     /// <summary>The levels of the four booster lessons, and one with a script.</summary>
     public static IEnumerable<object[]> Runs =>
