@@ -52,6 +52,7 @@ public class BeeTests
 
         player.TapCell(2, 0).WaitForBalloon();
         Assert.Equal(["Bee"], player.ReachableControls().OfType<Button>().Select(button => button.Node.Name));
+        Assert.Contains("The lighting is fully charged. swap it with any pieces of the color.", player.Texts);
         Assert.Equal(100, player.Settings.GetFloat(FillKey));
 
         player.Tap("Bee").Wait(2);
