@@ -37,6 +37,19 @@ public class StartBoosterTests
     }
 
     [Fact]
+    public void ABoosterUnselectedOnThePlayPanelStaysOutAndUnspentEvenJustAfterItWasBought()
+    {
+        using var player = AtPlayPanel(new Player().Progress(Level, coins: 600).Owning(1, BoosterType.RandomBomb));
+
+        player.Tap(BoosterType.RandomBomb).Tap(BoosterType.RandomBomb).Tap(BoosterType.RandomFirework);
+        player.Tap(BoosterType.RandomFirework);
+
+        Assert.Empty(Landings(player.Tap("Play")));
+        Assert.Equal((1, 1, 0), (player.CountOf(BoosterType.RandomBomb), player.CountOf(BoosterType.RandomFirework),
+            player.Coins));
+    }
+
+    [Fact]
     public void AnUnlimitedBoosterLandsFreeUntilItsTimeIsUpAndOnlyOnceUnlocked()
     {
         using var player = new Player().Progress(20).Owning(2, BoosterType.RandomBomb).WithLevel(Board, 19).Start();
