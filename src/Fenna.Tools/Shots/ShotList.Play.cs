@@ -52,6 +52,9 @@ public static partial class ShotList
 
         shots.Add(new Shot("UIAddMovesAndBoosters", p => OutOfMoves(p).Wait(0.4f)));
         shots.Add(new Shot("UIAddMovesAndBoosters-warning", p => OutOfMoves(p).Tap("GiveUp").Tap("GiveUp").Wait(0.6f)));
+        shots.Add(new Shot("UIAddMovesAndBoosters-streak", p => p.Progress(LateLevel)
+            .StartLevel(PlayBoard with { Moves = 1 }, LateLevel).OnStreak(2).TapCell(5, 4)
+            .WaitFor<UIAddMovesAndBoosters>().Tap("GiveUp").Tap("GiveUp").Wait(0.6f)));
         shots.Add(new Shot("UIQuitLevel", p => Equipped(p).Open(UIPanelType.UIQuitLevel)));
         shots.Add(new Shot("LoseLifeTip", p => Equipped(p).Open(UIPanelType.UIQuitLevel).Tap("Ok")
             .FilmStrip(6, 0.28f)));
