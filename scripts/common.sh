@@ -55,7 +55,8 @@ run_program() {
     (compile publish "src/$name") || { rm "$stamp.$$"; exit 1; }
     mv "$stamp.$$" "$stamp"
   fi
-  # Pictures are freed once the GPU has them. With a heap for each thread, glibc could not use that memory again.
-  export MALLOC_ARENA_MAX=2
+  # Pictures are freed once the GPU has them. With a heap for each thread, glibc could not use that memory again;
+  # and a fixed threshold keeps each large picture in memory of its own, which goes back to the system when freed.
+  export MALLOC_ARENA_MAX=2 MALLOC_MMAP_THRESHOLD_=131072
   exec dotnet "$program" "$@"
 }
