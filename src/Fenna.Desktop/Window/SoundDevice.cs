@@ -20,6 +20,7 @@ public sealed unsafe class SoundDevice : IDisposable
         mixerHandle = new GCHandle<Mixer>(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = Mixer.SampleRate };
         var state = GCHandle<Mixer>.ToIntPtr(mixerHandle);
+        QuietenAlsa();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, state);
         if (stream is null)
@@ -43,6 +44,26 @@ public sealed unsafe class SoundDevice : IDisposable
         SDL_DestroyAudioStream(stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         mixerHandle.Dispose();
+    }
+
+    /// <summary>
+    /// Without a sound card ALSA writes a page of its own complaints before the device fails to open; the line
+    /// above says all the player needs. SDL opens the same library, so the handler holds for it too.
+    /// </summary>
+    private static void QuietenAlsa()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            || !NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            return;
+        var setErrorHandler = (delegate* unmanaged[Cdecl]<
+            delegate* unmanaged[Cdecl]<IntPtr, int, IntPtr, int, IntPtr, void>, int>)setHandler;
+        setErrorHandler(&IgnoreAlsa);
+    }
+
+    // ALSA's handler also takes the format's arguments, which a callee may leave unread.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreAlsa(IntPtr file, int line, IntPtr function, int error, IntPtr format)
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

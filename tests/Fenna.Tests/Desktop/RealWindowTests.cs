@@ -54,6 +54,7 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal(0, game.ExitCode);
         Assert.Equal(!hasOpenGl, (await messages).Contains("drawing on the CPU"));
         Assert.DoesNotContain("Fault", await messages);
+        Assert.DoesNotContain("ALSA", await messages);
         using var save = SettingsStore.Open(screen.Folder);
         Assert.False(save.GetBool("sound", true));
     }
