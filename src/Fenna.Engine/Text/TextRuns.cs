@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Fenna.Engine;
@@ -7,6 +8,7 @@ namespace Fenna.Engine;
 public static partial class TextRuns
 {
     private const string Latin = "Noto Sans";
+    private const char FirstSyllable = '\uAC00', LastSyllable = '\uD7AF', WordJoiner = '\u2060';
 
     public static List<(string Text, string Family, Color Color)> Split(string text, Color color, string language)
     {
@@ -23,10 +25,29 @@ public static partial class TextRuns
         return runs;
     }
 
-    /// <summary>Whether a line may end between any two characters of this script.</summary>
-    public static bool BreaksAnywhere(int character) =>
+    /// <summary>
+    /// Korean is written in words with blanks between them, and reads badly when a word is split between its
+    /// syllables, which the line breaker would otherwise allow. A word joiner between two syllables forbids it.
+    /// </summary>
+    public static string KeepKoreanWordsWhole(string text)
+    {
+        if (!text.AsSpan().ContainsAnyInRange(FirstSyllable, LastSyllable))
+            return text;
+        var joined = new StringBuilder(text.Length * 2);
+        for (int i = 0; i < text.Length; i++)
+        {
+            if (i > 0 && IsSyllable(text[i - 1]) && IsSyllable(text[i]))
+                joined.Append(WordJoiner);
+            joined.Append(text[i]);
+        }
+        return joined.ToString();
+    }
 
-        character is (>= 0x2E80 and <= 0x9FFF) or (>= 0xAC00 and <= 0xD7AF) or (>= 0xFF00 and <= 0xFFEF);
+    /// <summary>Whether a line may end between any two characters of this script, as in Chinese and Japanese.</summary>
+    public static bool BreaksAnywhere(int character) =>
+        character is (>= 0x2E80 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
+
+    private static bool IsSyllable(char character) => character is >= FirstSyllable and <= LastSyllable;
 
     private static void AddByScript(List<(string, string, Color)> runs, string text, Color color, string language)
     {
@@ -46,7 +67,7 @@ public static partial class TextRuns
         ' ' or '\n' or 0x200C or 0x200D => null,
         (>= 0x0600 and <= 0x077F) or (>= 0xFB50 and <= 0xFEFF) => "Noto Sans Arabic",
         >= 0x0900 and <= 0x097F => "Noto Sans Devanagari",
-        >= 0xAC00 and <= 0xD7AF => "Noto Sans CJK KR",
+        >= FirstSyllable and <= LastSyllable => "Noto Sans CJK KR",
         var code when BreaksAnywhere(code) => language == "ja" ? "Noto Sans CJK JP" : "Noto Sans CJK TC",
         _ => Latin,
     };

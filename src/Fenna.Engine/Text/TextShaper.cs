@@ -29,22 +29,33 @@ internal static class TextShaper
             {
                 var room = box - (style.Outline is null ? 0 : size * style.OutlineWidth);
                 bool wraps = room.Y >= size * (1 + LinePitch);
-                var block = new TextBlock { MaxWidth = wraps ? room.X : null, BaseDirection = DirectionOf(text) };
-                block.FontMapper = Typefaces.Shared;
-                foreach (var (words, family, color) in runs)
-                {
-                    block.AddText(words, new Style
-                    {
-                        FontFamily = family,
-                        FontSize = size,
-                        FontWeight = style.Bold ? 700 : 400,
-                        TextColor = color.ToSkia(),
-                    });
-                }
+                var block = Layout(text, runs, style, size, wraps ? room.X : null);
+                // Breaking two letters earlier gives a lone letter company, where that still fits.
+                if (wraps && block.Lines.Count > 1 && IsOrphan(block, block.Lines[^1])
+                    && Layout(text, runs, style, size, room.X - 2 * size) is var earlier && Fits(earlier, size, room))
+                    block = earlier;
                 if (box == Vec2.Zero || size <= SmallestSize || Fits(block, size, room))
                     return Record(block, style, size, room.X);
             }
         }
+    }
+
+    private static TextBlock Layout(
+        string text, List<(string Text, string Family, Color Color)> runs, TextStyle style, float size, float? width)
+    {
+        var block = new TextBlock { MaxWidth = width, BaseDirection = DirectionOf(text) };
+        block.FontMapper = Typefaces.Shared;
+        foreach (var (words, family, color) in runs)
+        {
+            block.AddText(TextRuns.KeepKoreanWordsWhole(words), new Style
+            {
+                FontFamily = family,
+                FontSize = size,
+                FontWeight = style.Bold ? 700 : 400,
+                TextColor = color.ToSkia(),
+            });
+        }
+        return block;
     }
 
     /// <summary>Shapes a letter of every script, since opening a font takes as long as a frame.</summary>
@@ -64,6 +75,15 @@ internal static class TextShaper
         block.Lines.All(line => Extent(line).Width <= room.X)
         && (block.Lines.Count <= 1 || size * (1 + LinePitch * (block.Lines.Count - 1)) <= room.Y)
         && !block.Lines.Skip(1).Any(line => SplitsWord(block, line.Start));
+
+    /// <summary>Whether one or two letters stand alone on a line, cut off by a break between any two letters.</summary>
+    private static bool IsOrphan(TextBlock block, TextLine line)
+    {
+        int letters = Enumerable.Range(line.Start, line.Length).Select(at => block.CodePoints[at])
+            .Count(code => code > char.MaxValue || char.IsLetterOrDigit((char)code));
+        return letters <= 2 && TextRuns.BreaksAnywhere(block.CodePoints[line.Start])
+            && TextRuns.BreaksAnywhere(block.CodePoints[line.Start - 1]);
+    }
 
     private static bool SplitsWord(TextBlock block, int lineStart) =>
         lineStart > 0 && lineStart < block.CodePoints.Length

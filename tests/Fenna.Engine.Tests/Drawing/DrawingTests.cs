@@ -95,6 +95,7 @@ public sealed class DrawingTests : PixelTest
     [InlineData("Donaudampfschifffahrtskapitän", 200, 12, 20)]
     [InlineData("مرحبا بكم في المزرعة 123 <color=#FF0000>الكبيرة</color> جدا", 60, 12, 27)]
     [InlineData("同じ色のキューブを二つ以上タップしてください", 100, 24, 36)]
+    [InlineData("가나다라 마바사아 자차카타", 100, 30, 38)]
     public void TextWrapsAndShrinksUntilItStaysInItsBox(string text, float height, float smallest, float largest)
     {
         var label = Root.Add(new Label(text, new TextStyle(40, Color.White), (300, height)));
@@ -104,5 +105,18 @@ public sealed class DrawingTests : PixelTest
         Assert.NotEmpty(inked);
         Assert.All(inked, point => Assert.True(Rect.Around(0, label.Size + 8).Contains(point)));
         Assert.InRange(label.FittedSize, smallest, largest);
+    }
+
+    [Fact]
+    public void AWrapLeavesNoLetterAloneOnTheLastLine()
+    {
+        // At this size a greedy wrap would leave the last letter alone on the second line.
+        var label = Root.Add(new Label("プレイを続行する", new TextStyle(40, Color.White), (300, 100)));
+        using var bitmap = Draw();
+        var lastLine = bitmap.Pixels.Index().Where(pixel => pixel.Item.Red > 128 && pixel.Index / 720 > 640)
+            .Select(pixel => pixel.Index % 720).ToList();
+
+        Assert.Equal(40, label.FittedSize);
+        Assert.InRange(lastLine.Max() - lastLine.Min(), 90, 130);
     }
 }
