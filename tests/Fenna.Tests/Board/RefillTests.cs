@@ -23,6 +23,15 @@ public class RefillTests
     }
 
     [Fact]
+    public void EachColumnEntersAtItsFirstCellAndEndsAtItsLast()
+    {
+        using var player = new Player().StartLevel(Level(". r y .\n. b r .\ny y b .\n. r b ."));
+
+        Assert.Equal([2, 0, 0, 0], player.Game.matchMap.topX);
+        Assert.Equal([2, 3, 3, 0], player.Game.matchMap.bottomX);
+    }
+
+    [Fact]
     public void ClosedCellsFillWhenTheirBlockerBreaks()
     {
         using var player = new Player().StartLevel("""
