@@ -38,7 +38,7 @@ public static class LevelsCommand
     private static Command TuneCommand()
     {
         var (from, to) = RangeOptions();
-        var runs = Arguments.Number("--runs", "Attempts from which a move limit is taken.", 96, 1, SeedsPerLevel);
+        var runs = Arguments.Number("--runs", "Attempts from which a move limit is taken.", 192, 1, SeedsPerLevel);
         var command = new Command("tune", "Rewrites Tuning.csv and the levels; takes minutes.") { from, to, runs };
         command.SetAction(parsed => Tune(Levels(parsed.GetValue(from), parsed.GetValue(to)), parsed.GetValue(runs)));
         return command;

@@ -12,7 +12,7 @@ public static class Difficulty
     private const float DebutWinRate = 0.85f;
 
     /// <summary>By the level's last digit: hard on the ten, a breather after it, a smaller wave between.</summary>
-    private static readonly float[] Wave = [0.39f, 0.75f, 0.58f, 0.52f, 0.48f, 0.45f, 0.6f, 0.52f, 0.48f, 0.46f];
+    private static readonly float[] Wave = [0.42f, 0.75f, 0.58f, 0.52f, 0.5f, 0.47f, 0.6f, 0.52f, 0.5f, 0.48f];
 
     public static bool IsHard(int level) => level % Wave.Length == 0;
 
