@@ -46,6 +46,17 @@ internal sealed class AtlasPage(GRContext gpu) : IDisposable
     public SKPoint? CornerOf(Raster raster) =>
         raster.AtlasPlace is var (left, top) && IsKept(top) ? new SKPoint(left + Margin, top % Length + Margin) : null;
 
+    /// <summary>Whether any of the quads is small enough for a page.</summary>
+    public static bool TakesAny(ReadOnlySpan<Quad> quads)
+    {
+        foreach (ref readonly var quad in quads)
+        {
+            if (Fits(quad))
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Takes the small rasters of a frame that are not there yet.</summary>
     public void Take(ReadOnlySpan<Quad> quads)
     {
@@ -53,11 +64,11 @@ internal sealed class AtlasPage(GRContext gpu) : IDisposable
         foreach (ref readonly var quad in quads)
         {
             var raster = quad.Raster;
-            var (width, height) = ((int)raster.Pixels.Width, (int)raster.Pixels.Height);
-            if (quad.IsCrisp || width > MostWidth || height > MostHeight || width * height > MostPixels)
+            if (!Fits(quad))
                 continue;
             if (raster.AtlasPlace is var (_, top) && IsKept(top) && (IsYoung(top) || ++renewals > MostRenewals))
                 continue;
+            var (width, height) = ((int)raster.Pixels.Width, (int)raster.Pixels.Height);
             raster.AtlasPlace = Reserve(width + 2 * Margin, height + 2 * Margin);
             Copy(raster, CornerOf(raster).GetValueOrDefault());
         }
@@ -68,6 +79,12 @@ internal sealed class AtlasPage(GRContext gpu) : IDisposable
         snapshot?.Dispose();
         copier.Dispose();
         surface.Dispose();
+    }
+
+    private static bool Fits(in Quad quad)
+    {
+        var (width, height) = ((int)quad.Raster.Pixels.Width, (int)quad.Raster.Pixels.Height);
+        return !quad.IsCrisp && width <= MostWidth && height <= MostHeight && width * height <= MostPixels;
     }
 
     private bool IsKept(long top) => top >= bottom - Length;

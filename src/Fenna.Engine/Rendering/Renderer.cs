@@ -70,6 +70,9 @@ internal sealed class Renderer : IDisposable
     {
         foreach (ref readonly var quad in quads)
             quad.Raster.MoveTo(gpu);
+        // The page is made when the first small raster is drawn, which is seldom in the first frame.
+        if (atlas is null && !AtlasPage.TakesAny(quads))
+            return;
         atlas ??= new AtlasPage(gpu);
         atlas.Take(quads);
     }
