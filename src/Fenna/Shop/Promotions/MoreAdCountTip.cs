@@ -1,7 +1,7 @@
 namespace Fenna.Shop;
 
 /// <summary>The number of more-games entries that have not been opened.</summary>
-public sealed class MoreAdCountTip : MoreGamesWidget
+public sealed partial class MoreAdCountTip : MoreGamesWidget
 {
     private readonly CountBadge objContent;
 

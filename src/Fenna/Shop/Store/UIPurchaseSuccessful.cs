@@ -1,7 +1,7 @@
 namespace Fenna.Shop;
 
 /// <summary>Shows what a store purchase has brought, until the player closes it.</summary>
-public sealed class UIPurchaseSuccessful : UIBasePanel
+public sealed partial class UIPurchaseSuccessful : UIBasePanel
 {
     private readonly Sprite picture;
     private readonly MultiLanguage textProduct;
