@@ -8,7 +8,7 @@ public sealed class PlayCurrentItem : Component
     private readonly TextButton button;
 
     public PlayCurrentItem(float width = 360, string? icon = "icons/play") =>
-        button = Add(new TextButton("PlayCurrent", "", OnButtonPlayTaped, (width, 108), icon: icon));
+        button = Add(new TextButton("PlayCurrent", "", OnButtonPlayTaped, (width, 108), icon: icon, oneLine: true));
 
     /// <summary>Opens a level's play panel, by way of the lives panel when no life is left.</summary>
     public static void OfferLevel(int level)

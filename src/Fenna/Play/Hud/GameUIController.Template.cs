@@ -17,7 +17,8 @@ public sealed partial class GameUIController
         var levelPlate = Add(new Sprite("hud/plate", (178, 72))).At(LevelLayout.LevelPlate);
         var heart = levelPlate.Add(new Sprite("icons/heart", 62)).At(-56, 2);
         textLives = heart.Add(new Label("", TextStyles.On(GameColor.Red, 28), (44, 40))).At(0, 3);
-        textLevelNum = levelPlate.Add(new MultiLanguage("", TextStyles.Ink(23), (102, 46))).At(27, 2);
+        // One line, shrunk where a language's word for level is long.
+        textLevelNum = levelPlate.Add(new MultiLanguage("", TextStyles.Ink(23), (110, 34))).At(29, 2);
 
         GoalPlate = AddPlate(TextId.Goal, GameColor.Orange, 268, LevelLayout.Goals);
         GoalBar = GoalPlate.Add(new Node("Goals")).At(-3, -2);

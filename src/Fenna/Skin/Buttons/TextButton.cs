@@ -7,14 +7,15 @@ public class TextButton : GlossyButton
 
     public TextButton(
         string name, Phrase text, Action? tapped, Vec2 size = default, GameColor color = GameColor.Green,
-        string? icon = null)
+        string? icon = null, bool oneLine = false)
         : base(name, FaceFor(size), OrStandard(size), color, tapped)
     {
         float margin = Math.Min(Size.Y * 0.22f, 20);
         float iconSize = icon is null ? 0 : Size.Y * 0.6f;
         Icon = Front.Add(new Sprite(icon, iconSize)).At(margin + (iconSize - Size.X) / 2, 0);
         float iconRoom = iconSize * 1.15f;
-        var box = new Vec2(Size.X - 2 * margin - iconRoom, Size.Y * 0.72f);
+        // A short label such as "Level 17" reads better shrunk a little than broken in two.
+        var box = new Vec2(Size.X - 2 * margin - iconRoom, Size.Y * (oneLine ? 0.5f : 0.72f));
         label = Front.Add(new MultiLanguage(text, TextStyles.On(color, Size.Y * 0.44f), box)).At(iconRoom / 2, 0);
     }
 
