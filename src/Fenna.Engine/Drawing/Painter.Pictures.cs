@@ -28,7 +28,9 @@ public sealed partial class Painter
     {
         var matrix = SheetToScreen(picture, transform);
         float needed = ScaleOf(matrix);
-        var raster = picture.RasterFor(Screen, isFleeting ? Math.Max(needed / 2, Screen.Scale) : needed);
+        float wanted = isFleeting ? Math.Max(needed / 2, Screen.Scale) : needed;
+        if (picture.RasterFor(Screen, wanted, CanWait) is not { } raster)
+            return;
         var target = new Corners(raster.Ink).Transformed(matrix);
         var quad = QuadOf(raster, new Corners(raster.Pixels), target, tint);
         quads.Add(raster.Pixels.Width * raster.Pixels.Height >= LeastSnappedPixels && HasSizeOf(raster.Pixels, target)
@@ -92,7 +94,9 @@ public sealed partial class Painter
             1, Math.Min(box.Width / (slice.Left + slice.Right), box.Height / (slice.Top + slice.Bottom)));
         if (!(shrink > 0))
             return;
-        var raster = picture.RasterFor(Screen, Math.Max(ScaleOf(nodeToScreen) * shrink, Screen.Scale));
+        float wanted = Math.Max(ScaleOf(nodeToScreen) * shrink, Screen.Scale);
+        if (picture.RasterFor(Screen, wanted, CanWait) is not { } raster)
+            return;
         var start = raster.PixelAt((slice.Left, slice.Top));
         var end = raster.PixelAt(picture.Size - (slice.Right, slice.Bottom));
         ReadOnlySpan<float> sourceX = [0, start.X, end.X, raster.Pixels.Width];
@@ -103,7 +107,8 @@ public sealed partial class Painter
         {
             var (row, column) = Math.DivRem(patch, 3);
             var source = new SKRect(sourceX[column], sourceY[row], sourceX[column + 1], sourceY[row + 1]);
-            source.Inflate(column == 1 ? -StretchedInset(source.Width) : 0, row == 1 ? -StretchedInset(source.Height) : 0);
+            source.Inflate(
+                column == 1 ? -StretchedInset(source.Width) : 0, row == 1 ? -StretchedInset(source.Height) : 0);
             var target = new Corners(new SKRect(x[column], y[row], x[column + 1], y[row + 1]));
             quads.Add(QuadOf(raster, new Corners(source), target.Transformed(nodeToScreen), Color.White));
         }
@@ -119,7 +124,8 @@ public sealed partial class Painter
     private void DrawWedge(Picture picture, Rect box, float fill)
     {
         var matrix = SheetToScreen(picture, Fitted(picture, box));
-        var raster = picture.RasterFor(Screen, ScaleOf(matrix));
+        if (picture.RasterFor(Screen, ScaleOf(matrix), CanWait) is not { } raster)
+            return;
         var (hub, ink) = (picture.Size / 2, raster.Ink);
         ReadOnlySpan<Vec2> spokes =
             [(0, ink.Top - hub.Y), (ink.Right - hub.X, 0), (0, ink.Bottom - hub.Y), (ink.Left - hub.X, 0)];

@@ -77,12 +77,18 @@ public sealed class Picture : IDisposable
     /// A raster for <paramref name="needed"/> pixels a unit. A live screen makes do with another while the right one
     /// is made in the background.
     /// </summary>
-    internal Raster RasterFor(in Screen screen, float needed)
+    internal Raster RasterFor(in Screen screen, float needed) => RasterFor(screen, needed, canWait: false)!;
+
+    /// <summary>
+    /// The same, or none yet for a picture that has no raster at all and may come a frame late: its first one is then
+    /// made in the background.
+    /// </summary>
+    internal Raster? RasterFor(in Screen screen, float needed, bool canWait)
     {
         if (screen.Frame != lastFrame)
             BeginFrame(screen);
-        var raster = FindOrMake(screen, DensityFor(screen.Scale, needed));
-        raster.LastUsed = screen.Time;
+        var raster = FindOrMake(screen, DensityFor(screen.Scale, needed), canWait);
+        raster?.LastUsed = screen.Time;
         return raster;
     }
 
@@ -97,7 +103,7 @@ public sealed class Picture : IDisposable
         }
     }
 
-    private Raster FindOrMake(in Screen screen, float density)
+    private Raster? FindOrMake(in Screen screen, float density, bool canWait)
     {
         Raster? sharpest = null;
         foreach (var (raster, _) in rasters)
@@ -110,9 +116,25 @@ public sealed class Picture : IDisposable
             return Make(screen.Scale, density);
         // What pops in is first seen tiny, but is wanted at full size a moment later.
         if (sharpest is null)
-            return Prepare(screen.Scale);
+            return canWait ? StartFirst(screen.Scale) : TakeFirst(screen.Scale);
         making ??= RasteriseInBackground(screen.Scale, density);
         return sharpest;
+    }
+
+    private Raster? StartFirst(float scale)
+    {
+        making ??= RasteriseInBackground(scale, DensityFor(scale, scale));
+        return null;
+    }
+
+    /// <summary>The first raster, waited for if it is on its way.</summary>
+    private Raster TakeFirst(float scale)
+    {
+        if (making is null)
+            return Prepare(scale);
+        rasters.Add(making.Result);
+        making = null;
+        return rasters[^1].Raster;
     }
 
     private Raster Make(float scale, float density)

@@ -10,6 +10,7 @@ public sealed class LiveDrawingTests : PixelTest
     // A line of half a unit is grey at the picture's own size, and white once it is four times as sharp.
     private static readonly ContentFolder Art = new ContentFolder("nowhere")
         .With("art/hair.svg", Svg("0 0 20 20", """<rect x="10" width="0.5" height="20" fill="#fff"/>"""))
+        .With("art/square.svg", Svg("0 0 20 20", """<rect width="20" height="20" fill="#fff"/>"""))
         .With("art/broken.svg", "<svg");
 
     public LiveDrawingTests() => UseStage(Art);
@@ -48,6 +49,19 @@ public sealed class LiveDrawingTests : PixelTest
         Assert.All(labels, label => Assert.Equal(20, label.FittedSize));
     }
 
+    [Theory]
+    [InlineData(0.5f, true, false)]
+    [InlineData(1, true, true)]
+    [InlineData(0.5f, false, true)]
+    public void OnlyPicturesThatFadeInOnALiveScreenMayComeLate(float alpha, bool isLive, bool comesAtOnce)
+    {
+        Root.Add(new Sprite("square", 100)).Faded(alpha);
+        using (var first = Draw(isLive: isLive))
+            Assert.Equal(comesAtOnce, ColorAt(first, (0, 0)) != "000000");
+        Assert.True(SpinWait.SpinUntil(
+            () => { using var later = Draw(isLive: isLive); return ColorAt(later, (0, 0)) != "000000"; }, Patience));
+    }
+
     [Fact]
     public async Task TheWarmUpReadsEveryFileAndVariantOnceAndLeavesNoMark()
     {
@@ -68,7 +82,7 @@ public sealed class LiveDrawingTests : PixelTest
         await Task.WhenAll(Stage.Art.Preparing, rehearsed.Task).WaitAsync(Patience);
         Stage.Art.Get("hair");
         Stage.Art.Get("hair:blue");
-        Assert.Equal([null, null, "blue"], read.Order());
+        Assert.Equal([null, null, null, "blue", "blue"], read.Order());
         Assert.Throws<System.Xml.XmlException>(() => Stage.Art.Get("broken"));
     }
 
