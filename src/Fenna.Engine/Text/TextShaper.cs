@@ -14,6 +14,9 @@ internal static class TextShaper
     private const float ShrinkStep = 0.94f;
     private const float SmallestSize = 6;
 
+    /// <summary>A word this short reads as left behind when it stands alone on the last line.</summary>
+    private const int MostOrphanLetters = 3;
+
     private static readonly (string Letter, string Language)[] FontSamples =
         [("a∞", "en"), ("ع", "ar"), ("ह", "hi"), ("한", "ko"), ("日", "ja"), ("中", "zh")];
 
@@ -77,12 +80,15 @@ internal static class TextShaper
         && !block.Lines.Skip(1).Any(line => SplitsWord(block, line.Start));
 
     /// <summary>Whether one or two letters stand alone on a line, cut off by a break between any two letters.</summary>
+    /// <summary>A last line of one or two letters, or of one short word, that the line above could share.</summary>
     private static bool IsOrphan(TextBlock block, TextLine line)
     {
-        int letters = Enumerable.Range(line.Start, line.Length).Select(at => block.CodePoints[at])
-            .Count(code => code > char.MaxValue || char.IsLetterOrDigit((char)code));
-        return letters <= 2 && TextRuns.BreaksAnywhere(block.CodePoints[line.Start])
-            && TextRuns.BreaksAnywhere(block.CodePoints[line.Start - 1]);
+        var codes = Enumerable.Range(line.Start, line.Length).Select(at => block.CodePoints[at]).ToList();
+        int letters = codes.Count(code => code > char.MaxValue || char.IsLetterOrDigit((char)code));
+        int before = block.CodePoints[line.Start - 1];
+        bool isLoneWord = before == ' ' && letters <= MostOrphanLetters && !codes.SkipLast(1).Contains(' ');
+        return isLoneWord || (letters <= 2 && TextRuns.BreaksAnywhere(block.CodePoints[line.Start])
+            && TextRuns.BreaksAnywhere(before));
     }
 
     private static bool SplitsWord(TextBlock block, int lineStart) =>

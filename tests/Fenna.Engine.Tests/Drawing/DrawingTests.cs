@@ -107,16 +107,18 @@ public sealed class DrawingTests : PixelTest
         Assert.InRange(label.FittedSize, smallest, largest);
     }
 
-    [Fact]
-    public void AWrapLeavesNoLetterAloneOnTheLastLine()
+    [Theory]
+    [InlineData("プレイを続行する", 300, 90, 130)]
+    [InlineData("Watch a video to play on", 460, 100, 200)]
+    public void AWrapLeavesNoLetterOrShortWordAloneOnTheLastLine(string text, float width, int least, int most)
     {
-        // At this size a greedy wrap would leave the last letter alone on the second line.
-        var label = Root.Add(new Label("プレイを続行する", new TextStyle(40, Color.White), (300, 100)));
+        // At this size a greedy wrap would leave the last letter or word alone on the second line.
+        var label = Root.Add(new Label(text, new TextStyle(40, Color.White), (width, 100)));
         using var bitmap = Draw();
         var lastLine = bitmap.Pixels.Index().Where(pixel => pixel.Item.Red > 128 && pixel.Index / 720 > 640)
             .Select(pixel => pixel.Index % 720).ToList();
 
         Assert.Equal(40, label.FittedSize);
-        Assert.InRange(lastLine.Max() - lastLine.Min(), 90, 130);
+        Assert.InRange(lastLine.Max() - lastLine.Min(), least, most);
     }
 }
