@@ -79,7 +79,6 @@ internal static class TextShaper
         && (block.Lines.Count <= 1 || size * (1 + LinePitch * (block.Lines.Count - 1)) <= room.Y)
         && !block.Lines.Skip(1).Any(line => SplitsWord(block, line.Start));
 
-    /// <summary>Whether one or two letters stand alone on a line, cut off by a break between any two letters.</summary>
     /// <summary>A last line of one or two letters, or of one short word, that the line above could share.</summary>
     private static bool IsOrphan(TextBlock block, TextLine line)
     {
