@@ -25,7 +25,8 @@ internal static class TextShaper
 
     public static ShapedText Shape(string text, TextStyle style, Vec2 box, string language)
     {
-        var runs = TextRuns.Split(text, style.Color, language);
+        var runs = TextRuns.Split(text, style.Color, language)
+            .ConvertAll(run => run with { Text = TextRuns.KeepKoreanWordsWhole(run.Text) });
         lock (Shaping)
         {
             for (float size = style.Size; ; size *= ShrinkStep)
@@ -50,7 +51,7 @@ internal static class TextShaper
         block.FontMapper = Typefaces.Shared;
         foreach (var (words, family, color) in runs)
         {
-            block.AddText(TextRuns.KeepKoreanWordsWhole(words), new Style
+            block.AddText(words, new Style
             {
                 FontFamily = family,
                 FontSize = size,
