@@ -157,6 +157,24 @@ public class LevelPanelTests
         Assert.Equal((2, 1, 3), (player.Game.levelIndex, player.Moves, StarChestModel.Instance.GetStarCount()));
     }
 
+    [Fact]
+    public void OnlyTheFirstWinOfALevelStartedInPlaceFillsTheStarChestAndTheMapAddsNoMore()
+    {
+        using var player = new Player().WithLevel(OneMove, 2).StartLevel(EasyWin, 1);
+        player.TapCell(0, 0).WaitFor<UIComplete>().Tap("Continue").WaitUntilSettled();
+        Assert.Equal((2, 3), (player.Game.levelIndex, StarChestModel.Instance.GetStarCount()));
+
+        player.Restart().WaitFor(BottomViewType.ViewMap).Wait(6);
+        Assert.Equal(3, StarChestModel.Instance.GetStarCount());
+
+        for (int replay = 0; replay < 2; replay++)
+        {
+            player.EnterLevel(1).WaitUntilSettled().TapCell(0, 0).WaitFor<UIComplete>().Tap("Continue");
+            player.WaitUntilSettled();
+            Assert.Equal((2, 3), (player.Game.levelIndex, StarChestModel.Instance.GetStarCount()));
+        }
+    }
+
     [Theory]
     [InlineData(3, 4, true)]
     [InlineData(400, 401, false)]

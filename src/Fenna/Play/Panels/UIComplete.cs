@@ -50,6 +50,20 @@ public sealed partial class UIComplete : UIBasePanel
         Sound.Play("pass_star" + starSoundIdx);
     }
 
+    /// <summary>
+    /// The map never shows between the first levels, so their first win pays the chest here, in place of the map's
+    /// star flight. Either one marks the level's stars as collected, and the other then pays nothing.
+    /// </summary>
+    private static void CollectStars(int level)
+    {
+        if (Data.IsStarCollected(level) || Data.GetLevelWinTimes(level) != 1)
+            return;
+
+        Data.SetStarCollected(level);
+        for (int star = 0; star < LevelDataManager.StarCount; star++)
+            StarChestModel.Instance.AddOneStar();
+    }
+
     private static void ShowMap() => BottomViewsManager.Instance.ChangeView(BottomViewsManager.Instance.MapView);
 
     private void OnButtonToMapTaped()
@@ -68,13 +82,12 @@ public sealed partial class UIComplete : UIBasePanel
         }
 
         Sound.Tap();
-        Data.CurrentLevel++;
+        int won = Data.CurrentLevel++;
         OnCloseAnimationFinshied();
         if (Data.CurrentLevel <= LastLevelStartedInPlace && GameUIController.Existing is { IsLive: true } topBar)
         {
             topBar.StartGame();
-            for (int star = 0; star < LevelDataManager.StarCount; star++)
-                StarChestModel.Instance.AddOneStar();
+            CollectStars(won);
             return;
         }
 
