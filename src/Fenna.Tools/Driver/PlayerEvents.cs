@@ -10,6 +10,20 @@ public static class PlayerEvents
 
         public Player Online() => player.WithServer(null);
 
+        /// <summary>From the next launch on the network clock is set only when <see cref="ServerAnswers"/>.</summary>
+        public Player WithSlowServer()
+        {
+            player.Http = new SlowServer(player.Clock);
+            return player.WithServer(SlowServer.Address);
+        }
+
+        /// <summary>The slow server's clock reaches the game, in the frame that follows.</summary>
+        public Player ServerAnswers()
+        {
+            ((SlowServer)player.Http).Answer();
+            return player.Step();
+        }
+
         /// <summary>In a run of up-to-the-sky that began an hour ago.</summary>
         public Player OnStreak(int step) => player.Do(() =>
         {

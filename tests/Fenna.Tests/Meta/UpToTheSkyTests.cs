@@ -38,6 +38,22 @@ public class UpToTheSkyTests
         Assert.Equal(1, WeeklyRaceModel.Instance.GetUserPassedLevelThisWeek());
     }
 
+    [Fact]
+    public void AStartLevelReachedBeforeTheNetworkClockStartsItsRunWhenTheClockComes()
+    {
+        var easy = BoardText.Level("r r b y") with { Moves = 1, Goals = [BoardText.Count("r", 2)] };
+        using var player = new Player().Progress(20).WithSlowServer().StartLevel(easy, 20);
+
+        player.TapCell(0, 0).WaitFor(BottomViewType.ViewFinish).Step();
+        Assert.False(player.Settings.HasKey("up_to_sky_has_popup21") || player.Settings.HasKey("up_to_sky_start_time"));
+        Assert.Equal(UpToTheSkyModel.NoStreak, Model.Index);
+
+        player.ServerAnswers().Wait(2);
+        Assert.True(player.Settings.GetBool("up_to_sky_has_popup21"));
+        Assert.Equal((true, 0), (Model.IsValid(), Model.Index));
+        Assert.InRange(Model.GetLeftTime(), UpToTheSkyModel.validTime - 3, UpToTheSkyModel.validTime - 1);
+    }
+
     [Theory]
     [InlineData(10, false)]
     [InlineData(61, true)]

@@ -13,7 +13,13 @@ public sealed class UpToTheSkyModel : BaseSingleton<UpToTheSkyModel>
 
     private readonly EventWindow window = new("up_to_sky_start_time", validTime);
 
-    public UpToTheSkyModel() => LevelDataManager.Instance.actionOpenLevelChanged += CheckNewValid;
+    private bool awaitsClock;
+
+    public UpToTheSkyModel()
+    {
+        LevelDataManager.Instance.actionOpenLevelChanged += CheckNewValid;
+        TimeManager.Instance.notifyNetworkTimeGot += StartAwaitedRun;
+    }
 
     /// <summary>Raised when a run starts.</summary>
     public event Action? actioStatusChanged;
@@ -41,6 +47,11 @@ public sealed class UpToTheSkyModel : BaseSingleton<UpToTheSkyModel>
         if (GetLeftTime() > 0 || !validLevels.Contains(level) || Run.Settings.GetBool(usedKey))
             return;
 
+        // A run stamped on a clock that is not set would read as over as soon as it is.
+        awaitsClock = !TimeManager.Instance.isNetworkTimeReady;
+        if (awaitsClock)
+            return;
+
         Run.Settings.SetBool(usedKey, true);
         window.StartNow();
         actioStatusChanged?.Invoke();
@@ -51,5 +62,12 @@ public sealed class UpToTheSkyModel : BaseSingleton<UpToTheSkyModel>
     {
         if (IsValid())
             Index = isPass ? Math.Min(Index + 1, TopStep) : NoStreak;
+    }
+
+    /// <summary>Starts the run of a start level that was reached while the clock was not set, if still there.</summary>
+    private void StartAwaitedRun()
+    {
+        if (awaitsClock)
+            CheckNewValid();
     }
 }
