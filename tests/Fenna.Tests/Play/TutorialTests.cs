@@ -64,6 +64,17 @@ public class TutorialTests
     }
 
     [Fact]
+    public void TheSkipButtonLeavesEveryWordOfTheTopBarInSight()
+    {
+        using var player = Scripted().WaitForBalloon();
+        var skip = player.Live<Button>().Single(button => button.Node.Name == "TipSkip").Node.WorldBox;
+
+        var covered = player.Find<GameUIController>().Node.Running<Label>()
+            .Where(label => !label.Node.WorldBox.Intersect(skip).IsEmpty).Select(label => label.Text);
+        Assert.Empty(covered);
+    }
+
+    [Fact]
     public void ALevelWithAMalformedScriptPlaysWithoutIt()
     {
         using var player = Scripted(Script.Replace("2,4%", "2,9%")).WaitUntilSettled().Play(0, 0);

@@ -5,6 +5,10 @@ public static class LevelLayout
 {
     public static readonly Vec2 Board = (0, -80);
     public static readonly Vec2 LevelPlate = (-257, 582);
+
+    /// <summary>Under the level plate, so that the lives and the level stay in sight.</summary>
+    public static readonly Vec2 TipSkip = (-257, 511);
+
     public static readonly Vec2 Goals = (-20, 547);
     public static readonly Vec2 Moves = (198, 547);
     public static readonly Vec2 Settings = (315, 584);

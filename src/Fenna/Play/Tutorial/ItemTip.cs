@@ -30,8 +30,8 @@ public sealed class ItemTip : Component
         exitGo = tipGo.Add(new TextButton("TipExit", TextId.Ok, ExitTip, (170, 68))).At(230, -90);
 
         handGo = Add(new PointingHand()).Hidden();
-        skipGo = Add(new TextButton("TipSkip", TextId.Skip, ExitTip, (190, 68), GameColor.Orange, "icons/skip"))
-            .At(-252, 586).Hidden();
+        skipGo = Add(new TextButton("TipSkip", TextId.Skip, ExitTip, (178, 56), GameColor.Orange, "icons/skip"))
+            .At(LevelLayout.TipSkip).Hidden();
     }
 
     /// <summary>A text is up, or on its way in.</summary>
