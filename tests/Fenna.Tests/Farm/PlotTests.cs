@@ -34,11 +34,14 @@ public class PlotTests
     [Theory]
     [InlineData(0, 5, "1K", 40, 6, 0, "981")]
     [InlineData(1, 0, "1K", 40, 10, 15, "817")]
-    [InlineData(2, 5, "1.2K", 40, 26, 30, "80")]
+    [InlineData(2, 5, "1.2K", 40, 26, 30, "81")]
     [InlineData(1, 795, "1bz", 40, 799, 15, "1bz")]
     [InlineData(0, 799, "1bz", 40, 799, 0, "1bz")]
     [InlineData(1, 0, "1K", 9, 0, 0, "1K")]
     [InlineData(2, 0, "9", 40, 0, 0, "9")]
+    [InlineData(2, 60, "11.26363K", 40, 69, 0, "5")]
+    [InlineData(2, 0, "5K", 5, 5, 0, "4.93K")]
+    [InlineData(2, 0, "5K", 0, 0, 0, "5K")]
     public void AnUpgradeTradesSeedsAndShovelsForLevelsAndBonusGems(
         int stepTaps, int level, string seeds, int shovels, int newLevel, int gems, string seedsLeft)
     {
@@ -50,6 +53,17 @@ public class PlotTests
 
         Assert.Equal((newLevel, gems, seedsLeft), (Plots.GetLevel(0), player.Gems, player.Seeds.GetStringForShow()));
         Assert.Equal(shovels - (newLevel - level), ShovelItemModel.Instance.Count);
+    }
+
+    [Fact]
+    public void MaxShowsTheExactCostOfItsLevelsRoundedAndInWhiteWhenTheBalanceCoversIt()
+    {
+        using var player = new Player().Farmer(plots: 1, "11.26363K", tools: 40, level: 60).StartOnFarm();
+
+        player.Tap("Shovel").Tap("Steps").Tap("Steps").Wait(0.4f);
+
+        var tags = player.Find<UpgradePlot>().Node.Running<AmountTag>().Select(tag => (tag.Text, tag.IsAffordable));
+        Assert.Equal([("11.3K", true), ("9", true)], tags);
     }
 
     [Fact]

@@ -34,7 +34,9 @@ public sealed partial class FarmLand : Component
     public Button ButtonOpen => objUnLocked.ButtonOpen;
 
     private UpgradeOffer Offer =>
-        model.GetOffer(Index, UpgradeTimesModel.Instance.Steps, DataManager.Instance.GetCurrentCash());
+        model.GetOffer(
+            Index, UpgradeTimesModel.Instance.Steps, DataManager.Instance.GetCurrentCash(),
+            ShovelItemModel.Instance.Count);
 
     public void RefreshContent()
     {

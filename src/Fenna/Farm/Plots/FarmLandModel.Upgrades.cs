@@ -4,7 +4,6 @@ public sealed partial class FarmLandModel
 {
     private const int BonusGems = 15;
     private const int BonusGemsAfterPrestige = 5;
-    private const int MostSingleLevels = 10;
 
     /// <summary>The cost of raising a plot from this level by one.</summary>
     public BigNum GetUpgradeCash(int layer, int level) => Row(layer, level).Cost;
@@ -14,15 +13,14 @@ public sealed partial class FarmLandModel
         .Aggregate(BigNum.Zero, (sum, level) => sum + GetUpgradeCash(layer, level));
 
     /// <summary>What one tap on a plot's upgrade button buys. Max offers one level even if that is too dear.</summary>
-    public UpgradeOffer GetOffer(int layer, UpgradeSteps steps, BigNum balance)
+    public UpgradeOffer GetOffer(int layer, UpgradeSteps steps, BigNum balance, int shovels)
     {
         int level = GetLevel(layer);
         if (steps != UpgradeSteps.UpgradeMax)
             return Exactly(steps == UpgradeSteps.Upgrade10 ? 10 : 1);
 
-        var most = GetMaxSpendCash(layer, level, balance);
-        var offer = most.Levels > 0 ? most : Exactly(1);
-        return offer with { Cost = offer.Cost.AsShown() };
+        var most = GetMostLevels(layer, balance, shovels);
+        return most.Levels > 0 ? most : Exactly(1);
 
         UpgradeOffer Exactly(int wanted)
         {
@@ -31,25 +29,24 @@ public sealed partial class FarmLandModel
         }
     }
 
-    /// <summary>The most levels that cost less than the balance, found by hundreds, then tens, then ones.</summary>
-    public UpgradeOffer GetMaxSpendCash(int layer, int start, BigNum cashLeft)
+    /// <summary>
+    /// The most of a plot's next levels, up to a limit, that the balance pays for at their exact cost. Level by level,
+    /// as the sums of ten and a hundred in the tables are rounded.
+    /// </summary>
+    public UpgradeOffer GetMostLevels(int layer, BigNum balance, int most)
     {
-        var sums = DataUtil.Tables.levelOpenData[layer];
-        float discount = StoreManagerModel.Instance.GetCostBoostEffect(layer);
-        int level = start;
-        var spent = BigNum.Zero;
-
-        TakeWhileAffordable(100, PlotRules.LastLevel - 100, at => sums[at].Next100 * discount);
-        TakeWhileAffordable(10, PlotRules.LastLevel - 10, at => sums[at].Next10 * discount);
-        int lastSingle = Math.Min(PlotRules.LastLevel, level + MostSingleLevels);
-        TakeWhileAffordable(1, lastSingle, at => GetUpgradeCash(layer, at));
-        return new UpgradeOffer(level - start, spent);
-
-        void TakeWhileAffordable(int chunk, int endLevel, Func<int, BigNum> costAt)
+        int start = GetLevel(layer);
+        int end = start + Math.Clamp(most, 0, PlotRules.LastLevel - start);
+        var offer = new UpgradeOffer(0, BigNum.Zero);
+        for (int level = start; level < end; level++)
         {
-            for (; level < endLevel && costAt(level) + spent is var total && total < cashLeft; level += chunk)
-                spent = total;
+            var cost = offer.Cost + GetUpgradeCash(layer, level);
+            if (balance < cost)
+                break;
+            offer = new UpgradeOffer(offer.Levels + 1, cost);
         }
+
+        return offer;
     }
 
     /// <summary>The gems for the bonus levels passed between two displayed levels.</summary>

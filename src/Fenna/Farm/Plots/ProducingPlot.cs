@@ -66,9 +66,10 @@ public sealed class ProducingPlot : Button, IUpdate
 
     private void RefreshUpgradeArrow()
     {
-        var model = FarmLandModel.Instance;
-        var paidFor = model.GetMaxSpendCash(plot, model.GetLevel(plot), DataManager.Instance.GetCurrentCash());
-        int upgradeLevels = Math.Min(paidFor.Levels, ShovelItemModel.Instance.Count);
+        // The arrows never tell more than the last of their thresholds, so the search stops there.
+        int most = Math.Min(ShovelItemModel.Instance.Count, ArrowThresholds[^1]);
+        int upgradeLevels =
+            FarmLandModel.Instance.GetMostLevels(plot, DataManager.Instance.GetCurrentCash(), most).Levels;
         for (int i = 0; i < sgArrow.Length; i++)
             sgArrow[i].Active = upgradeLevels >= ArrowThresholds[i];
     }
