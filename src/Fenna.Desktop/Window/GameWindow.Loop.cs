@@ -15,31 +15,28 @@ public sealed unsafe partial class GameWindow
     private bool isClosed;
     private bool wasSignalled;
 
-    private bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
-
     /// <summary>Runs frames until the window is closed or the game quits.</summary>
     public void Run(DesktopGame game)
     {
         var stage = game.App.Stage;
         var paint = stage.DrawLive;
-        var clock = new FrameClock(TimeProvider.System);
+        var clock = new FrameClock(IMachineClocks.OfThisMachine());
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOnSignal);
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOnSignal);
         Show();
         while (!isClosed && !stage.HasQuit)
         {
             var frameStart = Stopwatch.GetTimestamp();
-            var wasMinimised = IsMinimised;
-            if (wasMinimised)
+            if (clock.IsMinimised)
             {
                 game.Pause();
-                WaitWhileMinimised(stage);
+                WaitWhileMinimised(stage, clock);
             }
 
             var (step, away) = clock.Tick();
-            if (wasMinimised || away > TimeSpan.Zero)
-                game.Resume(away);
-            HandleEvents(stage);
+            if (away is { } time)
+                game.Resume(time);
+            HandleEvents(stage, clock);
             stage.Step(step);
             DrawFrame(paint);
             game.AfterFrame();
@@ -61,27 +58,31 @@ public sealed unsafe partial class GameWindow
         signal.Cancel = !Interlocked.Exchange(ref wasSignalled, true) && SDL_PushEvent(&quit);
     }
 
-    private void WaitWhileMinimised(Stage stage)
+    private void WaitWhileMinimised(Stage stage, FrameClock clock)
     {
         SDL_Event next;
-        while (IsMinimised && !isClosed && SDL_WaitEvent(&next))
-            Handle(next, stage);
+        while (clock.IsMinimised && !isClosed && SDL_WaitEvent(&next))
+            Handle(next, stage, clock);
     }
 
-    private void HandleEvents(Stage stage)
+    private void HandleEvents(Stage stage, FrameClock clock)
     {
         SDL_Event next;
         while (SDL_PollEvent(&next))
-            Handle(next, stage);
+            Handle(next, stage, clock);
     }
 
     /// <summary>The first finger on a touch screen arrives here as the left mouse button.</summary>
-    private void Handle(SDL_Event next, Stage stage)
+    private void Handle(SDL_Event next, Stage stage, FrameClock clock)
     {
         switch (next.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:
                 isClosed = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED
+                or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                clock.Follow(next.Type);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 stage.PointerDown(ToCanvas(next.button.x, next.button.y));

@@ -107,9 +107,4 @@ public sealed class RealWindowTests : IDisposable
             return odd <= pixels.Count * MostOddPixels;
         }, within);
     }
-
-    private sealed class LinuxTheoryAttribute : TheoryAttribute
-    {
-        public LinuxTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb.";
-    }
 }

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Fenna.Desktop;
+using SDL;
 
 namespace Fenna.Tests.Desktop;
 
@@ -13,20 +14,85 @@ public sealed class WindowTests
         Assert.Equal(new Vec2(toX, toY), Letterbox.Fit(width, height).ToCanvas(x, y));
 
     [Theory]
-    [InlineData(0.125, 0.125, 0.125f, 0)]
-    [InlineData(1, 1, 0.25f, 0)] // a hitch
-    [InlineData(90, 90, 0, 90)] // minimised
-    [InlineData(0.125, 3600, 0, 3600)] // asleep
-    [InlineData(0.125, -3600, 0.125f, 0)] // the date was set back
-    public void TimeIsEitherAStepOrTimeAway(double running, double byTheDate, float step, int secondsAway)
+    [InlineData(0.125, 0, 0.125f, null)]
+    [InlineData(1, 0, 0.25f, null)] // a hitch
+    [InlineData(90, 0, 0, 90.0)] // not run: stopped, or its frames held back
+    [InlineData(0.125, 3600, 0, 3600.125)] // asleep
+    public void TimeIsEitherAStepOrTimeAway(double awake, double asleep, float step, double? secondsAway)
     {
-        var time = new SetTime();
-        var clock = new FrameClock(time);
+        var machine = new SteppedMachine();
+        var clock = new FrameClock(machine);
 
-        (time.Running, time.Date) = (running, byTheDate);
+        machine.Run(awake).Sleep(asleep);
 
-        Assert.Equal((step, TimeSpan.FromSeconds(secondsAway)), clock.Tick());
-        Assert.Equal((0, TimeSpan.Zero), clock.Tick());
+        Assert.Equal((step, secondsAway is { } away ? TimeSpan.FromSeconds(away) : null), clock.Tick());
+        Assert.Equal((0f, default(TimeSpan?)), clock.Tick());
+    }
+
+    [Theory]
+    [InlineData(SDL_EventType.SDL_EVENT_WINDOW_RESTORED)]
+    [InlineData(SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED)]
+    public void AMinimisedWindowIsAwayHoweverBriefly(SDL_EventType shownAgain)
+    {
+        var machine = new SteppedMachine();
+        var clock = new FrameClock(machine);
+
+        clock.Follow(SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED);
+        clock.Follow(SDL_EventType.SDL_EVENT_WINDOW_MOVED);
+        Assert.True(clock.IsMinimised);
+        machine.Run(0.5);
+        clock.Follow(shownAgain);
+
+        Assert.False(clock.IsMinimised);
+        Assert.Equal((0f, TimeSpan.FromSeconds(0.5)), clock.Tick());
+        machine.Run(0.5);
+        Assert.Equal((0.25f, default(TimeSpan?)), clock.Tick());
+    }
+
+    [Theory]
+    [InlineData(86400, 0, 0, false, 0)] // the date set a day ahead
+    [InlineData(-86400, 0, 0, false, 0)] // and a day back
+    [InlineData(70, 0, 70, false, 70)] // asleep
+    [InlineData(90, 90, 0, true, 90)] // minimised
+    [InlineData(3610, 10, 3600, true, 3610)] // minimised, then asleep
+    public void OnlyTimeReallyAwayMovesTheNetworkClock(
+        int byTheDate, int awake, int asleep, bool minimised, int secondsAway)
+    {
+        var machine = new SteppedMachine();
+        var clock = new FrameClock(machine);
+        using var player = new Player().Start();
+        int comebacks = 0;
+        SystemNotify.Instance.Resumed += () => comebacks++;
+        Assert.True(TimeManager.Instance.isNetworkTimeReady);
+        var before = TimeManager.Instance.dateTime;
+
+        if (minimised)
+        {
+            clock.Follow(SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED);
+            player.App.Pause();
+        }
+        player.Clock.Now += TimeSpan.FromSeconds(byTheDate);
+        machine.Run(awake).Sleep(asleep);
+        clock.Follow(SDL_EventType.SDL_EVENT_WINDOW_RESTORED);
+        machine.Run(Player.FrameSeconds);
+        Frame(player, clock);
+
+        var moved = (TimeManager.Instance.dateTime - before).TotalSeconds;
+        Assert.InRange(moved - secondsAway, 0, Player.FrameSeconds + 1e-6);
+        Assert.Equal(secondsAway > 0 ? 1 : 0, comebacks);
+    }
+
+    [LinuxFact]
+    public void TheMachinesClocksAreTheKernels()
+    {
+        var clocks = IMachineClocks.OfThisMachine();
+        double sinceBoot = double.Parse(File.ReadAllText("/proc/uptime").Split(' ')[0], CultureInfo.InvariantCulture);
+
+        var awake = clocks.Awake;
+
+        Assert.Equal(Environment.TickCount64 / 1000.0, awake.TotalSeconds, 0.05);
+        Assert.Equal(sinceBoot, clocks.SinceStart.TotalSeconds, 0.05);
+        Assert.True(clocks.SinceStart >= awake);
     }
 
     [Fact]
@@ -63,13 +129,32 @@ public sealed class WindowTests
         return (given, exitCode, output.ToString());
     }
 
-    private sealed class SetTime : TimeProvider
+    /// <summary>What the window's loop does with the time of a frame, without the window.</summary>
+    private static void Frame(Player player, FrameClock clock)
     {
-        public double Running { get; set; }
-        public double Date { get; set; }
+        var (step, away) = clock.Tick();
+        if (away is { } time)
+            player.App.Resume(time);
+        player.Step(1, step);
+    }
 
-        public override long GetTimestamp() => (long)(Running * TimestampFrequency);
+    /// <summary>Booted an hour ago, and asleep for half of it.</summary>
+    private sealed class SteppedMachine : IMachineClocks
+    {
+        public TimeSpan Awake { get; private set; } = TimeSpan.FromMinutes(30);
+        public TimeSpan SinceStart { get; private set; } = TimeSpan.FromHours(1);
 
-        public override DateTimeOffset GetUtcNow() => DateTimeOffset.UnixEpoch.AddSeconds(Date);
+        public SteppedMachine Run(double seconds)
+        {
+            Awake += TimeSpan.FromSeconds(seconds);
+            SinceStart += TimeSpan.FromSeconds(seconds);
+            return this;
+        }
+
+        public SteppedMachine Sleep(double seconds)
+        {
+            SinceStart += TimeSpan.FromSeconds(seconds);
+            return this;
+        }
     }
 }
