@@ -2,6 +2,8 @@ namespace Fenna.Tests;
 
 public class LivesTests
 {
+    private static readonly LevelFile OneMove = BoardText.Level("r r b y") with { Moves = 1 };
+
     private static LivesModel Lives => LivesModel.Instance;
 
     private static Player Having(int lives, int gems = 0)
@@ -58,14 +60,29 @@ public class LivesTests
     }
 
     [Fact]
-    public void AClockSetBackStopsTheRefillUntilTheNextLostLife()
+    public void AClockSetBackStartsTheRefillAgainFromThatMoment()
     {
-        using var player = Having(3).Restart(TimeSpan.FromDays(-1)).Step(2000, seconds: 1);
-        Assert.Equal(3, Lives.CurrentLives);
+        using var player = Having(3).Restart(TimeSpan.FromDays(-1));
 
-        Lives.SubtracALife();
-        player.Restart(TimeSpan.FromMinutes(31));
+        player.Tap("Lives").WaitFor<UILives>().Step(60, seconds: 1);
+        Assert.Contains(player.Texts, text => text.StartsWith("Next Life in 29:0", StringComparison.Ordinal));
+
+        player.Step(1720, seconds: 1);
         Assert.Equal(3, Lives.CurrentLives);
+        player.Step(30, seconds: 1);
+        Assert.Equal(4, Lives.CurrentLives);
+    }
+
+    [Fact]
+    public void AClockSetBackWhileInTheBackgroundKeepsWhatTheRefillHadCounted()
+    {
+        using var player = Having(3).Step(600, seconds: 1).GoAway(TimeSpan.FromDays(-1)).Step(600, seconds: 1);
+
+        player.Restart();
+        Assert.InRange(Lives.SecondsToNextLife, 590, 600);
+
+        player.Step(610, seconds: 1);
+        Assert.Equal(4, Lives.CurrentLives);
     }
 
     [Fact]
@@ -79,10 +96,25 @@ public class LivesTests
     }
 
     [Fact]
+    public void ALifeLostAfterAHigherMaximumWasBoughtRefillsFromItsOwnLoss()
+    {
+        using var player = new Player().Progress(4, gems: 199).WithLevel(OneMove, 4).Start();
+        Lives.SubtracALife();
+        player.Step(600, seconds: 1).Tap("Lives").WaitFor<UILives>().Tap("MaxAdd");
+        player.WaitFor<UISuccessful>().WaitFor<UILives>().Tap("Close").WaitForNoPanel();
+        Assert.Equal((6, 6), (Lives.CurrentLives, Lives.MaxLives));
+
+        player.Step(3600, seconds: 1).Tap("PlayCurrent").WaitFor<UIPlay>().Tap("Play").WaitFor(BottomViewType.ViewGame);
+        player.WaitUntilSettled().TapCell(0, 0).WaitFor<UIAddMovesAndBoosters>().Restart(TimeSpan.FromMinutes(1));
+
+        Assert.Equal(5, Lives.CurrentLives);
+        Assert.InRange(Lives.SecondsToNextLife, 1700, 1740);
+    }
+
+    [Fact]
     public void UnlimitedLivesLetALevelBeStartedAndLostWithNoLifeLeft()
     {
-        using var player = new Player().Progress(4).WithLevel(BoardText.Level("r r b y") with { Moves = 1 }, 4)
-            .Start();
+        using var player = new Player().Progress(4).WithLevel(OneMove, 4).Start();
         player.Host.Send(HostMessage.NotifyVideoReady, "0");
         while (Lives.CurrentLives > 1)
             Lives.SubtracALife();

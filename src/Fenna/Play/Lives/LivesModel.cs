@@ -17,23 +17,9 @@ public sealed class LivesModel : BaseSingleton<LivesModel>
     public LivesModel()
     {
         if (Stamp == DateTime.MinValue)
-        {
             Fill();
-        }
-        else if (Run.DeviceTime >= Stamp)
-        {
-            CatchUp();
-        }
-        else if (CurrentLives > 0)
-        {
-            // The clock was set back: rather than count negative time, wait for the next lost life.
-            passedSeconds = NoRefill;
-        }
         else
-        {
-            // With no life left to lose that wait would never end.
-            StartRefill();
-        }
+            CatchUp();
     }
 
     /// <summary>Seconds counted in the running refill period; -1 when none runs.</summary>
@@ -69,8 +55,10 @@ public sealed class LivesModel : BaseSingleton<LivesModel>
     {
         if (CurrentLives <= 0)
             return false;
+        // A refill counts from the loss that starts it.
+        bool startsRefill = IsFull;
         CurrentLives--;
-        if (passedSeconds == NoRefill)
+        if (startsRefill)
             StartRefill();
         return true;
     }
@@ -88,21 +76,28 @@ public sealed class LivesModel : BaseSingleton<LivesModel>
         if (MaxLives >= maxLivesLimited)
             return;
         MaxLives++;
-        CurrentLives = MaxLives;
+        Fill();
     }
 
     /// <summary>Counts the time in which the game was closed or in the background.</summary>
     public void CatchUp()
     {
-        if (Stamp == DateTime.MinValue || Run.DeviceTime < Stamp)
+        if (Stamp == DateTime.MinValue)
             return;
+        if (Run.DeviceTime < Stamp)
+        {
+            // The clock was set back. Rather than count negative time, the period goes on from what this run has
+            // counted of it, which at a start is nothing.
+            Stamp = Run.DeviceTime.AddSeconds(-passedSeconds);
+            return;
+        }
         passedSeconds = (int)Math.Clamp((Run.DeviceTime - Stamp).TotalSeconds, passedSeconds, int.MaxValue);
         CollectRefills();
     }
 
     public void TimePassOneSeconds()
     {
-        if (IsFull || passedSeconds == NoRefill)
+        if (IsFull)
             return;
         passedSeconds++;
         CollectRefills();
