@@ -9,8 +9,6 @@ public class ClockTests
     [Theory]
     [InlineData(500, GoodReply)]
     [InlineData(200, "<html>Please log in</html>")]
-    [InlineData(200, "2031-2-3 04:05:06*lives#11#22#33*rate#x*piggy#900#300")]
-    [InlineData(200, "2031-13-3 04:05:06*lives#11#22#33*rate*piggy#900#300")]
     [InlineData(0, "never answers")]
     public void ABadReplyChangesNothingAndIsAskedForAgainAfterAMinute(int status, string body)
     {

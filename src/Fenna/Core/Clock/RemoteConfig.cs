@@ -12,24 +12,30 @@ public sealed record RemoteConfig(
         new([99, 199, 299], [5, 9, 15, 22, 32, 43, 57, 69, 80, 102], 500, 250, [6, 10, 15, 80, 130, 152]);
 
     private const string TimeFormat = "yyyy-M-d H:m:s";
+    private const int FirstYear = 2000;
+    private const int LastYear = 2199;
+
+    private static readonly ValueRange Amount = new(1, int.MaxValue);
+    private static readonly ValueRange Level = new(1, LevelDataManager.levelIndexMax);
 
     /// <summary>
-    /// Reads a reply over these values. Null if any of it is malformed: half a reply is worse than none.
+    /// Reads a reply over these values. Each section stands alone: one that cannot be read keeps what it had, and
+    /// so does a value that makes no sense.
     /// </summary>
-    public (DateTime Time, RemoteConfig Config)? ReadReply(string reply)
+    /// <returns>The server's time, null if it cannot be read; and the values.</returns>
+    public (DateTime? Time, RemoteConfig Config) ReadReply(string reply)
     {
-        if (reply.Split('*') is not [var clock, var lives, var rating, var piggy, ..]
-            || Moment(clock) is not { } time
-            || Numbers(lives) is not [var small, var medium, var large, ..]
-            || Numbers(rating) is not { } rateLevels
-            || Numbers(piggy) is not [var maxGems, var minBuyGems, .. var openLevels])
-            return null;
-        return (time, new RemoteConfig(
-            [small, medium, large],
-            rateLevels.Length > 0 ? rateLevels : RateLevels,
-            maxGems,
-            minBuyGems,
-            openLevels.Length > 0 ? openLevels : PiggyOpenLevels));
+        string[] sections = reply.Split('*');
+        string Section(int index) => index < sections.Length ? sections[index] : "";
+
+        var config = this;
+        if (Numbers(Section(1)) is [var refill, var moreLives, var unlimited, ..])
+            config = config.WithLivesPrices(refill, moreLives, unlimited);
+        if (Numbers(Section(2)) is { Length: > 0 } rateLevels)
+            config = config with { RateLevels = Level.OrAll(rateLevels, RateLevels) };
+        if (Numbers(Section(3)) is [var maxGems, var minBuyGems, .. var openLevels])
+            config = config.WithPiggy(maxGems, minBuyGems, openLevels);
+        return (Moment(sections[0]), config);
     }
 
     /// <summary>The reply of a server that has these values.</summary>
@@ -43,9 +49,10 @@ public sealed record RemoteConfig(
         label + string.Concat(numbers.Select(number => FormattableString.Invariant($"#{number}")));
 
     private static DateTime? Moment(string section) => DateTime.TryParseExact(
-        section.Trim(), TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time) ? time : null;
+        section.Trim(), TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)
+        && time.Year is >= FirstYear and <= LastYear ? time : null;
 
-    // The first item of a section is a label.
+    // The first item of a section is a label. Null if any other item is not a number.
     private static int[]? Numbers(string section)
     {
         string[] items = section.Split('#')[1..];
@@ -56,5 +63,22 @@ public sealed record RemoteConfig(
                 return null;
         }
         return numbers;
+    }
+
+    private RemoteConfig WithLivesPrices(params int[] prices) =>
+        this with { LivesPrices = [.. prices.Select((price, i) => Amount.Or(price, LivesPrices[i]))] };
+
+    // The line above which the pig can be bought may not lie above its top.
+    private RemoteConfig WithPiggy(int maxGems, int minBuyGems, int[] openLevels)
+    {
+        int top = Amount.Or(maxGems, PiggyMaxGems);
+        int line = new ValueRange(Amount.Lowest, top).Or(minBuyGems, PiggyMinBuyGems);
+        (top, line) = line <= top ? (top, line) : (PiggyMaxGems, PiggyMinBuyGems);
+        return this with
+        {
+            PiggyMaxGems = top,
+            PiggyMinBuyGems = line,
+            PiggyOpenLevels = Level.OrAll(openLevels, PiggyOpenLevels),
+        };
     }
 }

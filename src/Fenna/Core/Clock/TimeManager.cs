@@ -58,14 +58,17 @@ public sealed partial class TimeManager : MonoSingleton<TimeManager>, IUpdate
         {
             var request = GameServer.Instance.Get(GameServer.ConfigPath);
             yield return Wait.Until(() => request.IsDone);
-            if (request.Error is null && Config.ReadReply(request.Text) is { } reply)
+            DateTime? time = null;
+            if (request.Error is null)
+                (time, Config) = Config.ReadReply(request.Text);
+            if (time is { } now)
             {
-                (dateTime, Config) = reply;
+                dateTime = now;
                 isNetworkTimeReady = true;
                 notifyNetworkTimeGot?.Invoke();
                 yield break;
             }
-            Run.Log($"No configuration: {request.Error ?? "the reply does not parse"}");
+            Run.Log($"No network time: {request.Error ?? "the reply has none that can be read"}");
             yield return RetrySeconds;
         }
     }
