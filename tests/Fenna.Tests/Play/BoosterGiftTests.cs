@@ -46,6 +46,20 @@ public class BoosterGiftTests
     }
 
     [Fact]
+    public void EveryBoosterRewardRaisesTheBoosterOfItsOwnName()
+    {
+        using var player = new Player().Start();
+        GameItem[] others = [GameItem.Gems, GameItem.Coins, GameItem.Lives, GameItem.Points];
+        // A different count for each, so that a reward landing on a neighbour shows.
+        var rewards = Enum.GetValues<GameItem>().Except(others).Select((item, i) => (item, count: i + 1)).ToList();
+
+        rewards.ForEach(reward => GameItems.AddItem(reward.item, reward.count));
+
+        var expected = rewards.Select(reward => (Enum.Parse<BoosterType>(reward.item.ToString()), reward.count)).Order();
+        Assert.Equal(expected, BoosterTypes.All.Select(booster => (booster, player.CountOf(booster))));
+    }
+
+    [Fact]
     public void AGrantedBoosterIsMarkedNewUntilTheInventoryHasShownIt()
     {
         using var player = Player.WithProgress(7);
