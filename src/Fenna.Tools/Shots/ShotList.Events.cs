@@ -9,6 +9,9 @@ public static partial class ShotList
         new("UIJackpot", p => p.Progress(13, gems: 120).Start().Open(UIPanelType.UIJackpot).Wait(0.3f)),
         new("UIJackpot-falling", p => p.Progress(13, gems: 120).Start().Wait(1).Open(UIPanelType.UIJackpot)
             .Tap("Good").Tap("Drop").Wait(3)),
+        new("UIJackpot-counting", p => p.Progress(13, gems: 500).Start().Open(UIPanelType.UIJackpot)
+            .Do(() => p.Settings.SetInt("JackpotGoodCount", JackpotModle.JackpotFulllGoodCount - 1)).Tap("Good")
+            .Wait(0.5f)),
         new("UIJackpot-landed", p => p.Progress(13).Start().Open(UIPanelType.UIJackpot).Tap("Drop")
             .WaitUntil(() => JackpotModle.Instance.JackpotType == JackpotType.End).Wait(0.4f)),
         new("UIDailyLogin-gift", p => OnLoginDay(p, 7).WaitUntil(() => p.CanTap("Collect")).Wait(0.4f)),

@@ -91,6 +91,31 @@ public class JackpotTests(ITestOutputHelper output)
     }
 
     [Theory]
+    [InlineData("Good", 501)]
+    [InlineData("Drop", 465)]
+    public void TheGemLabelCountsFromTheShownBalanceToTheNewOne(string button, int gemsAfter)
+    {
+        const int gemsBefore = 500;
+        using var player = OpenBoard(Player.WithProgress(13, gems: gemsBefore)).Do(() => Model.ChangeFreeCount(-2));
+        player.Settings.SetInt("JackpotGoodCount", JackpotModle.JackpotFulllGoodCount - 1);
+        var label = player.Find<UIJackpot>().Node.GetInChildren<CounterPill>()!;
+
+        // The fifth good press pays a gem; a drop without free ones costs 35.
+        player.Tap(button);
+        var shown = new List<int>();
+        for (int frame = 0; frame < 80; frame++)
+        {
+            player.Step();
+            shown.Add(int.Parse(label.Text, CultureInfo.InvariantCulture));
+        }
+
+        Assert.Equal(gemsAfter, shown[^1]);
+        var (least, most) = (Math.Min(gemsBefore, gemsAfter), Math.Max(gemsBefore, gemsAfter));
+        Assert.All(shown, gems => Assert.InRange(gems, least, most));
+        Assert.Equal(gemsAfter > gemsBefore ? shown.Order() : shown.OrderDescending(), shown);
+    }
+
+    [Theory]
     [InlineData(BonusType.Common, 1, 1, 0, 0, "1 Jackpot free count")]
     [InlineData(BonusType.Uncommon, 0, 0, 1, 0, "1 Pick")]
     [InlineData(BonusType.Unusual, 28, 0, 0, 0, "28 Gems")]

@@ -5,7 +5,7 @@ public sealed class UIJackpot : UIBasePanel
 {
     private const float ChargeSeconds = 1;
     private const float PayoutDelay = 2;
-    private const float CountDownSeconds = 1;
+    private const float CountSeconds = 1;
 
     private readonly JackpotModle model = JackpotModle.Instance;
     private readonly PinballBoard board;
@@ -68,11 +68,12 @@ public sealed class UIJackpot : UIBasePanel
         crop.Active = !free.Active;
     }
 
+    /// <summary>Counts from the gems shown to the balance, up or down.</summary>
     private void ShowGemsText()
     {
-        int gems = DataManager.Instance.GetGemsCount();
         gemCount?.Kill();
-        gemCount = Animate(JackpotModle.dropGold, 0, CountDownSeconds, above => goldCount.Value = gems + (int)above);
+        int gems = DataManager.Instance.GetGemsCount();
+        gemCount = Animate(goldCount.Value, gems, CountSeconds, shown => goldCount.Value = (int)shown);
     }
 
     private void FollowBoardState()
