@@ -133,6 +133,28 @@ public class BoosterToolTests
         Assert.Equal((0, 20), (player.CountOf(BoosterType.RemoveOne), player.Moves));
     }
 
+    [Theory]
+    [InlineData(BoosterType.RemoveOne, "Fish:3 r\nb r", 0, 0, 1, 1)]
+    [InlineData(BoosterType.RemoveOne, "BoxIron r\n_ r", 1, 0, 0, 1)]
+    [InlineData(BoosterType.RemoveOne, "Sheep r\n_ r", 1, 0, 0, 1)]
+    [InlineData(BoosterType.RemoveOne, "Gem:2 r\nb r", 0, 0, 1, 1)]
+    [InlineData(BoosterType.RemoveOnLine, "Fish:3 Fish:3\n_ _\nr r", 1, 1, 2, 0)]
+    [InlineData(BoosterType.RemoveOnLine, "Fish:3 Fish:3\n_ _\nr r", 0, 0, 2, 1)]
+    [InlineData(BoosterType.RemoveOneRow, "Fish:3 r r", 0, 0, 0, 1)]
+    public void AToolThatWouldChangeNothingIsRefusedAndStaysArmedUnspent(
+        BoosterType tool, string board, int row, int column, int nextRow, int nextColumn)
+    {
+        using var player = InLevel(owned: 1, board: board);
+        var before = player.Board;
+
+        player.Tap(tool).TapCell(row, column).Wait(1);
+        Assert.Equal((1, before, 1), (player.CountOf(tool), player.Board, player.Sounds.Count(it => it == "CantMove")));
+
+        player.TapCell(nextRow, nextColumn).WaitUntilStill();
+        Assert.Equal((0, 20), (player.CountOf(tool), player.Moves));
+        Assert.NotEqual(before, player.Board);
+    }
+
     [Fact]
     public void BoostersLeftSelectedByAKilledGameAreNotSetOffByTheNextLevel()
     {

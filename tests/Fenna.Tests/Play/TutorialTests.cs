@@ -102,6 +102,20 @@ public class TutorialTests
     }
 
     [Fact]
+    public void TheWandIsTaughtOnTheNearestCubeWhenItsCellHoldsAPieceThatItWouldNotChange()
+    {
+        var rows = BoardText.Cubes(9, 9).Split('\n');
+        rows[8] = "? ? ? ? Fish:3 ? ? ? ?";
+        using var player = Taught(BoosterType.RemoveOne, 10, owned: 2, string.Join('\n', rows)).WaitForBalloon();
+
+        player.Tap(BoosterType.RemoveOne).WaitForBalloon();
+        Assert.Equal((7, 4), HandCell(player));
+
+        player.Play(7, 4);
+        Assert.Equal(1, player.CountOf(BoosterType.RemoveOne));
+    }
+
+    [Fact]
     public void ALessonWaitsUntilTheBoosterIsOwnedAndCanBeDismissed()
     {
         using var player = Taught(BoosterType.RemoveOneRow, 13, owned: 0).WaitUntilSettled();

@@ -29,6 +29,9 @@ public abstract partial class ItemBase(ItemType itemType) : Component
     /// <summary>A tutorial step switches this off on the pieces that it does not point at.</summary>
     public bool IsTappable { get; private set; }
 
+    /// <summary>A blast on the piece now would change it, or set it off.</summary>
+    public virtual bool FeelsBlast => true;
+
     public Game Game => field ??= Game.Instance;
 
     public SlotBase Slot => Game.slotList[X, Y];

@@ -58,14 +58,29 @@ public sealed partial class Game
         if (PressedPiece() is not { } piece || !IsTriggering())
             return;
 
-        if (ArmedBooster != BoosterType.RemoveOne)
-            StartTool(ArmedBooster == BoosterType.RemoveOneRow ? UseTool2Effect(piece) : UseTool3Effect(piece));
-        // Ice cream ignores blasts, so the wand would be wasted on it.
-        else if (piece.ItemType is ItemType.ItemIceCream1X1 or ItemType.ItemIceCream2X2)
+        // A tool that would change nothing is refused, and not spent.
+        if (!CellsOfTool(piece).Any(cell => itemList[cell.X, cell.Y].FeelsBlast))
             StartRoutine(RefuseTool(piece));
-        else
+        else if (ArmedBooster == BoosterType.RemoveOne)
             StartTool(UseTool1Effect(piece));
+        else
+            StartTool(ArmedBooster == BoosterType.RemoveOneRow ? UseTool2Effect(piece) : UseTool3Effect(piece));
     }
+
+    private (int X, int Y)[] CellsOfTool(ItemBase piece) => ArmedBooster switch
+    {
+        BoosterType.RemoveOneRow => ColumnOf(piece),
+        BoosterType.RemoveOnLine => RowOf(piece),
+        _ => [(piece.X, piece.Y)],
+    };
+
+    /// <summary>The piece's column, from the bottom up.</summary>
+    private (int X, int Y)[] ColumnOf(ItemBase piece) =>
+        [.. Enumerable.Range(0, Rows).Reverse().Select(x => (x, piece.Y))];
+
+    /// <summary>The piece's row, from the right to the left.</summary>
+    private (int X, int Y)[] RowOf(ItemBase piece) =>
+        [.. Enumerable.Range(0, Columns).Reverse().Select(y => (piece.X, y))];
 
     private IEnumerable<Wait> RefuseTool(ItemBase piece)
     {
@@ -104,11 +119,11 @@ public sealed partial class Game
         Settle();
     }
 
-    private IEnumerable<Wait> UseTool2Effect(ItemBase piece) => Sweep(
-        [.. Enumerable.Range(0, Rows).Reverse().Select(x => (x, piece.Y))], EffectType.Tool3Effect, (0, -1), (0, 2));
+    private IEnumerable<Wait> UseTool2Effect(ItemBase piece) =>
+        Sweep(ColumnOf(piece), EffectType.Tool3Effect, (0, -1), (0, 2));
 
-    private IEnumerable<Wait> UseTool3Effect(ItemBase piece) => Sweep(
-        [.. Enumerable.Range(0, Columns).Reverse().Select(y => (piece.X, y))], EffectType.Tool2Effect, (1, 0), (-1, 0));
+    private IEnumerable<Wait> UseTool3Effect(ItemBase piece) =>
+        Sweep(RowOf(piece), EffectType.Tool2Effect, (1, 0), (-1, 0));
 
     /// <summary>
     /// Sends a firework along a line of cells, from a little before the first to a little past the last.

@@ -78,7 +78,8 @@ public sealed class BoosterTip : Component
 
     private Vec2? SingleOutCube()
     {
-        var target = game.LivePieceAt(WandRow, WandColumn) is { ItemType: not ItemType.ItemNull } piece
+        // The wand is refused on a piece that it would not change.
+        var target = game.LivePieceAt(WandRow, WandColumn) is { FeelsBlast: true } piece
             ? piece
             : game.Pieces.OfType<ItemNormal>()
                 .MinBy(cube => Math.Abs(cube.X - WandRow) + Math.Abs(cube.Y - WandColumn));

@@ -6,6 +6,8 @@ public sealed class ItemIceCream2X2() : Block(ItemType.ItemIceCream2X2)
     /// <summary>Sinking d rows takes this many seconds times the root of d.</summary>
     private const float SinkSeconds = 0.15f;
 
+    public override bool FeelsBlast => false;
+
     public override void Init(int x, int y, int value)
     {
         base.Init(x, y, value);

@@ -15,6 +15,8 @@ public sealed class ItemFish : Obstacle
     public ItemFish() : base(ItemType.ItemFish, falls: false) =>
         fishGo = Picture.Add(new Sprite("obstacles/fish", 94)).At(0, 5);
 
+    public override bool FeelsBlast => false;
+
     public override void Init(int x, int y, int value)
     {
         base.Init(x, y, value);

@@ -8,6 +8,8 @@ public sealed class ItemGem() : Obstacle(ItemType.ItemGem, falls: true)
 
     public bool isGemLock;
 
+    public override bool FeelsBlast => !isGemLock;
+
     public override void Init(int x, int y, int value)
     {
         isGemLock = value == Locked;

@@ -6,6 +6,8 @@ public sealed class ItemIceCream1X1() : Obstacle(ItemType.ItemIceCream1X1, falls
     private const int CollectScore = 2000;
     private const int CollectPoints = 100;
 
+    public override bool FeelsBlast => false;
+
     public override void Init(int x, int y, int value)
     {
         base.Init(x, y, value);
