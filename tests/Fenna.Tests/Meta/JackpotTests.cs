@@ -8,6 +8,18 @@ public class JackpotTests(ITestOutputHelper output)
 
     private static Player OpenBoard(Player player) => player.Tap("Jackpot").WaitFor<UIJackpot>();
 
+    private static CounterPill GemLabel(Player player) => player.Find<UIJackpot>().Node.GetInChildren<CounterPill>()!;
+
+    /// <summary>The gems and the free drops that the board shows.</summary>
+    private static (int Gems, int Drops) Shown(Player player) =>
+        (GemLabel(player).Value, player.Find<UIJackpot>().Node.GetInChildren<CountBadge>()!.Count);
+
+    /// <summary>All that a drop may spend or pay, as saved.</summary>
+    private static (int Gems, int Drops, int Made, BonusType Last, int Picks, int Sickles, int Boosters) Saved(
+        Player player) => (
+        player.Gems, Model.GetFreeCount(), Model.GetJackpotDropCount(), Model.GetJackpotBonusType(),
+        PickItemModel.Instance.Count, SickleItemModel.Instance.Count, BoosterTypes.All.Sum(BoosterModel.Instance.GetCount));
+
     [Fact]
     public void EveryDropLandsInTimeAndTheJackpotIsTheRarestSlot()
     {
@@ -70,8 +82,8 @@ public class JackpotTests(ITestOutputHelper output)
     [Fact]
     public void DropsAreFreeThenPaidAndTheBoardIsLockedMeanwhile()
     {
-        using var player = OpenBoard(Player.WithProgress(13, gems: 35)).Tap("Drop");
-        Assert.Equal((1, 35), (Model.GetFreeCount(), player.Gems));
+        using var player = OpenBoard(Player.WithProgress(13, gems: 35)).Tap("Drop").Wait(1);
+        Assert.Equal((35, 1), Shown(player));
 
         player.Tap("Drop").Tap("Close").Tap("Gems").WaitFor<UISuccessful>();
         Assert.Equal([UIPanelType.UIJackpot, UIPanelType.UISuccessful], player.Panels);
@@ -79,7 +91,37 @@ public class JackpotTests(ITestOutputHelper output)
         Assert.Equal(Model.bonusType, Model.GetJackpotBonusType());
 
         int gems = player.Do(() => Model.ChangeFreeCount(-5)).Gems;
-        Assert.Equal((gems - 35, 0), (player.Tap("Drop").Gems, Model.GetFreeCount()));
+        Assert.Equal((gems - 35, 0), Shown(player.Tap("Drop").Wait(1)));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARestartAtAnyMomentOfADropFindsItUnpaidOrPaidWithItsPrize(bool isFree)
+    {
+        Player Board()
+        {
+            var player = OpenBoard(Player.WithProgress(13, gems: 100));
+            return isFree ? player : player.Do(() => Model.ChangeFreeCount(-2));
+        }
+
+        // A whole drop first, to learn when its ball lands and what it comes to.
+        using var whole = Board();
+        var unpaid = Saved(whole);
+        whole.Tap("Drop");
+        int landing = 0;
+        for (; Model.JackpotType != JackpotType.End; landing++)
+            whole.Step();
+        var landedIn = Model.bonusType;
+        var paid = Saved(whole.WaitFor<UISuccessful>().Restart());
+        Assert.Equal((1, landedIn), (paid.Made, paid.Last));
+
+        int[] moments = [1, 30, 61, landing - 1, landing, landing + 60, landing + 119, landing + 125];
+        foreach (int frames in moments)
+        {
+            using var player = Board().Tap("Drop").Step(frames).Restart();
+            Assert.Equal(frames < landing ? unpaid : paid, Saved(player));
+        }
     }
 
     [Fact]
@@ -98,7 +140,7 @@ public class JackpotTests(ITestOutputHelper output)
         const int gemsBefore = 500;
         using var player = OpenBoard(Player.WithProgress(13, gems: gemsBefore)).Do(() => Model.ChangeFreeCount(-2));
         player.Settings.SetInt("JackpotGoodCount", JackpotModle.JackpotFulllGoodCount - 1);
-        var label = player.Find<UIJackpot>().Node.GetInChildren<CounterPill>()!;
+        var label = GemLabel(player);
 
         // The fifth good press pays a gem; a drop without free ones costs 35.
         player.Tap(button);

@@ -32,40 +32,39 @@ public static class JackpotPrizes
     };
 
     /// <summary>Grants a slot's prize and announces it.</summary>
-    public static void Pay(BonusType kind)
+    public static void Pay(BonusType kind) => Grant(kind)();
+
+    /// <summary>Grants a slot's prize now and hands back its announcement, for when the board is ready to show it.</summary>
+    public static Action Grant(BonusType kind)
     {
         switch (kind)
         {
             case BonusType.Common:
                 JackpotModle.Instance.ChangeFreeCount(1);
                 DataManager.Instance.ChangeGemsCount(1);
-                PrizeToast.Show(UISuccessfullType.JackpotFreeCount, 1, TextId.JackpotFreeCount);
-                break;
+                return () => PrizeToast.Show(UISuccessfullType.JackpotFreeCount, 1, TextId.JackpotFreeCount);
             case BonusType.Uncommon:
                 PickItemModel.Instance.Count++;
-                PrizeToast.Show(UISuccessfullType.Pick, 1, TextId.Pick);
-                break;
+                return () => PrizeToast.Show(UISuccessfullType.Pick, 1, TextId.Pick);
             case BonusType.Uncommon2:
                 SickleItemModel.Instance.Count++;
-                PrizeToast.Show(UISuccessfullType.Sickle, 1, TextId.Sickle);
-                break;
+                return () => PrizeToast.Show(UISuccessfullType.Sickle, 1, TextId.Sickle);
             case BonusType.Unusual or BonusType.Jackpot:
                 DataManager.Instance.ChangeGemsCount(BigGems);
-                PrizeToast.Show(UISuccessfullType.Gems, BigGems, TextId.Gems);
-                break;
+                return () => PrizeToast.Show(UISuccessfullType.Gems, BigGems, TextId.Gems);
             case BonusType.Rare:
                 DataManager.Instance.ChangeGemsCount(1);
-                PayBooster(Run.Random.Pick(BoosterTypes.PreLevel));
-                break;
+                return GrantBooster(Run.Random.Pick(BoosterTypes.PreLevel));
             case BonusType.Legendary:
-                PayBooster(BoosterType.RemoveOneRow);
-                break;
+                return GrantBooster(BoosterType.RemoveOneRow);
+            default:
+                return () => { };
         }
     }
 
-    private static void PayBooster(BoosterType booster)
+    private static Action GrantBooster(BoosterType booster)
     {
         BoosterModel.Instance.ChangeCount(booster, 1, isBonus: true);
-        PrizeToast.Show(PrizeToast.PictureOf(booster), 1, TextId.Booster);
+        return () => PrizeToast.Show(PrizeToast.PictureOf(booster), 1, TextId.Booster);
     }
 }

@@ -1,6 +1,10 @@
 namespace Fenna.Meta;
 
-/// <summary>The pinball panel: it takes payment for a drop, lets the ball fall and pays the slot's prize.</summary>
+/// <summary>
+/// The pinball panel: it lets the ball fall and, as it lands, takes the drop's payment and grants the slot's prize in
+/// the same frame, so that closing the game mid-drop costs nothing. The counters show the payment at the tap and the
+/// prize when it is announced.
+/// </summary>
 public sealed class UIJackpot : UIBasePanel
 {
     private const float ChargeSeconds = 1;
@@ -17,6 +21,10 @@ public sealed class UIJackpot : UIBasePanel
     private readonly PriceButton crop;
     private readonly Confetti collisionEffect;
     private Tween? gemCount;
+    private bool isFreeDrop;
+
+    /// <summary>What the counters leave out of the saved balances while a drop runs.</summary>
+    private (int Gems, int Drops) unshown;
 
     public UIJackpot()
     {
@@ -39,6 +47,7 @@ public sealed class UIJackpot : UIBasePanel
         base.OnEnter();
         board.Init();
         collisionEffect.SetActive(false);
+        unshown = default;
         BtnCropState();
         model.JackpotType = JackpotType.Loading;
         goldCount.Value = DataManager.Instance.GetGemsCount();
@@ -61,9 +70,13 @@ public sealed class UIJackpot : UIBasePanel
 
     private static void ButtonEnterGemsShop() => UIManager.OpenByTap(UIPanelType.UIStore);
 
+    private (int Gems, int Drops) Saved => (DataManager.Instance.GetGemsCount(), model.GetFreeCount());
+
+    private (int Gems, int Drops) Shown => (Saved.Gems - unshown.Gems, Saved.Drops - unshown.Drops);
+
     private void BtnCropState()
     {
-        freeCount.Count = model.GetFreeCount();
+        freeCount.Count = Shown.Drops;
         free.Active = freeCount.Count > 0;
         crop.Active = !free.Active;
     }
@@ -72,8 +85,14 @@ public sealed class UIJackpot : UIBasePanel
     private void ShowGemsText()
     {
         gemCount?.Kill();
-        int gems = DataManager.Instance.GetGemsCount();
-        gemCount = Animate(goldCount.Value, gems, CountSeconds, shown => goldCount.Value = (int)shown);
+        gemCount = Animate(goldCount.Value, Shown.Gems, CountSeconds, shown => goldCount.Value = (int)shown);
+    }
+
+    private void ShowCounters((int Gems, int Drops) leftOut)
+    {
+        unshown = leftOut;
+        BtnCropState();
+        ShowGemsText();
     }
 
     private void FollowBoardState()
@@ -84,18 +103,32 @@ public sealed class UIJackpot : UIBasePanel
             EndJacpot();
     }
 
-    private void EndJacpot() => StartRoutine(UseBonus(model.bonusType));
+    private void EndJacpot()
+    {
+        var kind = model.bonusType;
+        var shown = Shown;
+        if (isFreeDrop)
+            model.ChangeFreeCount(-1);
+        else
+            DataManager.Instance.ChangeGemsCount(-JackpotModle.dropGold);
+        model.SetJackpotDropCount(1);
+        model.ChangeJackpotBonusType(kind);
+        var announce = JackpotPrizes.Grant(kind);
+
+        // The counters stand still until the prize is announced.
+        ShowCounters((Saved.Gems - shown.Gems, Saved.Drops - shown.Drops));
+        StartRoutine(UseBonus(announce));
+    }
 
     private void ButtonDrop()
     {
         Sound.Tap();
-        if (model.GetFreeCount() > 0)
-            model.ChangeFreeCount(-1);
-        else if (!DataManager.Instance.ChangeGemsCount(-JackpotModle.dropGold))
+        isFreeDrop = model.GetFreeCount() > 0;
+        if (!isFreeDrop && !DataManager.Instance.CanPayGems(JackpotModle.dropGold))
             return;
 
-        model.SetJackpotDropCount(1);
         SystemPorting.JackpotDrop();
+        ShowCounters(isFreeDrop ? (0, 1) : (JackpotModle.dropGold, 0));
         PlayJackpot();
     }
 
@@ -114,7 +147,7 @@ public sealed class UIJackpot : UIBasePanel
         board.uIPinball.PinballState(true);
     }
 
-    private IEnumerable<Wait> UseBonus(BonusType kind)
+    private IEnumerable<Wait> UseBonus(Action announce)
     {
         collisionEffect.Replay();
         board.Jackpot.ResetSpeed();
@@ -122,8 +155,8 @@ public sealed class UIJackpot : UIBasePanel
 
         Sound.Play("JackpotReward");
         board.uIPinball.PinballState(false);
-        model.ChangeJackpotBonusType(kind);
-        JackpotPrizes.Pay(kind);
+        ShowCounters(default);
+        announce();
         model.JackpotType = JackpotType.Loading;
     }
 }
