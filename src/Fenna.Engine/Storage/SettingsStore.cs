@@ -4,7 +4,7 @@ namespace Fenna.Engine;
 
 /// <summary>
 /// The saved key-value settings. Reads come from memory; <see cref="Commit"/> saves a frame's changes all at once.
-/// A value of another type than the one asked for reads as the default.
+/// A value of another type than the one asked for, or outside the range asked for, reads as the default.
 /// </summary>
 public sealed class SettingsStore : IDisposable
 {
@@ -44,6 +44,10 @@ public sealed class SettingsStore : IDisposable
     public static SettingsStore Open(string folder) => new(new SaveFile(folder));
 
     public int GetInt(string key, int defaultValue = 0) => values.GetValueOrDefault(key).Int ?? defaultValue;
+
+    /// <summary>An int that picks a row of a table or counts within limits: one outside them reads as the default.</summary>
+    public int GetInt(string key, int defaultValue, int least, int most) =>
+        GetInt(key, defaultValue) is var value && value >= least && value <= most ? value : defaultValue;
 
     public float GetFloat(string key, float defaultValue = 0) => values.GetValueOrDefault(key).Float ?? defaultValue;
 

@@ -42,8 +42,7 @@ public static class Language
     /// <summary>Takes up the saved language.</summary>
     public static void Init()
     {
-        int saved = Run.Settings.GetInt(Key, English);
-        Use(saved is >= 1 and <= TextTable.LanguageCount ? saved : English);
+        Use(Run.Settings.GetInt(Key, English, 1, TextTable.LanguageCount));
     }
 
     /// <summary>Takes the device's language, at the very first launch.</summary>

@@ -51,6 +51,19 @@ public sealed class SettingsStoreTests : IDisposable
     }
 
     [Theory]
+    [InlineData(-1, 5)]
+    [InlineData(0, 0)]
+    [InlineData(20, 20)]
+    [InlineData(21, 5)]
+    [InlineData(int.MinValue, 5)]
+    public void AnIntOutsideItsRangeReadsAsTheDefault(int saved, int read)
+    {
+        var store = new SettingsStore();
+        store.SetInt("index", saved);
+        Assert.Equal((read, 5), (store.GetInt("index", 5, 0, 20), store.GetInt("absent", 5, 0, 20)));
+    }
+
+    [Theory]
     [InlineData("emptied")]
     [InlineData("overwritten")]
     [InlineData("cut short")]

@@ -54,4 +54,25 @@ public class ChestTests
         Assert.Equal((0, index + 1), (StarChestModel.Instance.GetStarCount(), StarChestModel.Instance.GetChestIndex()));
         Assert.False(player.CanTap("StarChestOpen"));
     }
+
+    [Theory]
+    [InlineData(20, -1, true)]
+    [InlineData(20, int.MinValue, true)]
+    [InlineData(21, 0, false)]
+    [InlineData(-4, 3, false)]
+    public void ASavedStarChestOutsideItsRangeReadsAsItsDefault(int stars, int index, bool isReady)
+    {
+        using var player = new Player().Progress(8);
+        player.Settings.SetInt("star_chest_star_count", stars);
+        player.Settings.SetInt("star_chest_index", index);
+        player.Start();
+        Assert.Contains(isReady ? "20/20" : "0/20", player.Texts);
+        Assert.Equal(isReady, player.CanTap("StarChestOpen"));
+        if (!isReady)
+            return;
+
+        player.Tap("StarChestOpen").Tap("Open").Tap("Claim").WaitForNoPanel();
+        Assert.Equal((200, 10), (player.Coins, player.Gems));
+        Assert.Equal((0, 1), (StarChestModel.Instance.GetStarCount(), StarChestModel.Instance.GetChestIndex()));
+    }
 }

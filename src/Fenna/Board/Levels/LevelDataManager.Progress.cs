@@ -18,14 +18,14 @@ public sealed partial class LevelDataManager
     /// <summary>The highest level that may be played; one past the last level once that is won.</summary>
     public int OpenLevelsCount
     {
-        get => Run.Settings.GetInt(OpenLevelsKey, 1);
+        get => Run.Settings.GetInt(OpenLevelsKey, 1, 1, levelIndexMax + 1);
         set => Run.Settings.SetInt(OpenLevelsKey, value);
     }
 
     /// <summary>The level to offer next: the highest open one that exists.</summary>
     public int NextLevel => Math.Min(OpenLevelsCount, levelIndexMax);
 
-    public int GetLevelStarCount(int level) => Run.Settings.GetInt(StarsKey + level);
+    public int GetLevelStarCount(int level) => Run.Settings.GetInt(StarsKey + level, 0, 0, StarCount);
 
     /// <summary>Records a win. Stars are only ever raised; the next level opens even with none.</summary>
     public void SetLevelStarCount(int level, int count)

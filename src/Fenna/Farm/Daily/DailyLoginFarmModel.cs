@@ -12,7 +12,7 @@ public sealed class DailyLoginFarmModel()
     /// <summary>The day of the cycle that the next claim pays, from 0.</summary>
     public int BonusIndex
     {
-        get => Math.Clamp(Run.Settings.GetInt(IndexKey), 0, Days - 1);
+        get => Run.Settings.GetInt(IndexKey, 0, 0, Days - 1);
         set => Run.Settings.SetInt(IndexKey, value);
     }
 

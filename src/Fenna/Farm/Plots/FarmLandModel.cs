@@ -15,7 +15,7 @@ public sealed partial class FarmLandModel : BaseSingleton<FarmLandModel>
     /// <summary>Plots below this index are opened, except the last of them, which is on offer.</summary>
     public int UnlockCount
     {
-        get => settings.GetInt(UnlockCountKey, 1);
+        get => settings.GetInt(UnlockCountKey, 1, 1, PlotRules.PlotCount + 1);
         set
         {
             settings.SetInt(UnlockCountKey, value);
@@ -46,7 +46,7 @@ public sealed partial class FarmLandModel : BaseSingleton<FarmLandModel>
         UnlockCount++;
     }
 
-    public int GetLevel(int index) => Math.Clamp(settings.GetInt(LevelKey(index)), 0, PlotRules.LastLevel);
+    public int GetLevel(int index) => settings.GetInt(LevelKey(index), 0, 0, PlotRules.LastLevel);
 
     public void SetLevel(int index, int level) => settings.SetInt(LevelKey(index), level);
 

@@ -9,7 +9,7 @@ public sealed class UpgradeTimesModel : BaseSingleton<UpgradeTimesModel>
 
     public UpgradeSteps Steps
     {
-        get => (UpgradeSteps)Run.Settings.GetInt(Key);
+        get => (UpgradeSteps)Run.Settings.GetInt(Key, 0, 0, (int)UpgradeSteps.UpgradeMax);
         set => Run.Settings.SetInt(Key, (int)value);
     }
 

@@ -34,10 +34,10 @@ public sealed class StarChestModel : BaseSingleton<StarChestModel>
 
     private bool HasFixedRewards => GetChestIndex() < starBonus.Length;
 
-    public int GetStarCount() => Run.Settings.GetInt(StarsKey);
+    public int GetStarCount() => Run.Settings.GetInt(StarsKey, 0, 0, MAX_STARS);
 
     /// <summary>How many star chests have been opened.</summary>
-    public int GetChestIndex() => Run.Settings.GetInt(IndexKey);
+    public int GetChestIndex() => Run.Settings.GetInt(IndexKey, 0, 0, int.MaxValue - 1);
 
     /// <summary>A star that finds the chest full is lost.</summary>
     public void AddOneStar()

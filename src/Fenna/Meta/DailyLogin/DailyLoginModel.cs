@@ -36,6 +36,8 @@ public sealed class DailyLoginModel : BaseSingleton<DailyLoginModel>
     /// <summary>Today's gift is still to be collected.</summary>
     public bool IsGiftWaiting => IsValid() && isShowDailyLogin && !GetBonusCollected(GetDailyDay());
 
+    private int LadderDay => settings.GetInt(LadderDayKey, 1, 1, Days);
+
     /// <summary>The gift of a day from 1 to 7.</summary>
     public static RewardItems RewardsOf(int day) =>
         Ladder[day - 1].Aggregate(new RewardItems(), (rewards, item) => rewards.AddItem(item));
@@ -48,7 +50,7 @@ public sealed class DailyLoginModel : BaseSingleton<DailyLoginModel>
         // Saving the date of a clock that is not set would make the real date look like a new year.
         if (isShowDailyLogin)
             MoveOnTo(TimeManager.Instance.dateTime);
-        return Math.Clamp(settings.GetInt(LadderDayKey), 1, Days);
+        return LadderDay;
     }
 
     public bool GetBonusCollected(int dayIndex) => settings.GetBool(CollectedKey(dayIndex));
@@ -65,7 +67,7 @@ public sealed class DailyLoginModel : BaseSingleton<DailyLoginModel>
 
     private void MoveOnTo(DateTime today)
     {
-        int day = settings.GetInt(LadderDayKey);
+        int day = LadderDay;
         bool isNewDay = settings.GetInt(DayOfYearKey) != today.DayOfYear;
         if (settings.GetInt(YearKey) < today.Year || (isNewDay && day >= Days))
             Restart();

@@ -37,8 +37,8 @@ public sealed class DailyWinModel : BaseSingleton<DailyWinModel>
 
     public bool IsValid() => false;
 
-    /// <summary>The stickers on the card.</summary>
-    public int GetFirsrtWinCount() => settings.GetInt(StickersKey);
+    /// <summary>The stickers on the card; an overfull card reads as empty.</summary>
+    public int GetFirsrtWinCount() => settings.GetInt(StickersKey, 0, 0, dailyWinMaxCount);
 
     /// <returns>Whether the card is now full.</returns>
     public bool ChangeFirstWinCount(int count)
@@ -54,13 +54,13 @@ public sealed class DailyWinModel : BaseSingleton<DailyWinModel>
 
     public void SetFirstWin(bool isWin) => settings.SetBool(PendingWinKey, isWin);
 
-    /// <summary>Whether the pending win earns a sticker now; a stale or overfull card is emptied for it.</summary>
+    /// <summary>Whether the pending win earns a sticker now; a card of an earlier year is emptied for it.</summary>
     public bool DailyWinFirst()
     {
         if (!GetFirstWin() || !isDailyWinMode || isCollectSticker())
             return false;
 
-        if (!IsStickerYear || GetFirsrtWinCount() > dailyWinMaxCount)
+        if (!IsStickerYear)
             EmptyCard();
         return true;
     }

@@ -32,7 +32,7 @@ public sealed class UserLevelModel : BaseSingleton<UserLevelModel>
     /// <summary>Counted from 0; the player sees <see cref="ShownLevel"/>.</summary>
     public int level
     {
-        get => Run.Settings.GetInt(LevelKey);
+        get => Run.Settings.GetInt(LevelKey, 0, 0, LastLevel);
         private set => Run.Settings.SetInt(LevelKey, value);
     }
 
@@ -45,7 +45,7 @@ public sealed class UserLevelModel : BaseSingleton<UserLevelModel>
     }
 
     /// <summary>The experience that the present level takes in all.</summary>
-    public int ExpOfLevel => levelExp[Math.Clamp(level, 0, LastLevel)];
+    public int ExpOfLevel => levelExp[level];
 
     /// <summary>The share of the way to the next level.</summary>
     public float per => (float)currentExp / ExpOfLevel;

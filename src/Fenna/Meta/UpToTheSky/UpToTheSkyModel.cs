@@ -27,7 +27,7 @@ public sealed class UpToTheSkyModel : BaseSingleton<UpToTheSkyModel>
     /// <summary>The step of the streak. It keeps its value after the run has ended.</summary>
     public int Index
     {
-        get => Run.Settings.GetInt(IndexKey, NoStreak);
+        get => Run.Settings.GetInt(IndexKey, NoStreak, NoStreak, TopStep);
         set => Run.Settings.SetInt(IndexKey, value);
     }
 

@@ -4,7 +4,6 @@ namespace Fenna.Play;
 public sealed partial class GameUIController : MonoSingleton<GameUIController>
 {
     private const int FewMoves = 5;
-    private const int StreakSteps = 5;
 
     /// <summary>Whether the settings button reacts.</summary>
     public bool canTaped;
@@ -29,8 +28,7 @@ public sealed partial class GameUIController : MonoSingleton<GameUIController>
         starProgress.Reset();
         RefreshContent();
         IGameInterface gameInterface = Game.Instance;
-        var streakStep = UpToTheSkyModel.Instance.Index;
-        gameInterface.StartGame(level, streakStep is >= 0 and < StreakSteps ? streakStep + 1 : 0);
+        gameInterface.StartGame(level, UpToTheSkyModel.Instance.Index + 1);
         SystemPorting.EnterLevel(level);
         textLevelNum.Text = Phrase.Join(TextId.Level, level.ToString(CultureInfo.InvariantCulture));
         RefreshLives();

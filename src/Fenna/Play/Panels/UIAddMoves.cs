@@ -10,7 +10,7 @@ public sealed partial class UIAddMoves
     /// <summary>0 at the start of a level, and one more for each play-on bought in it.</summary>
     public static int PriceIndex
     {
-        get => Run.Settings.GetInt(PriceIndexKey) is >= 0 and < LastPriceIndex and var step ? step : LastPriceIndex;
+        get => Run.Settings.GetInt(PriceIndexKey, 0, 0, LastPriceIndex);
         set => Run.Settings.SetInt(PriceIndexKey, Math.Min(value, LastPriceIndex));
     }
 }

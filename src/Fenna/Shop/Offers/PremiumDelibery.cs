@@ -30,7 +30,7 @@ public sealed partial class PremiumDelibery : MonoSingleton<PremiumDelibery>
 
     public static bool HasBought() => Run.Settings.GetInt(BoughtKey) == 1;
 
-    public static int GetCollectTimes() => Run.Settings.GetInt(TimesKey);
+    public static int GetCollectTimes() => Run.Settings.GetInt(TimesKey, 0, 0, Collects - 1);
 
     public static float GetCollectPassedTime()
     {

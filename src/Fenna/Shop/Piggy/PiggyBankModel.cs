@@ -27,7 +27,7 @@ public sealed class PiggyBankModel : BaseSingleton<PiggyBankModel>
 
     public int PiggyIndex
     {
-        get => Run.Settings.GetInt(StageKey);
+        get => Run.Settings.GetInt(StageKey, 0, 0, int.MaxValue - 1);
         set => Run.Settings.SetInt(StageKey, value);
     }
 

@@ -1,0 +1,43 @@
+namespace Fenna.Tests;
+
+public class SavedRangeTests
+{
+    [Theory]
+    [InlineData("open_level_count", 0, "map")]
+    [InlineData("open_level_count", -7, "map")]
+    [InlineData("open_level_count", 900, "map")]
+    [InlineData("LevelStar3", 9, "map")]
+    [InlineData("piggy_Index", -1, "map")]
+    [InlineData("user_level", -5, "map")]
+    [InlineData("p_delibery_collect_times", -5, "map")]
+    [InlineData("up_to_sky_index", 9, "streak")]
+    [InlineData("DailyDay", 12, "login")]
+    [InlineData("farm_land_unlock_count0_0_0", -4, "farm")]
+    public void ASavedValueOutsideItsRangeShowsWhatItsDefaultShows(string key, int damaged, string screen) =>
+        Assert.Equal(Sight(key, null, screen), Sight(key, damaged, screen));
+
+    /// <summary>The texts and pictures on a screen of a save in which the key holds a value, or is absent.</summary>
+    private static string Sight(string key, int? saved, string screen)
+    {
+        using var player = new Player().Progress(24);
+        var now = player.Clock.Now;
+        player.Settings.SetStamp("up_to_sky_start_time", now.AddHours(-1));
+        player.Settings.SetInt("DailyLoginYear", now.Year);
+        player.Settings.SetInt("DailyTimeDay", now.DayOfYear);
+        player.Settings.SetBool("p_delibery_collect_bought", true);
+        if (saved is { } value)
+            player.Settings.SetInt(key, value);
+        else
+            player.Settings.DeleteKey(key);
+
+        player.Start();
+        _ = screen switch
+        {
+            "farm" => player.Open(BottomViewType.ViewMapFarm).Wait(2),
+            "login" => player.Open(UIPanelType.UIDailyLogin).Wait(2),
+            "streak" => player.Open(UIPanelType.UIUpToTheSky).Wait(2),
+            _ => player.Wait(2),
+        };
+        return string.Join('\n', player.Texts.Concat(player.Live<Sprite>().Select(sprite => sprite.Art)).Order());
+    }
+}
