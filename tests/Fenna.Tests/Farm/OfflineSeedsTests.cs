@@ -5,6 +5,9 @@ public class OfflineSeedsTests
     /// <summary>Plots of 20 seeds in 4 s and 110 in 4.4 s: 900 and 818 cycles an hour, a tenth of it paid.</summary>
     private const string AnHoursSeeds = "10.8K";
 
+    /// <summary>Thirteen hours of the same plots, long enough for a new day to begin on the way.</summary>
+    private const string ThirteenHoursSeeds = "140K";
+
     [Fact]
     public void EveryPlotEarnsWhileTheGameIsClosedAndIsPaidOnce()
     {
@@ -47,10 +50,56 @@ public class OfflineSeedsTests
         Assert.Contains("21.6K", player.WaitFor<UIIdleSeeds>().Texts);
     }
 
-    private static Player BackAfter(TimeSpan away, Action? beforeLeaving = null) => new Player()
+    [Fact]
+    public void AStopWhileAPopUpBeforeThePanelOrThePanelItselfIsUpLosesNothing()
+    {
+        using var player = OnFarmWithAStamp().Restart(TimeSpan.FromHours(13)).WaitFor<UIDailyLogin>();
+
+        player.Restart().PassGreetings().WaitFor<UIIdleSeeds>();
+        Assert.Contains(ThirteenHoursSeeds, player.Texts);
+        player.Restart().PassGreetings().WaitFor<UIIdleSeeds>();
+        Assert.Contains(ThirteenHoursSeeds, player.Texts);
+
+        CollectOnce(player, "CollectSeeds", ThirteenHoursSeeds);
+    }
+
+    [Fact]
+    public void AStopAfterTheVideoKeepsTheDoubleAndOffersNoSecondVideo()
+    {
+        using var player = BackAfter(TimeSpan.FromHours(1)).WaitFor<UIIdleSeeds>().Tap("Video");
+        player.Host.Send(HostMessage.NotifyVideoWatched);
+        player.Step();
+
+        player.Restart().PassGreetings().WaitFor<UIIdleSeeds>();
+        Assert.Contains("21.6K", player.Texts);
+        Assert.False(player.CanTap("Video"));
+
+        CollectOnce(player, "Awesome", "21.6K");
+    }
+
+    [Fact]
+    public void AStopWhileTheCoinsFlyPaysTheRestOnceAfterTheRestart()
+    {
+        using var player = BackAfter(TimeSpan.FromHours(1)).WaitFor<UIIdleSeeds>().Tap("CollectSeeds");
+        player.WaitUntil(() => player.Seeds > BigNum.Zero);
+
+        CollectOnce(player.Restart().PassGreetings().WaitFor<UIIdleSeeds>(), "CollectSeeds", AnHoursSeeds);
+    }
+
+    /// <summary>Collects what the panel offers, which then is in the balance and offered no more.</summary>
+    private static void CollectOnce(Player player, string button, string seeds)
+    {
+        player.Tap(button).Wait(2.5f);
+        Assert.Equal(seeds, player.Seeds.GetStringForShow());
+        Assert.Empty(player.Restart().PassGreetings().Panels);
+    }
+
+    private static Player OnFarmWithAStamp() => new Player()
         .Farmer(plots: 2)
         .StartOnFarm()
-        .WaitUntil(() => FarmLandModel.Instance.LastSaveTime > DateTime.MinValue)
+        .WaitUntil(() => FarmLandModel.Instance.LastSaveTime > DateTime.MinValue);
+
+    private static Player BackAfter(TimeSpan away, Action? beforeLeaving = null) => OnFarmWithAStamp()
         .Do(() => beforeLeaving?.Invoke())
         .Restart(away + TimeSpan.FromSeconds(1))
         .PassGreetings();

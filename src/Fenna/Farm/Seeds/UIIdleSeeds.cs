@@ -39,15 +39,16 @@ public sealed class UIIdleSeeds : UIPanelSingleton<UIIdleSeeds>
         buttonAwesome = card.Add(new TextButton("Awesome", TextId.Awesome, OnButtonCollectSeedsTaped)).At(0, -250);
     }
 
-    /// <summary>The amount to show, set before the panel opens.</summary>
-    public BigNum idleSeeds { get; set; }
+    /// <summary>The amount to show; after a video, already doubled.</summary>
+    public static BigNum idleSeeds => OfflineSeeds.Instance.Offered;
 
     public override void OnEnter()
     {
         base.OnEnter();
         textIdleSeeds.Text = idleSeeds.GetStringForShow();
-        buttonVideo.Active = buttonCollect.Active = true;
-        buttonAwesome.Active = false;
+        bool isDoubled = OfflineSeeds.Instance.IsDoubled;
+        buttonVideo.Active = buttonCollect.Active = !isDoubled;
+        buttonAwesome.Active = isDoubled;
         AcceptTaps(true);
     }
 
@@ -60,12 +61,12 @@ public sealed class UIIdleSeeds : UIPanelSingleton<UIIdleSeeds>
     public void VideoFinished()
     {
         // Once the seeds are on their way, a late report has nothing to double.
-        if (!buttonCollect.Interactable)
+        if (!buttonCollect.Active || !buttonCollect.Interactable)
             return;
 
+        OfflineSeeds.Instance.Double();
         buttonVideo.Active = buttonCollect.Active = buttonAwesome.Active = false;
-        textIdleSeeds.ScaleTo(SwellScale, SwellSeconds)
-            .Then(() => textIdleSeeds.Text = (idleSeeds * 2).GetStringForShow());
+        textIdleSeeds.ScaleTo(SwellScale, SwellSeconds).Then(() => textIdleSeeds.Text = idleSeeds.GetStringForShow());
         textIdleSeeds.ScaleTo(1, SwellSeconds).Delayed(SwellSeconds).Then(() => buttonAwesome.PopIn().SetActive(true));
     }
 
@@ -75,12 +76,12 @@ public sealed class UIIdleSeeds : UIPanelSingleton<UIIdleSeeds>
         SystemPorting.OpenVideoAd(VideoResquet.DoubleIdleSeeds);
     }
 
-    /// <summary>Pays the amount as it is shown, a tenth with each coin.</summary>
+    /// <summary>Pays the amount, a tenth with each coin; the label only shows it rounded.</summary>
     private void OnButtonCollectSeedsTaped()
     {
         Sound.Tap();
         AcceptTaps(false);
-        var goldAddTimes = new BigNum(textIdleSeeds.Text) / goldGoCount;
+        var goldAddTimes = OfflineSeeds.Instance.Collect(goldGoCount);
         After(CloseDelay, OnCloseButtonTaped);
         After(CoinsAppear, () =>
         {
@@ -104,7 +105,11 @@ public sealed class UIIdleSeeds : UIPanelSingleton<UIIdleSeeds>
         coin.MoveToWorld(goldPos, FlightSeconds)
             .Eased(Ease.InQuad)
             .Delayed(departure + PullBackSeconds)
-            .Then(() => counter.Land(coin, amount));
+            .Then(() =>
+            {
+                counter.Land(coin, amount);
+                OfflineSeeds.Instance.Landed();
+            });
     }
 
     private static Vec2 Scatter(float reach) =>

@@ -5,7 +5,6 @@ public sealed class FarmLandItems : MonoSingleton<FarmLandItems>
 {
     /// <summary>The stamp as it stood before the farm was shown; every plot counts from it.</summary>
     private DateTime lastSeen;
-    private BigNum idleSeeds;
 
     public FarmLandItems()
     {
@@ -19,15 +18,9 @@ public sealed class FarmLandItems : MonoSingleton<FarmLandItems>
 
     public IReadOnlyList<FarmLand> farmLands { get; }
 
-    public bool shouldShowIdleSeed => idleSeeds > BigNum.Zero;
+    public bool shouldShowIdleSeed => UIIdleSeeds.idleSeeds > BigNum.Zero;
 
-    /// <summary>Hands the waiting seeds to their panel.</summary>
-    public UIIdleSeeds ShowIdleSeed()
-    {
-        var panel = UIManager.Instance.GetOrCreatePanel<UIIdleSeeds>(UIPanelType.UIIdleSeeds);
-        (panel.idleSeeds, idleSeeds) = (idleSeeds, BigNum.Zero);
-        return UIManager.Instance.OpenPanel<UIIdleSeeds>(UIPanelType.UIIdleSeeds);
-    }
+    public UIIdleSeeds ShowIdleSeed() => UIManager.Instance.OpenPanel<UIIdleSeeds>(UIPanelType.UIIdleSeeds);
 
     protected override void Awake()
     {
@@ -41,14 +34,18 @@ public sealed class FarmLandItems : MonoSingleton<FarmLandItems>
 
     protected override void OnDestroy() => TimeManager.Instance.notifyNetworkTimeGot -= CheckIdleSeeds;
 
+    /// <summary>Saves what the plots earned since the stamp, and moves the stamp on in the same frame.</summary>
     private void CheckIdleSeeds()
     {
         var now = TimeManager.Instance.dateTime;
         if (lastSeen == DateTime.MinValue)
             return;
 
-        idleSeeds = farmLands.Aggregate(BigNum.Zero, (sum, plot) => sum + plot.CheckIdleCash(now - lastSeen));
-        if (shouldShowIdleSeed)
-            FarmLandModel.Instance.LastSaveTime = now;
+        var earned = farmLands.Aggregate(BigNum.Zero, (sum, plot) => sum + plot.CheckIdleCash(now - lastSeen));
+        if (!(earned > BigNum.Zero))
+            return;
+
+        OfflineSeeds.Instance.Earn(earned);
+        FarmLandModel.Instance.LastSaveTime = lastSeen = now;
     }
 }
