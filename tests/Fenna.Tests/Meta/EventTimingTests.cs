@@ -25,7 +25,7 @@ public class EventTimingTests
         player.Wait(4);
         Assert.Equal(1, announced);
 
-        player.Do(WinMovesWheelModel.Instance.SaveSpinTime).Wait(3);
+        player.Do(() => WinMovesWheelModel.Instance.SaveSpinTime(TimeManager.Instance.dateTime)).Wait(3);
         Assert.Equal(4, announced);
     }
 

@@ -58,6 +58,72 @@ public class WheelTests
         Assert.InRange(player.Clock.Now.TimeOfDay.TotalSeconds, 0, 2);
     }
 
+    [Theory]
+    [InlineData(6, 30)]
+    [InlineData(12, 31)]
+    public void ASpinTappedBeforeMidnightUsesUpThatDayOnly(int month, int day)
+    {
+        var tapped = new DateTime(2026, month, day, 23, 59, 57);
+        using var player = new Player { Clock = new(tapped.AddSeconds(-6)) }.Progress(15).Start();
+        OpenBoosterWheel(player).WaitUntil(() => TimeManager.Instance.dateTime >= tapped).SpinWheel();
+        Assert.InRange(TimeManager.Instance.dateTime - tapped.Date.AddDays(1), TimeSpan.Zero, TimeSpan.FromSeconds(8));
+
+        // The new day's spin is still there, after the prize's toast and after a restart.
+        Assert.Equal(0, DailyBoosterWheelModel.Instance.GetNextSpinTime());
+        player.WaitUntil(() => player.CanTap("Spin"));
+        Assert.True(OpenBoosterWheel(player.Restart()).CanTap("Spin"));
+
+        player.SpinWheel().Wait(2);
+        Assert.False(player.CanTap("Spin"));
+    }
+
+    // Seeds 9 and 10 draw boosters, seed 1 draws moves.
+    [Theory]
+    [InlineData(true, 10)]
+    [InlineData(false, 9)]
+    [InlineData(true, 1)]
+    [InlineData(false, 1)]
+    public void ARestartAtAnyMomentOfAMovesWheelSpinFindsItUnpaidOrPaidWithItsPrize(bool isFree, int seed)
+    {
+        Player OutOfMoves()
+        {
+            var player = new Player { Seed = seed }.Progress(7, gems: 100);
+            if (!isFree)
+                player.Settings.SetStamp("win_move_spin_time", player.Clock.Now.AddHours(-1));
+            player.StartLevel("r r b\nb g g");
+            LevelDataManager.Instance.CurrentMoves = 1;
+            return player.TapCell(0, 0).WaitFor<UIAddMovesAndBoosters>().Wait(1).Tap("WinMoves")
+                .WaitFor<UIWinMovesWheel>();
+        }
+
+        (int Gems, string Stamp, string Boosters) Saved(Player player) => (
+            player.Gems, player.Settings.GetString("win_move_spin_time"),
+            string.Join(' ', BoosterTypes.All.Select(BoosterModel.Instance.GetCount)));
+
+        // A whole spin first, to learn when the wheel stops and what the spin comes to.
+        using var whole = OutOfMoves();
+        var unpaid = Saved(whole);
+        bool hasStopped = false;
+        whole.Find<PrizeWheel>().Stopped += () => hasStopped = true;
+        whole.Tap("Spin");
+        int stop = 0;
+        for (; !hasStopped; stop++)
+            whole.Step();
+        bool isMoves = whole.Wait(UIBasePanel.OpenSeconds).CanTap("PlayOn");
+        var paid = Saved(whole.Restart());
+        Assert.NotEqual((unpaid.Gems, unpaid.Stamp), (paid.Gems, paid.Stamp));
+
+        // Moves are a prize for the level that was going on, and that a restart leaves.
+        Assert.Equal(!isMoves, paid.Boosters != unpaid.Boosters);
+
+        int[] moments = [1, 60, 180, stop - 1, stop, stop + 60, stop + 130];
+        foreach (int frames in moments)
+        {
+            using var player = OutOfMoves().Tap("Spin").Step(frames).Restart();
+            Assert.Equal(frames < stop ? unpaid : paid, Saved(player));
+        }
+    }
+
     [Fact]
     public void OnlyOneMovesSpinInTwoDaysIsFree()
     {

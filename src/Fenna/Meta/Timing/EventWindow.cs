@@ -26,8 +26,13 @@ public sealed class EventWindow(string key, int lengthSeconds)
 
     private static DateTime Now => TimeManager.Instance.dateTime;
 
-    public void StartNow() => Run.Settings.SetStamp(key, Now);
+    public void StartNow() => StartAt(Now);
+
+    /// <summary>Counts from a moment gone by, such as the tap that began what ends now.</summary>
+    public void StartAt(DateTime moment) => Run.Settings.SetStamp(key, moment);
 
     /// <summary>Counts from the start of today, so that a window of a day ends at the next midnight.</summary>
-    public void StartAtMidnight() => Run.Settings.SetStamp(key, Now.Date);
+    public void StartAtMidnight() => StartAtMidnightOf(Now);
+
+    public void StartAtMidnightOf(DateTime moment) => Run.Settings.SetStamp(key, moment.Date);
 }

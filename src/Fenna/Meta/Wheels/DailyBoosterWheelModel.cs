@@ -12,5 +12,6 @@ public sealed class DailyBoosterWheelModel()
     /// <summary>0 means that a spin is free.</summary>
     public int GetNextSpinTime() => TimeLeftWhileValid;
 
-    public void SaveSpinTime() => window.StartAtMidnight();
+    /// <summary>Uses up the spin of the day on which it was tapped.</summary>
+    public void SaveSpinTime(DateTime spunAt) => window.StartAtMidnightOf(spunAt);
 }

@@ -32,10 +32,10 @@ public sealed class UIDailyBoosterWheel : WheelPanel
         objComeBackLater.Active = !buttonSpin.Active;
     }
 
-    // The day counts as used only now, so a spin that is cut short costs nothing.
+    // The day counts as used only now, so a spin that is cut short costs nothing; it is the day of the tap.
     protected override void OnPrizeWon(WheelPrize prize)
     {
-        model.SaveSpinTime();
+        model.SaveSpinTime(SpunAt);
         buttonSpin.Interactable = false;
     }
 

@@ -18,6 +18,7 @@ public sealed class UIWinMovesWheel : WheelPanel
     private readonly PriceButton objSpinGems;
     private readonly TextButton objPlayOn;
     private readonly Confetti confetti;
+    private bool isFreeSpin;
 
     public UIWinMovesWheel() : base(TextId.WinMoves, TextId.GoodLuck, GameColor.Blue, "events/wheel_moves", Prizes)
     {
@@ -45,8 +46,14 @@ public sealed class UIWinMovesWheel : WheelPanel
         ResumeChain(() => UIManager.Instance.GetPanel(UIPanelType.UIAddMovesAndBoosters)?.OnCloseAnimationFinshied());
     }
 
+    // The spin is paid only now, with its prize, so that one cut short by closing the game costs nothing.
     protected override void OnPrizeWon(WheelPrize prize)
     {
+        if (isFreeSpin)
+            model.SaveSpinTime(SpunAt);
+        else
+            DataManager.Instance.ChangeGemsCount(-SpinPrice);
+
         ShowPrice();
         if (prize != Moves)
             return;
@@ -66,9 +73,8 @@ public sealed class UIWinMovesWheel : WheelPanel
     private void OnButtonSpinTaped()
     {
         Sound.Tap();
-        if (IsSpinFree)
-            model.SaveSpinTime();
-        else if (!DataManager.Instance.ChangeGemsCount(-SpinPrice))
+        isFreeSpin = IsSpinFree;
+        if (!isFreeSpin && !DataManager.Instance.CanPayGems(SpinPrice))
             return;
 
         ShowMovesWon(false);

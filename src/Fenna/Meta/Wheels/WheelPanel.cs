@@ -32,6 +32,9 @@ public abstract class WheelPanel : UIBasePanel
 
     protected Row Buttons { get; }
 
+    /// <summary>When the last spin was tapped, on the network clock.</summary>
+    protected DateTime SpunAt { get; private set; }
+
     public override void OnEnter()
     {
         base.OnEnter();
@@ -45,6 +48,7 @@ public abstract class WheelPanel : UIBasePanel
     protected void Spin(int sectors)
     {
         Sound.Play("spin");
+        SpunAt = TimeManager.Instance.dateTime;
         CancelCalls();
         SetButtonsUsable(false);
         animatorSpin.SetTrigger("pressed");
@@ -52,6 +56,7 @@ public abstract class WheelPanel : UIBasePanel
         wheel.SpinTo(rewardId);
     }
 
+    /// <summary>Called as the wheel stops, in the frame in which a booster prize is granted.</summary>
     protected abstract void OnPrizeWon(WheelPrize prize);
 
     private void OnWheelStopped()

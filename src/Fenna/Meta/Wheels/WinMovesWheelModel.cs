@@ -12,5 +12,6 @@ public sealed class WinMovesWheelModel()
     /// <summary>0 means that the next spin is free.</summary>
     public int GetNextSpinTime() => window.TimeLeft;
 
-    public void SaveSpinTime() => window.StartNow();
+    /// <summary>The next free spin comes 48 hours after this one was tapped.</summary>
+    public void SaveSpinTime(DateTime spunAt) => window.StartAt(spunAt);
 }
