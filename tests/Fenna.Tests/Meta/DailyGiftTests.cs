@@ -61,6 +61,23 @@ public class DailyGiftTests
     }
 
     [Fact]
+    public void ARestartWhileTheChestOpensFindsItsRewardsPaid()
+    {
+        foreach (int frames in (int[])[1, 40, 120, 400])
+        {
+            using var player = Player.WithProgress(12).WithPendingDailyWin(stickers: 5);
+            player.Do(UIDailyWin.Open).WaitFor<UIDailyWin>().Tap("Claim").Step(frames);
+            if (player.CanTap("Claim"))
+                player.Tap("Claim");
+
+            player.Restart();
+            Assert.Equal([1, 1, 0, 0, 0, 0, 0, 1, 0, 0], BoosterTypes.All.Select(Owned));
+            Assert.True(BoosterModel.Instance.GetUnlimitedLeftTime(BoosterType.RandomFirework) > 0);
+            Assert.Equal(0, Card.GetFirsrtWinCount());
+        }
+    }
+
+    [Fact]
     public void AChestOpenedByAnyOtherPanelGrantsNothing()
     {
         using var player = Player.WithProgress(12);

@@ -92,9 +92,11 @@ public sealed class UIDailyWin : UIBasePanel
         sticker.Scaled(0.2f).ScaleTo(1.5f, 0.5f).Eased(Ease.InOutBack).Then(() => sticker.ScaleTo(1, 0.2f));
     }
 
+    // The chest is paid with the emptied card, so that closing the game while it opens loses neither.
     private void ButtonClaim()
     {
         Sound.Tap();
+        model.rewards.Grant();
         model.EmptyCard();
         RefreshContent();
         UIRewardsOpen.OpenFrom(UIPanelType.UIDailyWin);

@@ -1,6 +1,6 @@
 namespace Fenna.Meta;
 
-/// <summary>Opens the reward chest and deals its rewards as cards, which are granted on the claim.</summary>
+/// <summary>Opens the reward chest and deals as cards the rewards that its opener has granted.</summary>
 public sealed class UIRewardsOpen : UIBasePanel
 {
     private const float LidSeconds = 0.8f;
@@ -87,7 +87,6 @@ public sealed class UIRewardsOpen : UIBasePanel
     private void ClosePanel()
     {
         rewardItems.DestroyChildren();
-        rewards.Grant();
         OnCloseButtonTaped();
     }
 }
