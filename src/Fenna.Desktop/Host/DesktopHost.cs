@@ -19,11 +19,10 @@ public sealed class DesktopHost : IHost
         var settings = Run.Settings;
         if (settings.WasRestored || settings.WasLost)
             Show(new MessageSheet(settings.WasRestored ? HostText.SaveRestored : HostText.SaveLost));
-        settings.WriteFailed += () =>
-        {
-            Run.Log($"Cannot write the save: {settings.WriteError}");
-            Show(new MessageSheet(HostText.SaveFailing));
-        };
+        // Saving may have failed already, during the intro.
+        if (settings.WriteError is not null)
+            TellOfFailedWrite();
+        settings.WriteFailed += TellOfFailedWrite;
     }
 
     public void SaveParam(int code)
@@ -58,6 +57,12 @@ public sealed class DesktopHost : IHost
     }
 
     public void OpenLink(string link) => Notify("icons/cart");
+
+    private static void TellOfFailedWrite()
+    {
+        Run.Log($"Cannot write the save: {Run.Settings.WriteError}");
+        Show(new MessageSheet(HostText.SaveFailing));
+    }
 
     private static T Show<T>(T overlay) where T : Component => Run.Root.Add(overlay).OnLayer(SortingLayer.Host);
 

@@ -17,5 +17,6 @@ public sealed partial class GameManager : Component
         if (isFirstLaunch)
             Language.InitOnlyOnce();
         views.InitView(isFirstLaunch ? BottomViewType.ViewMenu : views.MapView);
+        SystemNotify.Instance.Init();
     }
 }

@@ -59,17 +59,46 @@ public sealed class DesktopHostTests
     }
 
     [Theory]
-    [InlineData("save.db", "save was damaged")]
-    [InlineData("save.lock/in the way", "cannot be saved")]
-    public void ThePlayerIsToldOnceOfTroubleWithTheSave(string strayFile, string message)
+    [InlineData("save.db", "save was damaged", false)]
+    [InlineData("save.lock/in the way", "cannot be saved", false)]
+    [InlineData("save.lock/in the way", "cannot be saved", true)]
+    public void ThePlayerIsToldOnceOfTroubleWithTheSave(string strayFile, string message, bool seesIntro)
     {
         using var folder = new TempFolder();
         new DiskFolder(folder.Root).TryWrite(strayFile, [1, 2, 3]);
         using var settings = SettingsStore.Open(folder.Root);
-        using var player = Start(settings);
+        using var player = Start(settings, seesIntro);
 
         Assert.Contains(player.Texts, text => text.Contains(message));
         Assert.Empty(player.Tap("HostOk").Wait(10).Live<HostSheet>());
+    }
+
+    [Theory]
+    [InlineData(true, "ar", HostText.SaveRestored)]
+    [InlineData(false, "de", HostText.SaveLost)]
+    public void TheNoticeOfADamagedSaveSpeaksTheLanguageThatPlayGoesOnIn(bool hadCopy, string code, HostText notice)
+    {
+        using var folder = new TempFolder();
+        using (var settings = SettingsStore.Open(folder.Root))
+        using (new Player { Settings = settings, PickedLanguage = "ar" }.Start())
+        {
+        }
+        // A good start copies the save; without one there is nothing to go on from, and play starts anew.
+        if (hadCopy)
+            SettingsStore.Open(folder.Root).Dispose();
+        File.WriteAllText(folder["save.db"], "this is no database");
+
+        using var damaged = SettingsStore.Open(folder.Root);
+        using var player = new Player
+        {
+            Settings = damaged, Host = new RecordingHost(new DesktopHost()), DeviceLanguage = "de", SeesIntro = true,
+        }.Start();
+        // The intro comes before the saved language is taken up.
+        player.WaitUntil(() => player.Texts.Contains("Loading...")).WaitUntil(() => player.HasLoaded).Wait(1);
+
+        int language = Language.IdOf(code);
+        var said = player.Find<MessageSheet>().Node.Running<Label>().Select(label => label.Text);
+        Assert.Equal([HostTexts.Cell(notice, language), TextTable.Cell(TextId.Ok, language)], said);
     }
 
     [Fact]
@@ -85,6 +114,8 @@ public sealed class DesktopHostTests
         Assert.Distinct(said);
     }
 
-    private static Player Start(SettingsStore? settings = null) =>
-        new Player { Settings = settings ?? new(), Host = new RecordingHost(new DesktopHost()) }.Start().Wait(5);
+    private static Player Start(SettingsStore? settings = null, bool seesIntro = false) => new Player
+    {
+        Settings = settings ?? new(), Host = new RecordingHost(new DesktopHost()), SeesIntro = seesIntro,
+    }.Start().Wait(5);
 }

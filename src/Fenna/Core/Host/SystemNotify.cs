@@ -45,7 +45,11 @@ public sealed class SystemNotify(IHost host) : MonoSingleton<SystemNotify>, IUpd
             Receive(next.Message, next.Argument);
     }
 
-    protected override void Start() => host.Connect(Post);
+    /// <summary>
+    /// Lets the host reach the game, once the game scene has started: what the host shows from then on speaks the
+    /// game's language, not the intro's.
+    /// </summary>
+    public void Init() => host.Connect(Post);
 
     private static void WithNumber(string argument, Action<int> act)
     {
