@@ -50,6 +50,44 @@ public class OfflineSeedsTests
         Assert.Contains("21.6K", player.WaitFor<UIIdleSeeds>().Texts);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnHourInTheBackgroundEarnsWhatAnHourClosedDoes(bool farmShows)
+    {
+        using var player = OnFarmWithAStamp();
+        if (!farmShows)
+            player.Tap("Map");
+
+        player.GoAway(TimeSpan.FromHours(1) + TimeSpan.FromSeconds(1));
+        if (!farmShows)
+            player.Tap("Farm");
+
+        Assert.Contains(AnHoursSeeds, player.WaitFor<UIIdleSeeds>().Texts);
+        player.Tap("CollectSeeds").Wait(2.5f);
+        Assert.Equal(AnHoursSeeds, player.Seeds.GetStringForShow());
+    }
+
+    [Theory]
+    [InlineData(118, false)]
+    [InlineData(122, true)]
+    public void TwoMinutesInTheBackgroundEarnNothing(int seconds, bool earns)
+    {
+        using var player = OnFarmWithAStamp().GoAway(TimeSpan.FromSeconds(seconds)).Wait(1);
+
+        Assert.Equal(earns, player.Panels.Contains(UIPanelType.UIIdleSeeds));
+    }
+
+    [Theory]
+    [InlineData("-5K")]
+    [InlineData("seeds")]
+    public void ADamagedAmountInTheSaveIsOwedAsNothing(string saved)
+    {
+        using var player = BackAfter(TimeSpan.FromHours(1), () => Run.Settings.SetString("farm_idle_seeds0_0_0", saved));
+
+        Assert.Contains(AnHoursSeeds, player.WaitFor<UIIdleSeeds>().Texts);
+    }
+
     [Fact]
     public void AStopWhileAPopUpBeforeThePanelOrThePanelItselfIsUpLosesNothing()
     {

@@ -11,7 +11,11 @@ public sealed class OfflineSeeds : BaseSingleton<OfflineSeeds>
     private BigNum coin;
     private int coinsInAir;
 
-    public OfflineSeeds() => waiting = new BigNum(settings.GetString(OwedKey, "0"));
+    public OfflineSeeds()
+    {
+        var saved = new BigNum(settings.GetString(OwedKey, "0"));
+        waiting = saved > BigNum.Zero ? saved : BigNum.Zero;
+    }
 
     /// <summary>What the offline panel offers; nothing more until the last collection has landed.</summary>
     public BigNum Offered => coinsInAir > 0 ? BigNum.Zero : waiting;

@@ -1,9 +1,9 @@
 namespace Fenna.Farm;
 
-/// <summary>The farm's plots, and the seeds that they earned while the game was closed.</summary>
+/// <summary>The farm's plots, and the seeds that they earned while the game was closed or in the background.</summary>
 public sealed class FarmLandItems : MonoSingleton<FarmLandItems>
 {
-    /// <summary>The stamp as it stood before the farm was shown; every plot counts from it.</summary>
+    /// <summary>The stamp before the farm was shown or the game went away; every plot counts from it.</summary>
     private DateTime lastSeen;
 
     public FarmLandItems()
@@ -30,9 +30,27 @@ public sealed class FarmLandItems : MonoSingleton<FarmLandItems>
             CheckIdleSeeds();
         else
             TimeManager.Instance.notifyNetworkTimeGot += CheckIdleSeeds;
+        SystemNotify.Instance.Resumed += OnResumed;
     }
 
-    protected override void OnDestroy() => TimeManager.Instance.notifyNetworkTimeGot -= CheckIdleSeeds;
+    protected override void OnDestroy()
+    {
+        TimeManager.Instance.notifyNetworkTimeGot -= CheckIdleSeeds;
+        SystemNotify.Instance.Resumed -= OnResumed;
+    }
+
+    // The plots' timers stood still in the background and only go on from where they stopped, so the time away is
+    // paid as it is to a closed game, from the stamp of their last step.
+    private void OnResumed()
+    {
+        if (!TimeManager.Instance.isNetworkTimeReady)
+            return;
+
+        lastSeen = FarmLandModel.Instance.LastSaveTime;
+        CheckIdleSeeds();
+        if (shouldShowIdleSeed && IsLive)
+            Node.GetInParents<ViewMapController>()?.CheckPopUpSoon();
+    }
 
     /// <summary>Saves what the plots earned since the stamp, and moves the stamp on in the same frame.</summary>
     private void CheckIdleSeeds()

@@ -12,12 +12,15 @@ public abstract partial class ViewMapController : BottomViewController
 
     public void SetTapable(bool isTapable) => buttonBlocking.Active = !isTapable;
 
+    /// <summary>Runs the pop-up chain as a shown view does, once no panel is in the way.</summary>
+    public void CheckPopUpSoon() => StartRoutine(DelayCheckPopUp());
+
     protected override void OnEnable()
     {
         SetTapable(true);
         ShovelItemModel.Instance.actionCheckChanged += ShevelCheckChanged;
         if (BottomViewsManager.Instance.MapView == BottomViewType.ViewMapFarm)
-            StartRoutine(DelayCheckPopUp());
+            CheckPopUpSoon();
         SystemPorting.SendProgress(ProgressStep.MapShown);
     }
 
