@@ -58,6 +58,12 @@ public static partial class ShotList
         shots.Add(new Shot("UIQuitLevel", p => Equipped(p).Open(UIPanelType.UIQuitLevel)));
         shots.Add(new Shot("LoseLifeTip", p => Equipped(p).Open(UIPanelType.UIQuitLevel).Tap("Ok")
             .FilmStrip(6, 0.28f)));
+        var hopeless = BoardText.Level("r r b\ny o BallNormal\nBallNormal BallNormal BallNormal") with
+        {
+            Refill = [BoardText.Piece("BallNormal")],
+        };
+        shots.Add(new Shot("LoseLifeTip-hopeless", p => p.Progress(LateLevel).StartLevel(hopeless, LateLevel)
+            .TapCell(0, 0).FilmStrip(6, 0.4f)));
         var easy = PlayBoard with { Goals = [BoardText.Count("p", 4)], Moves = 3 };
         shots.Add(new Shot("UIComplete", p => p.StartLevel(easy, 2).TapCell(5, 4).WaitFor<UIComplete>().Wait(1.6f)));
         shots.Add(new Shot("UIComplete-failed", p => OutOfMoves(p).Tap("GiveUp").Tap("GiveUp").Tap("GiveUp")

@@ -121,9 +121,9 @@ public class RefillTests
         var level = Level(board) with { Refill = [.. BoardText.Pieces(refill)], Moves = 2 };
         using var player = new Player().StartLevel(level);
 
-        player.TapCell(0, 0).WaitFor(UIPanelType.UIAddMovesAndBoosters);
+        player.TapCell(0, 0).WaitFor(UIPanelType.UIComplete);
 
-        Assert.Equal((1, 1), (player.Moves, DataManager.Instance.FaildTimes));
+        Assert.Equal((1, 1, 4), (player.Moves, DataManager.Instance.FaildTimes, LivesModel.Instance.CurrentLives));
         Assert.DoesNotContain("ResetMap", player.Sounds);
     }
 }

@@ -107,7 +107,7 @@ public class BoosterToolTests
         using var player = new Player().Progress(Level).Owning(1, BoosterType.PartyTime)
             .StartLevel(BoardText.Level("r r") with { Refill = [BoardText.Piece("BallNormal")] }, Level);
 
-        player.Tap(BoosterType.PartyTime).WaitFor<UIAddMovesAndBoosters>();
+        player.Tap(BoosterType.PartyTime).WaitFor<UIComplete>();
     }
 
     [Fact]

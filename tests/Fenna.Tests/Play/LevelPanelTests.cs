@@ -118,6 +118,23 @@ public class LevelPanelTests
     }
 
     [Fact]
+    public void ABoardThatNoShuffleCanHelpCostsOneLifeAndOffersNoMoves()
+    {
+        var hopeless = BoardText.Level("r r b y") with { Refill = [BoardText.Piece("BallNormal")] };
+        using var player = new Player().Progress(Level, gems: 500).StartLevel(hopeless, Level);
+        HashSet<UIPanelType> seen = [];
+        player.Stepped += () => seen.UnionWith(player.Panels);
+
+        player.TapCell(0, 0).WaitFor<UIComplete>();
+        Assert.Contains("You failed to pass this level!", player.Texts);
+        Assert.DoesNotContain(UIPanelType.UIAddMovesAndBoosters, seen);
+        Assert.Equal((500, 4), (player.Gems, LivesModel.Instance.CurrentLives));
+
+        player.Tap("Continue").WaitFor(BottomViewType.ViewMap).Restart();
+        Assert.Equal((500, 4), (player.Gems, LivesModel.Instance.CurrentLives));
+    }
+
+    [Fact]
     public void GoalsAreNamedInOrderButForPandasAndThoseThatAreMet()
     {
         using var player = new Player().Start();

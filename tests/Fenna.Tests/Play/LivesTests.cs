@@ -2,7 +2,7 @@ namespace Fenna.Tests;
 
 public class LivesTests
 {
-    private static readonly LevelFile OneMove = BoardText.Level("r r b y") with { Moves = 1 };
+    private static readonly LevelFile OneMove = BoardText.Level("r r b b") with { Moves = 1 };
 
     private static LivesModel Lives => LivesModel.Instance;
 

@@ -37,8 +37,22 @@ public sealed partial class GameUIController
     {
         SystemPorting.FailedLevel(Data.CurrentLevel);
         LivesModel.Instance.SubtracALife();
+        DataManager.Instance.FaildTimes++;
+        // Moves are of no use on a board that no shuffle can give a move, so none are offered.
+        if (!Game.Instance.CanResetMap())
+        {
+            UIPanelViews.Instance.StartRoutine(EndWithoutOffer());
+            return;
+        }
+
         UIAddMovesAndBoosters.isClose = isClose;
         UIManager.Instance.OpenPanel(UIPanelType.UIAddMovesAndBoosters);
-        DataManager.Instance.FaildTimes++;
+    }
+
+    // On the panel root, which outlives the board.
+    private static IEnumerable<Wait> EndWithoutOffer()
+    {
+        yield return UIPanelViews.Instance.StartRoutine(LoseLifeTip.LoseLevel());
+        UIComplete.OpenAfterGivingUp();
     }
 }

@@ -143,7 +143,6 @@ public sealed partial class UIAddMovesAndBoosters : UIBasePanel
         yield return PauseBeforeHeart;
         yield return StartRoutine(LoseLifeTip.LoseLevel());
         UIManager.Instance.ClosePanel(this);
-        BottomViewsManager.Instance.ChangeView(BottomViewType.ViewFinish);
         UIComplete.OpenAfterGivingUp();
     }
 

@@ -17,8 +17,10 @@ public sealed partial class UIComplete : UIBasePanel
 
     private static LevelDataManager Data => LevelDataManager.Instance;
 
+    /// <summary>Shows the result of a level that was lost, over the finish view.</summary>
     public static void OpenAfterGivingUp()
     {
+        BottomViewsManager.Instance.ChangeView(BottomViewType.ViewFinish);
         UIManager.Instance.GetOrCreatePanel<UIComplete>(UIPanelType.UIComplete).wasGivenUp = true;
         UIManager.Instance.OpenPanel(UIPanelType.UIComplete);
     }
