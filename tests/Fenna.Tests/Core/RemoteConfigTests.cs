@@ -93,6 +93,31 @@ public sealed class RemoteConfigTests : IDisposable
     }
 
     [Fact]
+    public void AServerClockFarAheadLeavesNothingRunningOnceTodaysComesBack()
+    {
+        var saved = new Player().Progress(15);
+        saved.Settings.SetInt("start_times", 1);
+        using var player = Launch("2199-12-31 12:00:00", saved).Do(() =>
+        {
+            Assert.Equal(0, AllPacksModel.Instance.CheckAllPack());
+            JackpotModle.Instance.ChangeFreeCount(-2);
+            WinMovesWheelModel.Instance.SaveSpinTime(TimeManager.Instance.dateTime);
+            BoosterDataManager.Instance.AddBoosterTime(BOOSTER_TYPE.BOOSTER_2X, BOOSTER_TIME.BOOSTER_TIME_1H);
+            VideoDoubleModelFarm.Instance.AddDoubleTime();
+        });
+        Assert.Equal("2199-12-31 12:00", Clock);
+
+        Answer("2026-6-10 12:00:00");
+        player.Restart().Step(3);
+        Assert.Equal(-1, AllPacksModel.Instance.GetPackLeftTime(AllPackType.BigBeePack));
+        Assert.False(player.CanTap("Packs"));
+        Assert.Equal((1, 172800), (JackpotModle.Instance.GetFreeCount(), JackpotModle.Instance.GetNextJackpotTime()));
+        Assert.Equal(0, WinMovesWheelModel.Instance.GetNextSpinTime());
+        Assert.Equal(0, BoosterDataManager.Instance.GetBoosterLeftTime(BOOSTER_TYPE.BOOSTER_2X));
+        Assert.Equal(-1, VideoDoubleModelFarm.Instance.GetDoubleLeftTime());
+    }
+
+    [Fact]
     public void AHostilePriceSellsLivesAtTheirOwnPrice()
     {
         using var player = Launch("2031-2-3 04:05:06*lives#-500#-500#-500*rate*piggy#500#250", gems: 1000);

@@ -30,6 +30,13 @@ public sealed partial class TimeManager : MonoSingleton<TimeManager>, IUpdate
     public void AddSeconds(double seconds) =>
         dateTime = dateTime.AddSeconds(Math.Min(seconds, Math.Floor((DateTime.MaxValue - dateTime).TotalSeconds)));
 
+    /// <summary>
+    /// Whether a saved moment lies further ahead than its window allows, so that it reads as over. Not while the
+    /// clock counts from year 1: every moment lies ahead of that.
+    /// </summary>
+    public bool LiesBeyond(DateTime moment, TimeSpan window) =>
+        isNetworkTimeReady && moment.LiesBeyond(dateTime, window);
+
     /// <summary>Saves the moment at which a farm building was last attended.</summary>
     public void SetLeftBuidingDeltaTime(int cash, int buiding)
     {

@@ -3,9 +3,8 @@ namespace Fenna.Farm;
 /// <summary>The rain, which doubles the farm's income. Each video buys four more hours of it.</summary>
 public sealed class VideoDoubleModelFarm : BaseSingleton<VideoDoubleModelFarm>
 {
-    private const string EndKey = "rain_double_end_time";
-    private const int SecondsPerVideo = 4 * EventWindow.Hour;
-    private const int LongestRain = 32 * EventWindow.Hour;
+    private static readonly TimeSpan RainPerVideo = TimeSpan.FromHours(4);
+    private static readonly SavedEnd Rain = new("rain_double_end_time", TimeSpan.FromHours(32));
 
     public bool IsRaining => GetDoubleLeftTime() > 0;
 
@@ -16,18 +15,12 @@ public sealed class VideoDoubleModelFarm : BaseSingleton<VideoDoubleModelFarm>
     /// <summary>Whole seconds; 0 if it has never rained, and -1 if it has stopped or the clock is not set.</summary>
     public int GetDoubleLeftTime()
     {
-        var end = Run.Settings.GetStamp(EndKey);
-        if (end == DateTime.MinValue)
+        if (Rain.Moment == DateTime.MinValue)
             return 0;
 
-        return Clock.isNetworkTimeReady && end > Clock.dateTime
-            ? (int)Math.Min((end - Clock.dateTime).TotalSeconds, LongestRain)
-            : -1;
+        var left = Clock.isNetworkTimeReady ? Rain.Left(Clock.dateTime) : TimeSpan.Zero;
+        return left > TimeSpan.Zero ? (int)left.TotalSeconds : -1;
     }
 
-    public void AddDoubleTime()
-    {
-        double left = Math.Max(0, (Run.Settings.GetStamp(EndKey) - Clock.dateTime).TotalSeconds);
-        Run.Settings.SetStamp(EndKey, Clock.dateTime.AddSeconds(Math.Min(left + SecondsPerVideo, LongestRain)));
-    }
+    public void AddDoubleTime() => Rain.Extend(Clock.dateTime, RainPerVideo);
 }

@@ -16,7 +16,12 @@ public sealed class EventWindow(string key, int lengthSeconds)
         {
             if (!long.TryParse(Run.Settings.GetString(key), CultureInfo.InvariantCulture, out long start) || start == 0)
                 return 0;
-            if (start < 0 || Now.Ticks <= start)
+            if (start < 0)
+                return Unknown;
+            var stamp = start > DateTime.MaxValue.Ticks ? DateTime.MaxValue : new DateTime(start);
+            if (TimeManager.Instance.LiesBeyond(stamp, Length))
+                return 0;
+            if (Now.Ticks <= start)
                 return Unknown;
 
             long elapsed = (Now.Ticks - start) / TimeSpan.TicksPerSecond;
@@ -25,6 +30,8 @@ public sealed class EventWindow(string key, int lengthSeconds)
     }
 
     private static DateTime Now => TimeManager.Instance.dateTime;
+
+    private TimeSpan Length => TimeSpan.FromSeconds(lengthSeconds);
 
     public void StartNow() => StartAt(Now);
 

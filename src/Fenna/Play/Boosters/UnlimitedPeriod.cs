@@ -3,10 +3,14 @@ namespace Fenna.Play;
 /// <summary>A saved stretch of device time during which something is not used up.</summary>
 public readonly struct UnlimitedPeriod(string key)
 {
-    public DateTime End => Run.Settings.GetStamp(key);
+    /// <summary>No one buys a year of it; an end further ahead was written by a clock that was wrong.</summary>
+    private static readonly TimeSpan Horizon = TimeSpan.FromDays(365);
 
-    public int SecondsLeft => (int)Math.Max(0, (End - Run.DeviceTime).TotalSeconds);
+    private readonly SavedEnd end = new(key, Horizon);
 
-    public void Extend(int seconds) =>
-        Run.Settings.SetStamp(key, (End > Run.DeviceTime ? End : Run.DeviceTime).AddSeconds(seconds));
+    public DateTime End => end.Moment;
+
+    public int SecondsLeft => (int)end.Left(Run.DeviceTime).TotalSeconds;
+
+    public void Extend(int seconds) => end.Extend(Run.DeviceTime, TimeSpan.FromSeconds(seconds));
 }

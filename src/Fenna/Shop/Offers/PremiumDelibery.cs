@@ -15,6 +15,8 @@ public sealed partial class PremiumDelibery : MonoSingleton<PremiumDelibery>
     private const string StampKey = dataPrefix + "collect_time";
     private const string Art = "shop/delivery";
 
+    private static readonly TimeSpan CollectGap = TimeSpan.FromDays(1);
+
     private readonly OfferButton objNotBuy;
     private readonly OfferButton objHaveBuy;
     private readonly MultiLanguage textLeftCoins;
@@ -32,11 +34,13 @@ public sealed partial class PremiumDelibery : MonoSingleton<PremiumDelibery>
 
     public static int GetCollectTimes() => Run.Settings.GetInt(TimesKey, 0, 0, Collects - 1);
 
+    /// <summary>A full day for a collect stamped more than a day ahead: only a clock that was wrong did that.</summary>
     public static float GetCollectPassedTime()
     {
-        var stamp = Run.Settings.GetStamp(StampKey);
-        var passed = TimeManager.Instance.dateTime - stamp;
-        return stamp == DateTime.MinValue ? 0 : (float)Math.Max(0, passed.TotalSeconds);
+        var (stamp, now) = (Run.Settings.GetStamp(StampKey), TimeManager.Instance.dateTime);
+        return stamp == DateTime.MinValue ? 0
+            : TimeManager.Instance.LiesBeyond(stamp, CollectGap) ? EventWindow.Day
+            : (float)Math.Max(0, (now - stamp).TotalSeconds);
     }
 
     public static void SetCollectTime() => Run.Settings.SetStamp(StampKey, TimeManager.Instance.dateTime);

@@ -14,6 +14,9 @@ public sealed class AllPacksModel : BaseSingleton<AllPacksModel>
 
     private static readonly TimeSpan OfferLength = TimeSpan.FromMinutes(20);
 
+    /// <summary>Each of a pack's three rules can lengthen its offer, so an end never stands further ahead.</summary>
+    private static readonly TimeSpan LongestOffer = 3 * OfferLength;
+
     // By pack: the window of open levels in which it can be offered, and the counts that bring the offer on.
     private static readonly int[] openLevels = [13, 20, 30];
     private static readonly int[] endLevels = [50, 60, 70];
@@ -50,20 +53,17 @@ public sealed class AllPacksModel : BaseSingleton<AllPacksModel>
     {
         if (!Clock.isNetworkTimeReady)
             return None;
-        var end = Run.Settings.GetStamp(EndKey(type));
-        if (end == DateTime.MinValue)
+        var offer = Offer(type);
+        if (offer.Moment == DateTime.MinValue)
             return 0;
-        return end > Clock.dateTime ? (int)(end - Clock.dateTime).TotalSeconds : None;
+        var left = offer.Left(Clock.dateTime);
+        return left > TimeSpan.Zero ? (int)left.TotalSeconds : None;
     }
 
     /// <summary>Starts an offer, or lengthens a running one.</summary>
-    public void AdPackTime(AllPackType type)
-    {
-        var end = Run.Settings.GetStamp(EndKey(type));
-        Run.Settings.SetStamp(EndKey(type), (end > Clock.dateTime ? end : Clock.dateTime) + OfferLength);
-    }
+    public void AdPackTime(AllPackType type) => Offer(type).Extend(Clock.dateTime, OfferLength);
 
-    private static string EndKey(AllPackType type) => $"pack_end_time{type}";
+    private static SavedEnd Offer(AllPackType type) => new($"pack_end_time{type}", LongestOffer);
 
     /// <summary>The key of the first rule that matches and has not yet fired at its present count.</summary>
     private static string? DueMark(AllPackType pack)

@@ -34,7 +34,12 @@ public sealed class FreeCoins : Component
         SetLastCollectTime();
     }
 
-    private static DateTime GetLastCollectTime() => Run.Settings.GetStamp(StampKey);
+    // A collect stamped further ahead than the cooldown was stamped by a clock that was wrong.
+    private static DateTime GetLastCollectTime() =>
+        Run.Settings.GetStamp(StampKey) is var stamp
+        && TimeManager.Instance.LiesBeyond(stamp, TimeSpan.FromSeconds(CooldownSeconds))
+            ? DateTime.MinValue
+            : stamp;
 
     private static void SetLastCollectTime() => Run.Settings.SetStamp(StampKey, TimeManager.Instance.dateTime);
 }
