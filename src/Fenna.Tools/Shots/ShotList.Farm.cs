@@ -6,6 +6,7 @@ public static partial class ShotList
     {
         shots.Add(new Shot("ViewMapFarm", p => Farm(p).Wait(9.4f)));
         shots.Add(new Shot("farm-upgrade", p => Farm(p).Tap("Shovel").Tap("Steps").Wait(0.5f)));
+        shots.Add(new Shot("farm-upgrade-max", p => Farm(p).Tap("Shovel").Tap("Steps").Tap("Steps").Wait(0.5f)));
         shots.Add(new Shot("farm-harvest", p => Farm(p).Wait(5).Tap("Sickle").Wait(1.2f)));
         shots.Add(new Shot("farm-fireworks", p => Farm(p).Tap("OpenPlot").Wait(0.85f)));
         shots.Add(new Shot("farm-rain", p => Boosted(Farm(p)).Wait(3)));
@@ -18,6 +19,9 @@ public static partial class ShotList
 
         shots.Add(new Shot("UIIdleSeeds", p => Farm(p).Wait(3).Restart(TimeSpan.FromHours(8))
             .PassGreetings().WaitFor<UIIdleSeeds>()));
+        shots.Add(new Shot("UIIdleSeeds-doubled", p => Farm(p).Wait(3).Restart(TimeSpan.FromHours(8))
+            .PassGreetings().WaitFor<UIIdleSeeds>().Do(OfflineSeeds.Instance.Double)
+            .Restart().PassGreetings().WaitFor<UIIdleSeeds>().Wait(0.5f)));
         shots.Add(new Shot("UIBooster", p => Farm(p).Tap("Boosts").WaitFor<UIBooster>()));
         shots.Add(new Shot("UIBooster-running", p => Boosted(Farm(p)).Tap("Boosts").WaitFor<UIBooster>()));
         shots.Add(new Shot("UIMakeItRain", p => Farm(p).Tap("Rain").WaitFor<UIMakeItRain>().Wait(1)));
