@@ -122,6 +122,21 @@ public class PlotTests
         Assert.Equal(0, SickleItemModel.Instance.Count);
     }
 
+    [Fact]
+    public void ASweepCutShortByAStopHarvestsTheRestAtTheNextStart()
+    {
+        using var player = new Player().Farmer(plots: 3, tools: 1).StartOnFarm();
+        player.WaitUntil(() => Plots.OpenedPlots.All(plot => Plots.GetCashSaved(plot) > BigNum.Zero));
+        player.Tap("Sickle").WaitUntil(() => player.Sounds.Contains("harvest"));
+        var owed = Plots.OpenedPlots.Aggregate(BigNum.Zero, (sum, plot) => sum + Plots.GetCashSaved(plot));
+
+        player.Restart();
+
+        Assert.Equal(owed.ToString(), player.Seeds.ToString());
+        Assert.All(Plots.OpenedPlots, plot => Assert.Equal("0", Plots.GetCashSaved(plot).ToString()));
+        Assert.Equal(0, SickleItemModel.Instance.Count);
+    }
+
     [Theory]
     [InlineData(0, "Sickle")]
     [InlineData(1, "Collect")]

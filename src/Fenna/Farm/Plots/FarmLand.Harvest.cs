@@ -21,7 +21,16 @@ public sealed partial class FarmLand
 
     private void OnTouched(Body other)
     {
-        if (other.Node.Get<Sickle>() is not { } sickle || !HasSeeds || !sickle.TryCut(Index))
+        if (other.Node.Get<Sickle>() is not { } sickle)
+            return;
+
+        if (!HasSeeds)
+        {
+            PaidSweep.Done(Index);
+            return;
+        }
+
+        if (!sickle.TryCut(Index))
             return;
 
         Sound.Play("harvest");
@@ -40,6 +49,7 @@ public sealed partial class FarmLand
         var stored = model.GetCashSaved(Index);
         model.ChangeCashSaved(Index, BigNum.Zero - stored);
         ItemSeed.Instance.Land(seed, stored);
+        PaidSweep.Done(Index);
         FarmGuide.Instance.IsReadyUseShovel = true;
         FarmGuide.Instance.CheckGuide();
     }

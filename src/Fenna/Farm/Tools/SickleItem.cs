@@ -7,20 +7,22 @@ public sealed class SickleItem() : ToolButton("Sickle", "icons/sickle", SickleIt
     {
         Sound.Tap();
         SystemPorting.SendProgress(ProgressStep.SickleTapped);
-        Vec2[] harvetPath = [.. FarmLandModel.Instance.OpenedPlots.Select(FarmLandscape.PlotPosition)];
+        int[] plots = [.. FarmLandModel.Instance.OpenedPlots];
         if (SickleItemModel.Instance.Count < 1)
             UITips.Show(TextId.NotEnoughSickles);
-        else if (harvetPath.Length == 0)
+        else if (plots.Length == 0)
             UITips.Show(TextId.NoSeedsToCollect);
         else
-            Sweep(harvetPath);
+            Sweep(plots);
     }
 
-    private void Sweep(Vec2[] points)
+    private void Sweep(int[] plots)
     {
         SickleItemModel.Instance.Count--;
+        PaidSweep.Begin(plots);
         FarmGuide.FinishUseSickle = true;
         var field = FarmLandItems.Instance;
-        field.Add(new Sickle(field.Node.ToLocal(WorldPosition), points));
+        Vec2[] harvetPath = [.. plots.Select(FarmLandscape.PlotPosition)];
+        field.Add(new Sickle(field.Node.ToLocal(WorldPosition), harvetPath));
     }
 }

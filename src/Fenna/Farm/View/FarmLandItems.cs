@@ -25,6 +25,7 @@ public sealed class FarmLandItems : MonoSingleton<FarmLandItems>
     protected override void Awake()
     {
         base.Awake();
+        PaidSweep.Finish();
         lastSeen = FarmLandModel.Instance.LastSaveTime;
         if (TimeManager.Instance.isNetworkTimeReady)
             CheckIdleSeeds();
