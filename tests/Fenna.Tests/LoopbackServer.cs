@@ -22,6 +22,9 @@ public sealed class LoopbackServer : IDisposable
 
     public static (int, byte[]) Text(string body, int status = 200) => (status, Encoding.UTF8.GetBytes(body));
 
+    /// <summary>A redirect, whose body is taken for where it leads.</summary>
+    public static (int, byte[]) Redirect(string location) => Text(location, 302);
+
     public void Dispose()
     {
         stopping.Cancel();
@@ -46,7 +49,10 @@ public sealed class LoopbackServer : IDisposable
             await Task.Delay(Timeout.Infinite, stopping.Token);
             return;
         }
-        string head = $"HTTP/1.1 {status} X\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
+        string location = "";
+        if (status is >= 300 and < 400)
+            (location, body) = ($"Location: {Encoding.ASCII.GetString(body)}\r\n", []);
+        string head = $"HTTP/1.1 {status} X\r\n{location}Content-Length: {body.Length}\r\nConnection: close\r\n\r\n";
         await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
         await stream.WriteAsync(body);
     }

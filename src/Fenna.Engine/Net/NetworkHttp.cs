@@ -5,7 +5,10 @@ public sealed class NetworkHttp(TimeSpan? timeLimit = null, int sizeLimit = 8 <<
 {
     private static readonly TimeSpan DefaultTimeLimit = TimeSpan.FromSeconds(20);
 
-    private readonly HttpClient client = new()
+    // A redirect leads only to http or https, and a chain longer than this is a loop or a trap.
+    private const int MostRedirects = 5;
+
+    private readonly HttpClient client = new(new SocketsHttpHandler { MaxAutomaticRedirections = MostRedirects })
     {
         Timeout = timeLimit ?? DefaultTimeLimit,
         MaxResponseContentBufferSize = sizeLimit,

@@ -6,6 +6,7 @@ public sealed class RemoteConfigTests : IDisposable
     private const string Prices = "99 199 299";
     private const string Rates = "5 9 15 22 32 43 57 69 80 102";
     private const string Pig = "500 250 6 10 15 80 130 152";
+    private const string GoodReply = "2031-2-3 04:05:06*lives#11#22#33*rate*piggy#900#300";
 
     private readonly NetworkHttp network = new(TimeSpan.FromSeconds(50));
     private readonly PatientHttp http;
@@ -115,6 +116,34 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.Equal(0, WinMovesWheelModel.Instance.GetNextSpinTime());
         Assert.Equal(0, BoosterDataManager.Instance.GetBoosterLeftTime(BOOSTER_TYPE.BOOSTER_2X));
         Assert.Equal(-1, VideoDoubleModelFarm.Instance.GetDoubleLeftTime());
+    }
+
+    [Theory]
+    [InlineData(5, "http", "2031-02-03 04:05")]
+    [InlineData(6, "http", "")]
+    [InlineData(50, "http", "")]
+    [InlineData(1, "file", "")]
+    [InlineData(1, "ftp", "")]
+    public void RedirectsAreFollowedFiveTimesAndOnlyOnTheWeb(int redirects, string scheme, string clock)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["reply"], GoodReply);
+        string elsewhere = scheme == "file" ? new Uri(folder["reply"]).AbsoluteUri : "ftp://127.0.0.1/reply";
+        int asked = 0;
+        server.Answer = path =>
+        {
+            if (path != GameServer.ConfigPath && !path.StartsWith("/hop/", StringComparison.Ordinal))
+                return LoopbackServer.Text("", 404);
+            int left = path == GameServer.ConfigPath ? redirects : int.Parse(path[5..], CultureInfo.InvariantCulture);
+            asked++;
+            return left == 0 ? LoopbackServer.Text(GoodReply)
+                : scheme == "http" ? LoopbackServer.Redirect($"/hop/{left - 1}")
+                : LoopbackServer.Redirect(elsewhere);
+        };
+
+        using var player = new Player { Server = server.Address, Http = http }.Progress(3).Start().Step(3);
+        Assert.Equal(clock, Clock);
+        Assert.Equal(scheme == "http" ? Math.Min(redirects, 5) + 1 : 1, asked);
     }
 
     [Fact]
