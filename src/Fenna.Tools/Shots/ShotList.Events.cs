@@ -6,6 +6,10 @@ public static partial class ShotList
     [
         new("UIPowerUps", p => p.Progress(24).Start().OnStreak(2).Open(UIPanelType.UIPowerUps)),
         new("UIPowerUps-offline", p => p.Progress(8).Offline().Start().Open(UIPanelType.UIPowerUps)),
+        new("UIPowerUps-clock-came", p => p.Progress(15).WithSlowServer().Start().Open(UIPanelType.UIPowerUps)
+            .ServerAnswers().Wait(1.5f)),
+        new("UIPowerUps-midnight", p => AtMidnight(p, 15, 30, game => game.Open(UIPanelType.UIPowerUps)
+            .Tap("OpenDailyLogin").WaitFor<UIDailyLogin>().Tap("Collect").Tap("Close"))),
         new("UIJackpot", p => p.Progress(13, gems: 120).Start().Open(UIPanelType.UIJackpot).Wait(0.3f)),
         new("UIJackpot-falling", p => p.Progress(13, gems: 120).Start().Wait(1).Open(UIPanelType.UIJackpot)
             .Tap("Good").Tap("Drop").Wait(3)),
@@ -16,6 +20,7 @@ public static partial class ShotList
             .WaitUntil(() => JackpotModle.Instance.JackpotType == JackpotType.End).Wait(0.4f)),
         new("UIDailyLogin-gift", p => OnLoginDay(p, 7).WaitUntil(() => p.CanTap("Collect")).Wait(0.4f)),
         new("UIDailyLogin", p => OnLoginDay(p, 5).Tap("Collect").Wait(1)),
+        new("UIDailyLogin-midnight", p => AtMidnight(p, 12, 50, game => game.Open(UIPanelType.UIDailyLogin)).Wait(2)),
         new("UIDailyWin", p => WithStickers(p, 3).Wait(1)),
         new("UIDailyWinEnd", p => p.Progress(12).Start().Open(UIPanelType.UIDailyWinEnd).Wait(0.4f)),
         new("UIRewardsOpen", p => WithStickers(p, 5).Tap("Claim").Wait(3)),
@@ -25,6 +30,8 @@ public static partial class ShotList
         new("UIDailyBoosterWheel", p => p.Progress(15).Start().Open(UIPanelType.UIDailyBoosterWheel)),
         new("UIDailyBoosterWheel-used", p => p.Progress(15).Start().Open(UIPanelType.UIDailyBoosterWheel)
             .Tap("Spin").Wait(9)),
+        new("UIDailyBoosterWheel-midnight", p => AtMidnight(
+            p, 15, 25, game => game.Open(UIPanelType.UIDailyBoosterWheel).SpinWheel())),
         new("UIWinMovesWheel", p => p.Progress(15).Start().Open(UIPanelType.UIWinMovesWheel)),
         new("UIWinMovesWheel-moves", p => p.Progress(15, gems: 2000).Start()
             .Open(UIPanelType.UIWinMovesWheel).SpinForMoves()),
@@ -45,6 +52,15 @@ public static partial class ShotList
             portrait.Add(new Label(art[(art.LastIndexOf('/') + 1)..], TextStyles.White(20))).At(0, -84);
         }
     }).Step();
+
+    /// <summary>Opens a panel some seconds before midnight, and takes its picture a second after.</summary>
+    private static Player AtMidnight(Player player, int openLevels, int secondsBefore, Func<Player, Player> open)
+    {
+        var midnight = player.Clock.Now.Date.AddDays(1);
+        player.Clock.Now = midnight.AddSeconds(-secondsBefore);
+        open(player.Progress(openLevels).Start());
+        return player.WaitUntil(() => TimeManager.Instance.dateTime >= midnight, secondsBefore + 1).Wait(1);
+    }
 
     private static Player OnLoginDay(Player player, int day) => player.Progress(12).Start()
         .Do(() => DailyLoginModel.Instance.GetDailyDay())

@@ -15,5 +15,10 @@ internal static partial class Wiring
         ConnectEvents(templates);
         ConnectFarm(templates);
         ConnectShop(templates);
+
+        // Last of the ticks, so that the models have had their second before open panels look again.
+        var clock = TimeManager.Instance;
+        clock.SecondPassed += NetworkDate.Instance.Look;
+        clock.notifyNetworkTimeGot += NetworkDate.Instance.Look;
     }
 }

@@ -109,4 +109,30 @@ public class DailyGiftTests
         player.Restart(firstOffline ? TimeSpan.Zero : TimeSpan.FromDays(daysLater));
         Assert.Equal((isWinKept, stickers), (Card.GetFirstWin(), Card.GetFirsrtWinCount()));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnOpenLoginPanelMovesOnWithTheLadder(bool isClockLate)
+    {
+        using var player = new Player { Clock = new(new DateTime(2026, 6, 10, 23, 59, 50)) }.Progress(7).Start();
+        if (isClockLate)
+        {
+            player.Do(ViewMapController.CheckPopUp).WaitFor<UIDailyLogin>().Tap("Collect").Tap("Close");
+            player.WithSlowServer().Restart(TimeSpan.FromHours(1)).Open(UIPanelType.UIDailyLogin).Wait(2);
+            Assert.True(player.CanTap("Close"));
+            player.ServerAnswers();
+        }
+        else
+        {
+            player.Do(ViewMapController.CheckPopUp).WaitFor<UIDailyLogin>();
+        }
+
+        player.WaitUntil(() => TimeManager.Instance.dateTime.Day == 11).Wait(1).Tap("Collect");
+        Assert.Equal(isClockLate ? 1 : 0, Owned(BoosterType.RandomFirework));
+        Assert.Equal(1, Owned(BoosterType.RandomColorfulCandy));
+
+        player.Tap("Close").WaitForNoPanel().Wait(2);
+        Assert.Empty(player.Panels);
+    }
 }

@@ -89,4 +89,32 @@ public class EventTimingTests
         player.Online().Restart();
         Assert.Equal((2, 2), (DailyLoginModel.Instance.GetDailyDay(), UpToTheSkyModel.Instance.Index));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnOpenHubShowsWhatTheNewDayOrTheClockBrings(bool isClockLate)
+    {
+        using var player = new Player { Clock = new(new DateTime(2026, 6, 10, 23, 59, 30)) }.Progress(15);
+        if (isClockLate)
+            player.WithSlowServer();
+        player.Start().Tap("PowerUps").WaitFor<UIPowerUps>();
+        var login = player.Live<HubRow>().Single(row => row.buttonOpen.Node.Name == "OpenDailyLogin");
+        if (isClockLate)
+        {
+            Assert.False(login.buttonOpen.Interactable || player.CanTap("OpenBoosterWheel"));
+            player.ServerAnswers();
+        }
+        else
+        {
+            player.Tap("OpenDailyLogin").WaitFor<UIDailyLogin>().Tap("Collect").Tap("Close").WaitFor<UIPowerUps>();
+            Assert.False(login.objTips.Active);
+        }
+
+        player.WaitUntil(() => login.objTips.Active, patience: 40);
+        Assert.Equal(new DateTime(2026, 6, isClockLate ? 10 : 11), TimeManager.Instance.dateTime.Date);
+        Assert.True(login.buttonOpen.Interactable);
+        player.Tap("OpenBoosterWheel").WaitFor<UIDailyBoosterWheel>().Tap("Close").WaitFor<UIPowerUps>();
+        player.Tap("OpenDailyLogin").WaitFor<UIDailyLogin>().WaitUntil(() => player.CanTap("Collect"));
+    }
 }

@@ -44,6 +44,16 @@ public class LeaderboardTests
         Assert.Equal(afterMidnight, Race.GetUserPassedLevelThisWeek());
     }
 
+    [Fact]
+    public void AnOpenRaceTurnsToTheNewWeekAtMidnight()
+    {
+        using var player = RacingAt("2026-01-06 23:59:58", passed: 3);
+        player.Open(UIPanelType.UIWeeklyRace);
+        Assert.Contains(Rows(player), row => row.EndsWith("|Player|3", StringComparison.Ordinal));
+        player.Wait(3);
+        Assert.Contains(Rows(player), row => row.EndsWith("|Player|0", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("/game_layer_list", "not json")]
     [InlineData("/game_layer_list", "null")]

@@ -151,4 +151,37 @@ public class WheelTests
         player.SpinForMoves().Tap("PlayOn").WaitForNoPanel().WaitUntil(() => player.Game.isTouchEffective);
         Assert.Equal((5, BottomViewType.ViewGame), (player.Moves, player.View));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnOpenBoosterWheelOffersItsSpinAsSoonAsTheDayTurnsOrTheClockComes(bool isClockLate)
+    {
+        using var player = new Player { Clock = new(new DateTime(2026, 6, 10, 23, 59, 25)) }.Progress(15);
+        if (isClockLate)
+            player.WithSlowServer().Start().Open(UIPanelType.UIDailyBoosterWheel);
+        else
+            OpenBoosterWheel(player.Start()).SpinWheel().Wait(2.5f);
+        Assert.False(player.CanTap("Spin"));
+        Assert.Contains("Come back later for another spin!", player.Texts);
+
+        if (isClockLate)
+            player.ServerAnswers();
+        player.WaitUntil(() => player.CanTap("Spin"), patience: 40);
+        Assert.True(TimeManager.Instance.isNetworkTimeReady);
+        if (!isClockLate)
+            Assert.InRange(TimeManager.Instance.dateTime.TimeOfDay.TotalSeconds, 0, 1);
+        player.SpinWheel().Wait(2.5f);
+        Assert.False(player.CanTap("Spin"));
+    }
+
+    [Fact]
+    public void ABoosterWheelTurningAtMidnightKeepsItsButtonsAtRest()
+    {
+        using var player = new Player { Clock = new(new DateTime(2026, 6, 10, 23, 59, 57)) }.Progress(15);
+        player.Start().Open(UIPanelType.UIDailyBoosterWheel).Tap("Spin");
+        player.WaitUntil(() => TimeManager.Instance.dateTime.Day == 11).Wait(1.5f);
+        Assert.True(player.Find<PrizeWheel>().IsSpinning);
+        Assert.DoesNotContain(player.Live<Button>(), button => button.Interactable && player.IsReachable(button));
+    }
 }

@@ -15,6 +15,7 @@ public sealed class UIDailyLogin : UIBasePanel
     private readonly MultiLanguage timeText;
     private readonly GiftReveal rewardsPanel;
     private int dayIndex;
+    private bool isCollected;
 
     public UIDailyLogin()
     {
@@ -31,25 +32,39 @@ public sealed class UIDailyLogin : UIBasePanel
         timeText = pill.Add(new MultiLanguage("", new TextStyle(27, Palette.Paper), (430, 42))).At(18, 0);
         rewardsPanel = Add(new GiftReveal(CollectBonus)).Hidden();
         Attach(new EverySecond(ShowTime));
+        Attach(new EveryNewDay(RefreshContent));
     }
 
     public override void OnEnter()
     {
         base.OnEnter();
-        rewardsPanel.SetActive(false);
-        dayIndex = model.GetDailyDay();
+        ShowDay();
+    }
 
-        bool isCollected = model.GetBonusCollected(dayIndex);
-        slots.ForEach(slot => slot.Show(dayIndex, isCollected));
-        bttonClose.Active = isCollected;
-        if (!isCollected)
-            StartRoutine(Reveal(slots[dayIndex - 1]));
+    /// <summary>Moves on with the ladder when the day it shows is over, or a new year has cleared it.</summary>
+    public override void RefreshContent()
+    {
+        int today = model.GetDailyDay();
+        if (today != dayIndex || model.GetBonusCollected(today) != isCollected)
+            ShowDay();
     }
 
     public override void OnCloseAnimationFinshied()
     {
         base.OnCloseAnimationFinshied();
         ResumeChain(ViewMapController.CheckPopUp);
+    }
+
+    private void ShowDay()
+    {
+        StopAllRoutines();
+        rewardsPanel.SetActive(false);
+        dayIndex = model.GetDailyDay();
+        isCollected = model.GetBonusCollected(dayIndex);
+        slots.ForEach(slot => slot.Show(dayIndex, isCollected));
+        bttonClose.Active = isCollected;
+        if (!isCollected)
+            StartRoutine(Reveal(slots[dayIndex - 1]));
     }
 
     private IEnumerable<Wait> Reveal(DailySlot today)
@@ -65,6 +80,7 @@ public sealed class UIDailyLogin : UIBasePanel
         bttonClose.SetActive(true);
         DailyLoginModel.RewardsOf(dayIndex).Grant();
         model.SetBonusCollected(dayIndex, true);
+        isCollected = true;
         rewardsPanel.Leave();
     }
 

@@ -37,6 +37,8 @@ public sealed class PrizeWheel : Component, IUpdate
 
     public event Action? Stopped;
 
+    public bool IsSpinning => spin.IsSpinning;
+
     public void Reset()
     {
         spin.Reset();

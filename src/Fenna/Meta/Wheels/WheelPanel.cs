@@ -35,6 +35,8 @@ public abstract class WheelPanel : UIBasePanel
     /// <summary>When the last spin was tapped, on the network clock.</summary>
     protected DateTime SpunAt { get; private set; }
 
+    protected bool IsSpinning => wheel.IsSpinning;
+
     public override void OnEnter()
     {
         base.OnEnter();
