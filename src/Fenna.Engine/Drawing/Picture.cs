@@ -42,18 +42,35 @@ public sealed class Picture : IDisposable
     public Vec2 Size { get; }
     public Slice? Slice { get; }
 
-    /// <summary>Reads a PNG or JPEG; null if it is neither, is damaged, or is wider or higher than the limit.</summary>
-    public static Picture? Decode(byte[] bytes, int mostPixelsAcross)
+    /// <summary>
+    /// Reads a PNG or JPEG, shrunk to fit a box of pixels if it is larger; null if it is neither, is damaged, or is
+    /// wider or higher than the limit. Safe on any thread.
+    /// </summary>
+    public static Picture? Decode(byte[] bytes, int mostPixelsAcross, Vec2 largest)
     {
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);
         if (codec is not { EncodedFormat: SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg }
             || Math.Max(codec.Info.Width, codec.Info.Height) > mostPixelsAcross)
             return null;
-        using var bitmap = new SKBitmap(codec.Info.Width, codec.Info.Height);
-        return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success
-            ? new Picture(SKImage.FromBitmap(bitmap))
-            : null;
+
+        var sent = codec.Info.Size;
+        float shrink = Math.Min(1, Math.Min(largest.X / sent.Width, largest.Y / sent.Height));
+        var kept = new SKSizeI(
+            Math.Max(1, (int)MathF.Round(sent.Width * shrink)), Math.Max(1, (int)MathF.Round(sent.Height * shrink)));
+        // A JPEG can be read at an eighth, a quarter or a half of its size, which spares most of the work.
+        var read = codec.GetScaledDimensions(shrink);
+        if (read.Width < kept.Width || read.Height < kept.Height)
+            read = sent;
+        using var bitmap = new SKBitmap(read.Width, read.Height);
+        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
+            return null;
+        // The drawing holds on to the pixels that it draws.
+        using var image = SKImage.FromBitmap(bitmap);
+        if (read == kept)
+            return new Picture(image);
+        using var shrunk = Shrunk(image, kept);
+        return new Picture(shrunk);
     }
 
     public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
@@ -183,6 +200,14 @@ public sealed class Picture : IDisposable
 
     private (Raster, float) Rasterise(float scale, float density) =>
         (Raster.Of(drawing, Size, density, trims: Slice is null), scale);
+
+    private static SKImage Shrunk(SKImage image, SKSizeI size)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        surface.Canvas.DrawImage(image, SKRect.Create(size.Width, size.Height), smooth);
+        return surface.Snapshot();
+    }
 
     private byte[] Encode(SKEncodedImageFormat format, int quality)
     {

@@ -15,4 +15,10 @@ public sealed record Platform(
     /// Lets a fault in a callback end the run, as tests want; otherwise it is logged and the frame goes on.
     /// </summary>
     public bool StopsOnFault { get; init; }
+
+    /// <summary>
+    /// Has work that is handed to another thread end before the frame goes on, so that a stepped run comes out the
+    /// same every time.
+    /// </summary>
+    public bool WaitsForWork { get; init; }
 }

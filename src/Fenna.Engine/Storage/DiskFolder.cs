@@ -23,6 +23,18 @@ public sealed class DiskFolder(string root) : IDataFolder
 
     public void Delete(string name) => Attempt(name, File.Delete);
 
+    public IEnumerable<string> Names()
+    {
+        try
+        {
+            return Directory.Exists(root) ? [.. new DirectoryInfo(root).EnumerateFiles().Select(file => file.Name)] : [];
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return [];
+        }
+    }
+
     private string? PathOf(string name) => RelativePath.Clean(name) is { } path ? Path.Combine(root, path) : null;
 
     private bool Attempt(string name, Action<string> action)

@@ -15,4 +15,7 @@ public interface IDataFolder
     bool TryWrite(string name, byte[] bytes);
 
     void Delete(string name);
+
+    /// <summary>The names of the files at the top of the folder; none if it cannot be read.</summary>
+    IEnumerable<string> Names();
 }

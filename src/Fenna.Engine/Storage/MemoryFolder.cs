@@ -1,11 +1,11 @@
+using System.Collections.Concurrent;
+
 namespace Fenna.Engine;
 
-/// <summary>A data folder that lives in memory, for runs that must leave nothing behind.</summary>
+/// <summary>A data folder that lives in memory, for runs that must leave nothing behind. Safe on any thread.</summary>
 public sealed class MemoryFolder : IDataFolder
 {
-    private readonly Dictionary<string, byte[]> files = [];
-
-    public IReadOnlyCollection<string> Names => files.Keys;
+    private readonly ConcurrentDictionary<string, byte[]> files = [];
 
     public bool Exists(string name) => ReadBytes(name) is not null;
 
@@ -24,6 +24,8 @@ public sealed class MemoryFolder : IDataFolder
     public void Delete(string name)
     {
         if (RelativePath.Clean(name) is { } path)
-            files.Remove(path);
+            files.TryRemove(path, out _);
     }
+
+    public IEnumerable<string> Names() => [.. files.Keys.Where(path => !path.Contains('/'))];
 }

@@ -1,8 +1,8 @@
 namespace Fenna.Engine;
 
 /// <summary>
-/// What a routine yields: seconds (<c>yield return 0.3f</c>; 0 is one frame), another routine, a tween or a
-/// condition. The last three cost no frame when they are already met.
+/// What a routine yields: seconds (<c>yield return 0.3f</c>; 0 is one frame), another routine, a tween, a task or a
+/// condition. The last four cost no frame when they are already met.
 /// </summary>
 public readonly struct Wait
 {
@@ -22,4 +22,5 @@ public readonly struct Wait
     public static implicit operator Wait(float seconds) => new(seconds, null);
     public static implicit operator Wait(Routine routine) => Until(() => routine.IsDone);
     public static implicit operator Wait(Tween tween) => Until(() => tween.IsDone);
+    public static implicit operator Wait(Task task) => Until(() => task.IsCompleted);
 }

@@ -27,6 +27,7 @@ public sealed class Bench : IDisposable
     public Player Launch(Player player)
     {
         player.SeesIntro = true;
+        player.WaitsForWork = false;
         player.Stepped += () =>
         {
             if (player.Stage.Frame % StepsPerFrame == 0)

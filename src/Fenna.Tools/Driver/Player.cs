@@ -35,6 +35,9 @@ public sealed partial class Player : IDisposable
 
     public bool SeesIntro { get; set; }
 
+    /// <summary>Has each frame wait for the work that it hands to other threads, as a window's frames do not.</summary>
+    public bool WaitsForWork { get; set; } = true;
+
     /// <summary>Gives the length of each frame.</summary>
     public Func<float> Pace { get; set; } = () => FrameSeconds;
 
@@ -56,6 +59,7 @@ public sealed partial class Player : IDisposable
             Language = DeviceLanguage,
             Log = Log.Add,
             StopsOnFault = true,
+            WaitsForWork = WaitsForWork,
         };
         app = new App(platform, new AppOptions(Host) { Server = Server, SkipsIntro = !SeesIntro });
         Stage.Mixer.Played += Hear;

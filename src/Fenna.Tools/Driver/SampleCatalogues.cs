@@ -6,6 +6,13 @@ namespace Fenna.Tools;
 /// <summary>What a server with all four catalogues answers: made-up games, with PNG and JPEG pictures.</summary>
 public sealed class SampleCatalogues : IHttp
 {
+    public const int BigWidth = 1080;
+    public const int BigHeight = 1440;
+
+    private const int Banners = 5;
+    private const int SmallMoreGames = 4;
+    private const int BigImages = 3;
+
     private static readonly string[] Games = ["cow", "barn", "pumpkin", "grapes", "rain"];
 
     private static readonly string[] Drawings =
@@ -51,6 +58,28 @@ public sealed class SampleCatalogues : IHttp
         using var file = image.Encode(name.EndsWith(".jpg") ? SKEncodedImageFormat.Jpeg : SKEncodedImageFormat.Png, 90);
         Pages[$"/{game}/{name}"] = file.ToArray();
         return $"{address}/{game}/{name}";
+    }
+
+    /// <summary>
+    /// Serves every catalogue full, with pictures at the largest size allowed and the big ones as photos.
+    /// </summary>
+    public void ServeLargest(int icons)
+    {
+        const int Most = Catalogue.MostPixelsAcross;
+        string square = Picture("cow", "large.png", Most, Most);
+        string wide = Picture("barn", "wide.png", Most, Most / 2);
+        string bigMore = Picture("pumpkin", "b.jpg", Most, Most / 2);
+        string smallMore = Picture("grapes", "s.jpg", Most, Most);
+        string photo = Picture("rain", "big.jpg", BigWidth, BigHeight);
+        string[] names = [.. Games, .. Enumerable.Range(Games.Length, Math.Max(0, icons - Games.Length)).Select(
+            number => $"game{number}")];
+        string Pair(string game, string picture) => $"{Link(game)}*{picture}";
+
+        Reply(Catalogue.Icons, names.Take(icons).Select(game => Pair(game, square)));
+        Reply(Catalogue.SideBanner, names.Take(Banners).Select(game => Pair(game, wide)));
+        Reply(Catalogue.MoreGames, names.Take(1 + SmallMoreGames).Select(
+            (game, place) => $"{(place == 0 ? bigMore : smallMore)}*{Link(game)}"));
+        Reply(Catalogue.BigImage, names.Take(BigImages).Select(game => Pair(game, photo)));
     }
 
     public HttpRequest Get(string url) => url[address.Length..] switch

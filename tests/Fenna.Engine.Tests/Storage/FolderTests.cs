@@ -16,6 +16,8 @@ public sealed class FolderTests : IDisposable
 
         Assert.True(folder.TryWrite("/pictures/one", [1]) && folder.TryWrite("pictures/one", [2]));
         Assert.Equal([2], folder.ReadBytes("/pictures/one"));
+        Assert.True(folder.TryWrite("/list", [3]));
+        Assert.Equal(["list"], folder.Names());
         folder.Delete("pictures/one");
         Assert.False(folder.Exists("pictures/one"));
 

@@ -1,3 +1,8 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Text;
+using System.Text.RegularExpressions;
+using SkiaSharp;
 using static Fenna.Tools.SampleCatalogues;
 
 namespace Fenna.Tests;
@@ -15,6 +20,7 @@ public sealed class CatalogueServerTests : IDisposable
     private readonly PatientHttp http;
     private readonly LoopbackServer server = Listen();
     private readonly SampleCatalogues site;
+    private readonly WatchedFolder files;
     private readonly Player player;
 
     public CatalogueServerTests()
@@ -22,7 +28,7 @@ public sealed class CatalogueServerTests : IDisposable
         http = new PatientHttp(network);
         site = new SampleCatalogues(server.Address, new SystemClock());
         server.Answer = path => site.Pages.TryGetValue(path, out var page) ? (200, page) : (404, []);
-        var files = new DiskFolder(home["data"]);
+        files = new WatchedFolder(new DiskFolder(home["data"]));
         player = new Player { Server = server.Address, Http = http, Files = files }.Progress(12, gems: 77);
     }
 
@@ -104,6 +110,66 @@ public sealed class CatalogueServerTests : IDisposable
         Assert.False(player.Settings.HasKey("left_ad_string_content"));
     }
 
+    [Fact]
+    public void APictureIsMadeOffTheGamesThreadAndKeptAsLargeAsItIsShown()
+    {
+        site.ServeLargest(icons: 2);
+        const string All = "cow barn | cow barn pumpkin grapes rain | cow barn pumpkin grapes rain | cow barn pumpkin";
+        const string Kept = "70x70 70x70 | 332x166 332x166 332x166 332x166 332x166 | 506x253 174x174 174x174 174x174 "
+            + "174x174 | 646x861 646x861 646x861";
+
+        // While a picture is being written, the frames go on without it.
+        player.WaitsForWork = false;
+        files.Hold();
+        player.Start();
+        StepUntil(() => files.HeldWrites > 0);
+        player.Step(20, 0.1f);
+        Assert.Equal((1, " |  |  | "), (files.HeldWrites, Lists()));
+        files.Release();
+        StepUntil(() => Lists() == All);
+
+        Assert.Equal((All, Kept), (Lists(), Sizes()));
+        foreach (var (catalogue, game) in Catalogues.Zip(Shown()).SelectMany(pair => pair.Second.Select(
+            game => (pair.First, game))))
+        {
+            string file = catalogue.FileOf(game.Link[Listing.StorePrefix.Length..]);
+            var cached = SKBitmap.DecodeBounds(home[$"data/{file}"]);
+            Assert.Equal(game.Picture?.Size, new Vec2(cached.Width, cached.Height));
+        }
+
+        // Pictures read from their files are made in the background too.
+        player.WaitsForWork = true;
+        Assert.Equal((All, Kept), (Launch(), Sizes()));
+        Assert.NotEmpty(files.Threads);
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, files.Threads);
+    }
+
+    [Fact]
+    public void OnlyThePicturesOfGamesThatSavedRepliesListStayInTheFolder()
+    {
+        files.TryWrite("icon_adexample.gone.png", [1]);
+        files.TryWrite("notes.png", [1]);
+        Assert.Equal(Loaded, Launch());
+        Assert.Equal(13, FilesOnDisk.Count());
+        Assert.Contains("data/notes.png", FilesOnDisk);
+
+        // Only the icons are asked for, and the other catalogues' pictures stay.
+        player.Progress(1).Start().Step(100, 0.1f);
+        player.Progress(12);
+        Assert.Equal(13, FilesOnDisk.Count());
+
+        // The saved replies are shown once more while the new ones are saved, and shown at the next start.
+        foreach (var path in Catalogues.Select(catalogue => catalogue.Path))
+        {
+            string reply = Encoding.UTF8.GetString(site.Pages[path]);
+            site.Pages[path] = Encoding.UTF8.GetBytes(reply.Replace("id=example.", "id=example.new_"));
+        }
+        Assert.Equal(Loaded, Launch());
+        Assert.Equal(["data/notes.png"], FilesOnDisk);
+        Assert.Equal(Regex.Replace(Loaded, @"\w+", "new_$0"), Launch());
+        Assert.Equal(13, FilesOnDisk.Count());
+    }
+
     public void Dispose()
     {
         player.Dispose();
@@ -141,15 +207,80 @@ public sealed class CatalogueServerTests : IDisposable
         return kind switch { "file" => $"file://{file}#http:", "missing" => link + ".gone", _ => link };
     }
 
-    /// <summary>
-    /// Starts the game, lets it load, and lists the icon row's, banner's, more-games and big entries.
-    /// </summary>
+    /// <summary>Steps on a clock that runs ahead of the one on the wall, as long as the work behind needs.</summary>
+    private void StepUntil(Func<bool> condition)
+    {
+        for (var clock = Stopwatch.StartNew(); !condition() && clock.Elapsed < TimeSpan.FromMinutes(1);)
+        {
+            player.Step(1, 0.1f);
+            Thread.Sleep(5);
+        }
+    }
+
+    /// <summary>Starts the game, lets it load, and lists what it shows.</summary>
     private string Launch()
     {
         player.Start().Step(100, 0.1f);
+        return Lists();
+    }
+
+    /// <summary>The icon row's, banner's, more-games and big entries.</summary>
+    private string Lists() => Describe(game => game.Link.Split('.')[^1]);
+
+    private string Sizes() => Describe(game => $"{game.Picture?.Size.X}x{game.Picture?.Size.Y}");
+
+    private string Describe(Func<PromotedGame, string> describe) =>
+        string.Join(" | ", Shown().Select(games => string.Join(' ', games.Select(describe))));
+
+    /// <summary>In the order of <see cref="Catalogues"/>.</summary>
+    private IEnumerable<PromotedGame>[] Shown()
+    {
+        player.Stage.MakeCurrent();
         var ads = AdManager.Instance;
-        IEnumerable<PromotedGame>[] lists = [ads.IconAds.SkipLast(6), ads.LeftAds, ads.MoreGames, BigAd.Instance.Games];
-        return string.Join(
-            " | ", lists.Select(games => string.Join(' ', games.Select(game => game.Link.Split('.')[^1]))));
+        return [ads.IconAds.SkipLast(6), ads.LeftAds, ads.MoreGames, BigAd.Instance.Games];
+    }
+
+    /// <summary>Notes which threads touch the catalogues' pictures, and can hold back their writing.</summary>
+    private sealed class WatchedFolder(IDataFolder folder) : IDataFolder
+    {
+        private readonly ManualResetEventSlim open = new(initialState: true);
+        private int heldWrites;
+
+        public ConcurrentBag<int> Threads { get; } = [];
+        public int HeldWrites => heldWrites;
+
+        public void Hold() => open.Reset();
+
+        public void Release() => open.Set();
+
+        public bool Exists(string name) => folder.Exists(name);
+
+        public byte[]? ReadBytes(string name)
+        {
+            Note(name);
+            return folder.ReadBytes(name);
+        }
+
+        public bool TryWrite(string name, byte[] bytes)
+        {
+            if (Note(name) && !open.IsSet)
+            {
+                Interlocked.Increment(ref heldWrites);
+                open.Wait(TimeSpan.FromSeconds(5));
+            }
+            return folder.TryWrite(name, bytes);
+        }
+
+        public void Delete(string name) => folder.Delete(name);
+
+        public IEnumerable<string> Names() => folder.Names();
+
+        private bool Note(string name)
+        {
+            bool isPicture = Catalogue.FileKinds.Any(kind => kind.Owns(name));
+            if (isPicture)
+                Threads.Add(Environment.CurrentManagedThreadId);
+            return isPicture;
+        }
     }
 }

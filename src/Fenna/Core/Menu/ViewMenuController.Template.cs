@@ -36,7 +36,7 @@ public sealed partial class ViewMenuController
         Add(new IconButton("Setting", "icons/gear", OnButtonSettingTadped)).At(298, 578);
         Add(new IconMoreGame()).At(-296, 576);
         Add(new MoreAdButton()).At(0, 584);
-        Add(new LeftAd((190, 130))).At(-254, 96);
+        Add(new LeftAd()).At(-254, 96);
         Add(new MoreAdContent()).At(0, -578);
 
         intro = Attach(new Animator { Entry = "intro" });

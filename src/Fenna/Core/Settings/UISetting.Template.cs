@@ -2,6 +2,9 @@ namespace Fenna.Core;
 
 public sealed partial class UISetting
 {
+    /// <summary>The side banner's first game.</summary>
+    public static readonly Vec2 OtherGameSize = (500, 180);
+
     private static readonly Vec2 RowSize = (500, 92);
 
     private readonly Switch sound;
@@ -29,7 +32,7 @@ public sealed partial class UISetting
         card.Add(new IconButton("Help", "icons/help", OnButtonHelpTadped, 92, GameColor.Green)).At(204, -194);
         exit = card.Add(new TextButton("Exit", TextId.Exit, OnButtonExitTadped, RowSize, GameColor.Red, "icons/exit"))
             .At(0, -298);
-        otherGame = Body.Add(new GameButton("OtherGame", (500, 180), OnButtonPlayGameTadped)).At(0, -516);
+        otherGame = Body.Add(new GameButton("OtherGame", OtherGameSize, OnButtonPlayGameTadped)).At(0, -516);
     }
 
     private static TextButton RowButton(string name, int textId, string icon, Action tapped) =>

@@ -36,7 +36,7 @@ public sealed partial class AdManager
 
     private IEnumerable<Wait> LoadIconAdSprite(string reply)
     {
-        var pending = Listing.ByKind(reply)
+        var pending = Catalogue.Icons.Read(reply)
             .Where(listing => !listing.PictureLink.Contains(projId) && iconAds.All(game => game.Link != listing.Link))
             .Take(Catalogue.MostIcons);
         foreach (var listing in pending.Reverse())

@@ -5,7 +5,6 @@ public sealed partial class AdManager
 {
     public const int SmallMoreGames = 4;
 
-    private const int MostMorePairs = 8;
     private const float MorePause = 0.3f;
     private const string BigPictureEnding = "b.jpg";
 
@@ -39,10 +38,11 @@ public sealed partial class AdManager
     private IEnumerable<Wait> LoadMoreGamesContent(string reply)
     {
         List<PromotedGame> big = [], small = [];
-        foreach (var listing in Listing.InPairs(reply, pictureFirst: true, MostMorePairs).Where(one => !one.IsOwnGame))
+        foreach (var listing in Catalogue.MoreGames.Read(reply).Where(one => !one.IsOwnGame))
         {
-            var games = listing.PictureLink.EndsWith(BigPictureEnding, StringComparison.Ordinal) ? big : small;
-            yield return StartRoutine(Catalogue.MoreGames.Fetch(listing, games.Add));
+            bool isBig = listing.PictureLink.EndsWith(BigPictureEnding, StringComparison.Ordinal);
+            var catalogue = isBig ? Catalogue.MoreGames : Catalogue.SmallMoreGames;
+            yield return StartRoutine(catalogue.Fetch(listing, (isBig ? big : small).Add));
             if (small.Count == SmallMoreGames)
                 break;
             yield return MorePause;

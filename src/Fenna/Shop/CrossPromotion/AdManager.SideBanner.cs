@@ -14,7 +14,7 @@ public sealed partial class AdManager
     private IEnumerable<Wait> ParseLeftNextContent(string reply)
     {
         var games = new List<PromotedGame>();
-        foreach (var listing in Listing.InPairs(reply).TakeWhile(_ => games.Count < MostBanners))
+        foreach (var listing in Catalogue.SideBanner.Read(reply).TakeWhile(_ => games.Count < MostBanners))
         {
             if (!listing.IsOwnGame)
                 yield return StartRoutine(Catalogue.SideBanner.Fetch(listing, games.Add));

@@ -30,7 +30,8 @@ public sealed class BigAd : BaseSingleton<BigAd>
     public IEnumerable<Wait> LoadItems(string reply)
     {
         var manager = AdManager.Instance;
-        var counted = Listing.InPairs(reply).Where(one => !SkippedProjects.Any(one.PictureLink.Contains)).Take(FullSet);
+        var counted = Catalogue.BigImage.Read(reply)
+            .Where(one => !SkippedProjects.Any(one.PictureLink.Contains)).Take(FullSet);
         foreach (var (place, listing) in counted.Index())
         {
             if (place > 0)

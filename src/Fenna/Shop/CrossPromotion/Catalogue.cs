@@ -2,8 +2,12 @@ namespace Fenna.Shop;
 
 /// <summary>Where a catalogue comes from and is kept, with the steps that all catalogues share.</summary>
 /// <param name="SavedKey">The key of the last good reply.</param>
+/// <param name="Read">The entries of a reply, as far as the catalogue looks.</param>
 /// <param name="FilePrefix">With the package id and the suffix, the name of a cached picture.</param>
-public sealed record Catalogue(string Path, string SavedKey, string FilePrefix, string FileSuffix)
+/// <param name="Shown">The largest box that the game fits one of the catalogue's pictures into.</param>
+public sealed record Catalogue(
+    string Path, string SavedKey, Func<string, IEnumerable<Listing>> Read, string FilePrefix, string FileSuffix,
+    Vec2 Shown)
 {
     public const int MostReplyBytes = 64 << 10;
     public const int MostPixelsAcross = 2048;
@@ -11,19 +15,38 @@ public sealed record Catalogue(string Path, string SavedKey, string FilePrefix, 
     /// <summary>Bounds the memory of the catalogues that show every entry.</summary>
     public const int MostIcons = 32;
 
+    private const int MostMorePairs = 8;
     private const int JpegQuality = 75;
 
-    public static readonly Catalogue Icons =
-        new("/ad/get_games_from_cocos2d.php?id=0&lang=zh", "icon_ad_string_content", "icon_ad", ".png");
+    public static readonly Catalogue Icons = new(
+        "/ad/get_games_from_cocos2d.php?id=0&lang=zh", "icon_ad_string_content", Listing.ByKind, "icon_ad", ".png",
+        GameButton.RoomIn(IconAd.SlotSize));
 
-    public static readonly Catalogue SideBanner =
-        new("/left_ad/left_ad.php?id=143&lang=en", "left_ad_string_content", "left", "Pause.png");
+    /// <summary>The single icon's own copies of the icons' pictures.</summary>
+    public static readonly Catalogue SingleIcon =
+        Icons with { FilePrefix = "ADIcon----", Shown = GameButton.RoomIn(IconMoreGame.SlotSize) };
 
-    public static readonly Catalogue MoreGames =
-        new("/ad/new_more/new_more.php?lang=en&id=31", "more_ad_string", "more", ".jpg");
+    public static readonly Catalogue SideBanner = new(
+        "/left_ad/left_ad.php?id=143&lang=en", "left_ad_string_content", reply => Listing.InPairs(reply), "left",
+        "Pause.png", Largest(GameButton.RoomIn(LeftAd.BannerSize), GameButton.RoomIn(UISetting.OtherGameSize)));
 
-    public static readonly Catalogue BigImage =
-        new("/newgame/bigad.php?id=0&lang=zh", "big_ad_string", "bigad", "_h.png");
+    /// <summary>Sized for the big entry; the small ones share its files.</summary>
+    public static readonly Catalogue MoreGames = new(
+        "/ad/new_more/new_more.php?lang=en&id=31", "more_ad_string",
+        reply => Listing.InPairs(reply, pictureFirst: true, MostMorePairs), "more", ".jpg",
+        Largest(UIMoreGames.BigRoom, MoreAdContent.BigRoom));
+
+    public static readonly Catalogue SmallMoreGames =
+        MoreGames with { Shown = Largest(UIMoreGames.SmallRoom, MoreAdContent.SmallRoom) };
+
+    public static readonly Catalogue BigImage = new(
+        "/newgame/bigad.php?id=0&lang=zh", "big_ad_string", reply => Listing.InPairs(reply), "bigad", "_h.png",
+        Largest(
+            GameButton.RoomIn(StartAd.ImageSize), GameButton.RoomIn(UIBigAd.ImageSize),
+            GameButton.RoomIn(BigAdContent.ImageSize)));
+
+    /// <summary>Each kind of picture file once.</summary>
+    public static readonly Catalogue[] FileKinds = [Icons, SingleIcon, SideBanner, MoreGames, BigImage];
 
     /// <summary>
     /// Builds from the saved reply at once and renews it for the next start; with none saved, from the fresh one.
@@ -34,7 +57,7 @@ public sealed record Catalogue(string Path, string SavedKey, string FilePrefix, 
         if (saved.Length > 0)
             owner.StartRoutine(build(saved));
 
-        yield return owner.StartRoutine(Request(reply => Run.Settings.SetString(SavedKey, reply)));
+        yield return owner.StartRoutine(Request(Save));
         if (saved.Length == 0)
             owner.StartRoutine(build(Run.Settings.GetString(SavedKey)));
     }
@@ -51,28 +74,56 @@ public sealed record Catalogue(string Path, string SavedKey, string FilePrefix, 
     }
 
     /// <summary>
-    /// Gets an entry's picture from its file, or else from the web; without one the entry is dropped.
+    /// Gets an entry's picture from its file, or else from the web; without one the entry is dropped. The picture
+    /// is made on another thread, and the frames go on meanwhile.
     /// </summary>
     public IEnumerable<Wait> Fetch(Listing listing, Action<PromotedGame> loaded)
     {
-        // Decoding takes time, so no frame gets more than one picture of a catalogue.
-        yield return Wait.Frame;
-        string file = FilePrefix + listing.PackageId + FileSuffix;
-        var picture = Decode(Run.Files.ReadBytes(file));
+        var cache = CachedPictures.Instance;
+        var cached = cache.Read(this, listing);
+        yield return cached;
+        var picture = cached.Result;
         if (picture is null)
         {
             var request = Run.Http.Get(listing.PictureLink);
             yield return Wait.Until(() => request.IsDone);
-            picture = Decode(request.Bytes);
+            if (request.Error is not null)
+                yield break;
+            var made = cache.Keep(this, listing, request.Bytes);
+            yield return made;
+            (picture, bool cannotCache) = made.Result;
             if (picture is null)
                 yield break;
-            if (!Run.Files.TryWrite(file, FileSuffix == ".jpg" ? picture.EncodeJpeg(JpegQuality) : picture.EncodePng()))
-                Run.Log($"Cannot cache {file}");
+            if (cannotCache)
+                Run.Log($"Cannot cache {FileOf(listing.PackageId)}");
         }
 
         loaded(new PromotedGame(listing.Link, picture));
     }
 
-    private static Picture? Decode(byte[]? bytes) =>
-        bytes is null or [] ? null : Picture.Decode(bytes, MostPixelsAcross);
+    public string FileOf(string packageId) => FilePrefix + packageId + FileSuffix;
+
+    /// <summary>Whether a file's name is that of one of this catalogue's pictures.</summary>
+    public bool Owns(string file) =>
+        file.Length > FilePrefix.Length + FileSuffix.Length
+        && file.StartsWith(FilePrefix, StringComparison.Ordinal) && file.EndsWith(FileSuffix, StringComparison.Ordinal)
+        && Listing.IsPackageId(file[FilePrefix.Length..^FileSuffix.Length]);
+
+    /// <summary>Safe on any thread.</summary>
+    public byte[] Encode(Picture picture) =>
+        FileSuffix == ".jpg" ? picture.EncodeJpeg(JpegQuality) : picture.EncodePng();
+
+    private static Vec2 Largest(params ReadOnlySpan<Vec2> rooms)
+    {
+        var largest = Vec2.Zero;
+        foreach (var room in rooms)
+            largest = (Math.Max(largest.X, room.X), Math.Max(largest.Y, room.Y));
+        return largest;
+    }
+
+    private void Save(string reply)
+    {
+        Run.Settings.SetString(SavedKey, reply);
+        CachedPictures.Instance.Sweep();
+    }
 }

@@ -26,10 +26,11 @@ public sealed class Listing
             return null;
 
         string id = link[StorePrefix.Length..];
-        bool isPackageId = id.Length is > 0 and <= LongestPackageId
-            && id.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '.' or '_');
-        return isPackageId ? new Listing(id, pictureLink) : null;
+        return IsPackageId(id) ? new Listing(id, pictureLink) : null;
     }
+
+    public static bool IsPackageId(string id) => id.Length is > 0 and <= LongestPackageId
+        && id.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '.' or '_');
 
     /// <summary>Reads a reply two tokens at a time; an odd last token is ignored.</summary>
     public static IEnumerable<Listing> InPairs(string reply, bool pictureFirst = false, int mostPairs = int.MaxValue) =>

@@ -3,13 +3,15 @@ namespace Fenna.Shop;
 /// <summary>The current big picture, small, inside another screen.</summary>
 public sealed class BigAdContent : Component
 {
+    public static readonly Vec2 ImageSize = (230, 150);
+
     private readonly Plate plate;
     private readonly GameButton imageAd;
 
     public BigAdContent()
     {
         plate = Add(new Plate((560, 190)));
-        imageAd = plate.Add(new GameButton("InlineAd", (230, 150), OnButtonDownloadTaped)).At(-138, 4);
+        imageAd = plate.Add(new GameButton("InlineAd", ImageSize, OnButtonDownloadTaped)).At(-138, 4);
         plate.Add(new MultiLanguage(TextId.PlayFree, TextStyles.Body, (240, 44))).At(120, 46);
         plate.Add(new TextButton("Download", TextId.Download, imageAd.Follow, (240, 72), GameColor.Purple))
             .At(120, -22);

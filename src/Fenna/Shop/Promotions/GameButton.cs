@@ -27,6 +27,9 @@ public sealed class GameButton : Button
 
     public PromotedGame? Game { get; private set; }
 
+    /// <summary>The box that a fetched picture is fitted into on a button of this size, drawn at a scale.</summary>
+    public static Vec2 RoomIn(Vec2 size, float scale = 1) => (size / scale - 2 * Rim) * scale;
+
     public bool IsNew => dot.Active;
 
     public void Show(PromotedGame? game, bool isNew = false)
@@ -38,7 +41,7 @@ public sealed class GameButton : Button
         if (game?.Picture is { } fetched)
         {
             // The frame hugs the picture, whose proportions are the server's choice.
-            var room = Size - 2 * Rim;
+            var room = RoomIn(Size);
             picture.Show(fetched);
             picture.Size = fetched.Size * Math.Min(room.X / fetched.Size.X, room.Y / fetched.Size.Y);
             frame.Sized(picture.Size + (2 * Rim + 4, 2 * Rim + 8)).At(0, -2);

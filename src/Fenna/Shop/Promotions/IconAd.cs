@@ -3,6 +3,8 @@ namespace Fenna.Shop;
 /// <summary>A row of other games' icons, shown only when every slot can be filled.</summary>
 public sealed class IconAd : Component
 {
+    public const float SlotSize = 84;
+
     private const int Slots = 6;
 
     private readonly Row objContent;
@@ -11,7 +13,8 @@ public sealed class IconAd : Component
     public IconAd()
     {
         objContent = Add(new Row(112)).Hidden();
-        imageAds = [.. Enumerable.Range(0, Slots).Select(slot => new GameButton($"IconAd{slot}", 84, OnButtonAdTaped))];
+        imageAds =
+            [.. Enumerable.Range(0, Slots).Select(slot => new GameButton($"IconAd{slot}", SlotSize, OnButtonAdTaped))];
         foreach (var slot in imageAds)
             objContent.Add(slot);
     }

@@ -3,18 +3,18 @@ namespace Fenna.Shop;
 /// <summary>One icon that goes round the icon catalogue. It fetches, caches and counts on its own.</summary>
 public sealed class IconMoreGame : Component, IUpdate
 {
+    public const float SlotSize = 92;
+
     private const int FirstOpenLevels = 7;
     private const float TurnSeconds = 45;
     private const string TapsPrefix = "ADIcon";
-
-    private static readonly Catalogue Source = Catalogue.Icons with { FilePrefix = "ADIcon----" };
 
     private readonly GameButton iconSlot;
     private List<PromotedGame> games = [];
     private bool hasLoaded;
     private float _timer;
 
-    public IconMoreGame() => iconSlot = Add(new GameButton("IconMoreGame", 92, ButtonAD));
+    public IconMoreGame() => iconSlot = Add(new GameButton("IconMoreGame", SlotSize, ButtonAD));
 
     private static int _adType { get => Run.State<Turn>().Index; set => Run.State<Turn>().Index = value; }
 
@@ -47,15 +47,15 @@ public sealed class IconMoreGame : Component, IUpdate
     private IEnumerable<Wait> LoadURL()
     {
         string reply = "";
-        yield return StartRoutine(Source.Request(text => reply = text));
+        yield return StartRoutine(Catalogue.SingleIcon.Request(text => reply = text));
         yield return StartRoutine(LoadSprite(reply));
     }
 
     private IEnumerable<Wait> LoadSprite(string reply)
     {
         games = [];
-        foreach (var listing in Listing.ByKind(reply).Where(one => !one.IsOwnGame).Take(Catalogue.MostIcons))
-            yield return StartRoutine(Source.Fetch(listing, games.Add));
+        foreach (var listing in Catalogue.SingleIcon.Read(reply).Where(one => !one.IsOwnGame).Take(Catalogue.MostIcons))
+            yield return StartRoutine(Catalogue.SingleIcon.Fetch(listing, games.Add));
 
         RankSprite();
         hasLoaded = true;

@@ -6,10 +6,12 @@ public sealed class LeftAd : Component
     /// <summary>A game followed this often is never chosen.</summary>
     private const int TooManyClicks = 1000;
 
+    public static readonly Vec2 BannerSize = (190, 130);
+
     private readonly GameButton leftAd;
     private int adIndex;
 
-    public LeftAd(Vec2 size) => leftAd = Add(new GameButton("LeftAd", size, OnButtonPlayGameTadped));
+    public LeftAd() => leftAd = Add(new GameButton("LeftAd", BannerSize, OnButtonPlayGameTadped));
 
     public void OnButtonPlayGameTadped(PromotedGame game)
     {

@@ -6,6 +6,8 @@ public sealed class StartAd : Component
     private const float Delay = 0.3f;
     private const int AbovePanels = 2000;
 
+    public static readonly Vec2 ImageSize = (660, 980);
+
     private readonly Blocker screen;
     private readonly GameButton rawImage;
 
@@ -15,7 +17,7 @@ public sealed class StartAd : Component
             .Hidden();
         screen.Add(new Shade(Palette.Board));
         screen.Add(new Shine(1400)).At(0, 90).Faded(0.5f);
-        rawImage = screen.Add(new GameButton("StartAd", (660, 980), OnButtonAdTaped)).At(0, 90);
+        rawImage = screen.Add(new GameButton("StartAd", ImageSize, OnButtonAdTaped)).At(0, 90);
         screen.Add(new TextButton("StartAdPlay", TextId.PlayGame, OnButtonPlayGameTaped, (400, 120))).At(0, -510);
     }
 

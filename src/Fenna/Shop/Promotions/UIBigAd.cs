@@ -7,6 +7,8 @@ public sealed class UIBigAd : UIBasePanel
     private const int MapFormOpenLevels = 8;
     private const int MapFormEvery = 6;
 
+    public static readonly Vec2 ImageSize = (560, 680);
+
     private readonly GameButton imageAd;
     private readonly Row buttons;
     private readonly TextButton buttonExit;
@@ -16,7 +18,7 @@ public sealed class UIBigAd : UIBasePanel
     {
         var card = AddCard(TextId.PlayFree, 960, 660, GameColor.Purple).At(0, 20);
         card.Add(new Inset((580, 700))).At(0, 60);
-        imageAd = card.Add(new GameButton("BigAd", (560, 680), OnButtonDownloadTaped)).At(0, 60);
+        imageAd = card.Add(new GameButton("BigAd", ImageSize, OnButtonDownloadTaped)).At(0, 60);
         buttons = card.Add(new Row(208)).At(0, -372);
         buttonExit = buttons.Add(new TextButton("Exit", TextId.Exit, OnButtonExitTaped, (156, 88), GameColor.Red));
         buttons.Add(new TextButton("Download", TextId.Download, imageAd.Follow, (244, 104)));

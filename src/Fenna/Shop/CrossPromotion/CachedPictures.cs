@@ -1,0 +1,66 @@
+namespace Fenna.Shop;
+
+/// <summary>
+/// The catalogues' pictures in the data folder. They are read, made and written on another thread, one at a time, so
+/// that no frame waits and no more than one large picture is in memory at once. Only those of entries that a saved
+/// reply lists are kept.
+/// </summary>
+public sealed class CachedPictures
+{
+    private readonly WorkQueue work = new();
+
+    // Only the work reads and changes it, one piece after another.
+    private HashSet<string> listed = [];
+
+    // Before anything is written, it is known what the saved replies list.
+    public CachedPictures() => Sweep();
+
+    public static CachedPictures Instance => Run.State<CachedPictures>();
+
+    /// <summary>The entry's picture from its file, or null.</summary>
+    public Task<Picture?> Read(Catalogue catalogue, Listing listing)
+    {
+        var files = Run.Files;
+        string file = catalogue.FileOf(listing.PackageId);
+        return work.Add(() => Decode(files.ReadBytes(file), catalogue));
+    }
+
+    /// <summary>
+    /// The entry's picture from the bytes that were sent, kept as large as it is shown, and written to its file
+    /// while a saved reply lists it; whether writing failed.
+    /// </summary>
+    public Task<(Picture? Picture, bool CannotCache)> Keep(Catalogue catalogue, Listing listing, byte[] sent)
+    {
+        var files = Run.Files;
+        string file = catalogue.FileOf(listing.PackageId);
+        return work.Add(() =>
+        {
+            var picture = Decode(sent, catalogue);
+            bool cannotCache = picture is not null && listed.Contains(file)
+                && !files.TryWrite(file, catalogue.Encode(picture));
+            return (picture, cannotCache);
+        });
+    }
+
+    /// <summary>Deletes the pictures of the entries that no saved reply lists any more.</summary>
+    public void Sweep()
+    {
+        var files = Run.Files;
+        var now = Catalogue.FileKinds.SelectMany(catalogue =>
+            catalogue.Read(Run.Settings.GetString(catalogue.SavedKey))
+                .Select(listing => catalogue.FileOf(listing.PackageId)));
+        HashSet<string> kept = [.. now];
+        work.Add(() =>
+        {
+            listed = kept;
+            foreach (string file in files.Names())
+            {
+                if (!kept.Contains(file) && Catalogue.FileKinds.Any(catalogue => catalogue.Owns(file)))
+                    files.Delete(file);
+            }
+        });
+    }
+
+    private static Picture? Decode(byte[]? bytes, Catalogue catalogue) =>
+        bytes is null or [] ? null : Picture.Decode(bytes, Catalogue.MostPixelsAcross, catalogue.Shown);
+}
