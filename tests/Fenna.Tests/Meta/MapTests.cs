@@ -90,6 +90,19 @@ public class MapTests
     }
 
     [Fact]
+    public void AWinsStarsAreTheChestsAsTheyTakeOffAndShowAsTheyLand()
+    {
+        using var player = new Player().Progress(4).JustWon();
+        player.Settings.SetInt("LevelStar3", 2);
+        player.Start().Wait(0.5f);
+        Assert.Contains("0/20", player.Texts);
+
+        player.Restart().Wait(4);
+        Assert.Equal(2, StarChestModel.Instance.GetStarCount());
+        Assert.Contains("2/20", player.Texts);
+    }
+
+    [Fact]
     public void OnTheSliceMapTheAvatarWalksToTheNewLevel()
     {
         using var player = Player.WithProgress(53);

@@ -17,13 +17,33 @@ public sealed class StarChestItem : ChestItem
 
     public Node transformStar { get; }
 
-    protected override bool IsReady => model.IsReady;
+    /// <summary>Stars already in the chest that are still on their way to it, and not shown yet.</summary>
+    public int Arriving { get; private set; }
+
+    protected override bool IsReady => Shown >= StarChestModel.MAX_STARS;
+
+    private int Shown => model.GetStarCount() - Arriving;
 
     public override void RefreshContent()
     {
         base.RefreshContent();
-        ImageProgress.Text = $"{model.GetStarCount()}/{StarChestModel.MAX_STARS}";
-        ImageProgress.SlideTo((float)model.GetStarCount() / StarChestModel.MAX_STARS, FillSeconds);
+        ImageProgress.Text = $"{Shown}/{StarChestModel.MAX_STARS}";
+        ImageProgress.SlideTo((float)Shown / StarChestModel.MAX_STARS, FillSeconds);
+    }
+
+    public void Expect(int stars)
+    {
+        Arriving = stars;
+        RefreshContent();
+    }
+
+    /// <summary>Shows one of the stars that were expected.</summary>
+    public void Land()
+    {
+        if (Arriving == 0)
+            return;
+        Arriving--;
+        StarCountChanged();
     }
 
     protected override void Start()

@@ -42,10 +42,17 @@ public sealed class StarChestModel : BaseSingleton<StarChestModel>
     /// <summary>A star that finds the chest full is lost.</summary>
     public void AddOneStar()
     {
-        if (IsReady)
-            return;
-        Run.Settings.SetInt(StarsKey, GetStarCount() + 1);
-        actionStarChanged?.Invoke();
+        if (AddStars(1) > 0)
+            actionStarChanged?.Invoke();
+    }
+
+    /// <summary>Saves the stars without showing them; the caller shows each as it arrives.</summary>
+    /// <returns>How many found room in the chest.</returns>
+    public int AddStars(int count)
+    {
+        int added = Math.Min(count, MAX_STARS - GetStarCount());
+        Run.Settings.SetInt(StarsKey, GetStarCount() + added);
+        return added;
     }
 
     public void SetOpened()

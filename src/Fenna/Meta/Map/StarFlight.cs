@@ -14,14 +14,23 @@ public sealed class StarFlight(ViewMapController view, StarChestItem chest, Star
     public static int WonLevel => LevelDataManager.Instance.OpenLevelsCount - 1;
     public static bool IsDue => WonLevel >= 1 && !LevelDataManager.Instance.IsStarCollected(WonLevel);
 
-    /// <summary>Flies from a point of the canvas. Taps are blocked until the flight has ended.</summary>
+    /// <summary>
+    /// Flies from a point of the canvas. Taps are blocked until the flight has ended. The stars are the chest's at
+    /// once, in the frame that marks them collected, so a flight cut short loses none; the chest shows them landing.
+    /// </summary>
     public void Begin(Vec2 from, Action ended)
     {
+        int stars = LevelDataManager.Instance.GetLevelStarCount(WonLevel);
         LevelDataManager.Instance.SetStarCollected(WonLevel);
-        StartRoutine(Fly(Node.ToLocal(from), LevelDataManager.Instance.GetLevelStarCount(WonLevel), ended));
+        chest.Expect(StarChestModel.Instance.AddStars(stars));
+        StartRoutine(Fly(Node.ToLocal(from), stars, ended));
     }
 
-    protected override void OnDisable() => Node.DestroyChildren();
+    protected override void OnDisable()
+    {
+        Node.DestroyChildren();
+        chest.Expect(0);
+    }
 
     private IEnumerable<Wait> Fly(Vec2 from, int count, Action ended)
     {
@@ -59,7 +68,7 @@ public sealed class StarFlight(ViewMapController view, StarChestItem chest, Star
         star.ScaleTo(LandingScale, pace.Flight);
         star.MoveToWorld(chest.transformStar.WorldPosition, pace.Flight).Then(() =>
         {
-            StarChestModel.Instance.AddOneStar();
+            chest.Land();
             Sound.Play($"star_chest_collect_{number}");
         });
         star.Destroy(pace.Flight + pace.Linger);
