@@ -6,6 +6,8 @@ public class LeaderboardTests
 {
     private static WeeklyRaceModel Race => WeeklyRaceModel.Instance;
 
+    private static int Sickles => SickleItemModel.Instance.Count;
+
     private static Player RacingAt(string time, int passed)
     {
         var player = new Player { Clock = new(DateTime.Parse(time, CultureInfo.InvariantCulture)) }.Progress(8).Start();
@@ -97,20 +99,45 @@ public class LeaderboardTests
         Assert.True(row.Node.GetInParents<ScrollView>()!.Node.Contains(row.WorldPosition));
     }
 
-    [Fact]
-    public void EveryLevelGainedIsClaimedInTurn()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EveryLevelGainedIsClaimedInTurn(bool restarts)
     {
-        using var player = Player.WithProgress(8);
+        using var player = restarts ? new Player().Farmer(plots: 1).StartOnFarm() : Player.WithProgress(8);
         var user = UserLevelModel.Instance;
         int sickles = SickleItemModel.Instance.Count;
         LivesModel.Instance.SubtracALife();
         user.AddExp(500);
         Assert.Equal((3, 30), (user.level, user.currentExp));
+        if (restarts)
+            player.Restart();
 
         for (int level = 0; level < 3; level++)
             player.WaitFor<UILevelUP>().Tap("Claim").Wait(UIBasePanel.CloseSeconds + 0.1f);
         Assert.Empty(player.Panels);
         Assert.Equal((sickles + 3, true), (SickleItemModel.Instance.Count, LivesModel.Instance.IsFull));
+    }
+
+    [Fact]
+    public void ALevelUpThatIsNotClaimedIsOfferedAgainAfterARestartAndPaidOnce()
+    {
+        using var player = new Player().Farmer(PlotRules.PlotCount, tools: 1);
+        player.Settings.SetInt("user_level_exp", 55);
+        player.Settings.SetInt("current_lives", 2);
+        player.Settings.SetStamp("lives_last_used_time", player.Clock.Now);
+        player.StartOnFarm().OnStreak(1).Step(40, 0.25f).Tap("Sickle").WaitFor<UILevelUP>();
+        Assert.Equal((2, 2, 0), (UserLevelModel.Instance.ShownLevel, LivesModel.Instance.CurrentLives, Sickles));
+
+        // Closed with the level-up up, and then with the streak's pop-up, which comes before it, up.
+        player.Restart().WaitFor<UIUpToTheSky>().Restart().WaitFor<UIUpToTheSky>().Tap("Continue");
+        player.WaitFor<UILevelUP>().Wait(1).Tap("Claim");
+        Assert.Equal((5, 1), (LivesModel.Instance.CurrentLives, Sickles));
+
+        // Closed as soon as it is claimed: paid once, and not offered again.
+        player.Restart().WaitFor<UIUpToTheSky>().Tap("Continue").Wait(3);
+        Assert.Empty(player.Panels);
+        Assert.Equal((5, 1), (LivesModel.Instance.CurrentLives, Sickles));
     }
 
     [Fact]

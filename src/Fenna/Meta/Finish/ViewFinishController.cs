@@ -35,6 +35,8 @@ public sealed class ViewFinishController : BottomViewController
             UIManager.Instance.OpenPanel(type);
     }
 
+    public static bool IsQueued(UIPanelType type) => Current.listWinOpenPanels.Contains(type);
+
     public static void RemoveWinPanels(UIPanelType type)
     {
         Current.listWinOpenPanels.Remove(type);

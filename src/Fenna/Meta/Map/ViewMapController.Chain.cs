@@ -12,6 +12,7 @@ public abstract partial class ViewMapController
         () => UIUpToTheSky.TryToShow() && Chain(UIPanelType.UIUpToTheSky),
         () => DailyLoginModel.Instance.IsGiftWaiting && Chain(UIPanelType.UIDailyLogin),
         () => UIDailyWin.TryToShow() && Chain(UIPanelType.UIDailyWin),
+        () => UILevelUP.TryToShow() && Chain(UIPanelType.UILevelUp),
         UIRateUs.TryToShow,
         () => IsOnFarm && UIBigAd.TryToShow(isShowExit: false) && Chain(UIPanelType.UIBigAd),
         () => IsOnFarm && FarmMap.TryPopUp(),

@@ -34,6 +34,19 @@ public sealed class UILevelUP : UIBasePanel
         confetti = card.AddConfetti(220);
     }
 
+    /// <summary>
+    /// The map's step for a level whose reward is still owed, as after a restart: queues the panel unless it is
+    /// queued already. True if it is on screen.
+    /// </summary>
+    public static bool TryToShow()
+    {
+        if (UserLevelModel.Instance.UnclaimedRewards == 0)
+            return false;
+        if (!ViewFinishController.IsQueued(UIPanelType.UILevelUp))
+            ViewFinishController.AddWinPanels(UIPanelType.UILevelUp);
+        return UIManager.Instance.IsOpen(UIPanelType.UILevelUp);
+    }
+
     public override void OnEnter()
     {
         base.OnEnter();
@@ -56,6 +69,7 @@ public sealed class UILevelUP : UIBasePanel
     {
         base.OnCloseAnimationFinshied();
         ViewFinishController.RemoveWinPanels(UIPanelType.UILevelUp);
+        ResumeChain(ViewMapController.CheckPopUp);
     }
 
     private void LevelChange()
@@ -74,9 +88,12 @@ public sealed class UILevelUP : UIBasePanel
         textLevel.Text = (level + 1).ToString(CultureInfo.InvariantCulture);
     }
 
+    /// <summary>Pays the reward and clears its debt in one step: quitting neither loses nor repeats it.</summary>
     private void OnButtonClaimTaped()
     {
         OnCloseButtonTaped();
+        if (!model.ClaimReward())
+            return;
         LivesModel.Instance.AddLives(LivesModel.Instance.MaxLives);
         SickleItemModel.Instance.Count++;
     }

@@ -8,6 +8,7 @@ public sealed class UserLevelModel : BaseSingleton<UserLevelModel>
     private const string LevelKey = "user_level";
     private const string ExpKey = "user_level_exp";
     private const string NameKey = "user_name";
+    private const string UnclaimedKey = "user_level_unclaimed";
 
     // The experience needed to leave each level.
     private static readonly int[] levelExp =
@@ -44,6 +45,16 @@ public sealed class UserLevelModel : BaseSingleton<UserLevelModel>
         private set => Run.Settings.SetInt(ExpKey, value);
     }
 
+    /// <summary>
+    /// Levels gained whose reward has not been claimed yet. It is saved with the level, so that a game closed before
+    /// the claim still owes the reward.
+    /// </summary>
+    public int UnclaimedRewards
+    {
+        get => Run.Settings.GetInt(UnclaimedKey, 0, 0, level);
+        private set => Run.Settings.SetInt(UnclaimedKey, value);
+    }
+
     /// <summary>The experience that the present level takes in all.</summary>
     public int ExpOfLevel => levelExp[level];
 
@@ -60,6 +71,15 @@ public sealed class UserLevelModel : BaseSingleton<UserLevelModel>
 
     private static int LastLevel => levelExp.Length - 1;
 
+    /// <summary>Takes one owed reward off the count; false if none was owed.</summary>
+    public bool ClaimReward()
+    {
+        if (UnclaimedRewards == 0)
+            return false;
+        UnclaimedRewards--;
+        return true;
+    }
+
     /// <summary>At the last level the bar fills and stays full.</summary>
     public void AddExp(int exp)
     {
@@ -68,6 +88,7 @@ public sealed class UserLevelModel : BaseSingleton<UserLevelModel>
             exp -= ExpOfLevel - currentExp;
             currentExp = 0;
             level++;
+            UnclaimedRewards++;
             acionLevelChanged?.Invoke();
         }
 
