@@ -1,7 +1,7 @@
 namespace Fenna.Core;
 
 /// <summary>The icon of a reward, and the one place where a reward of any kind is granted.</summary>
-public sealed class GameItems : Component
+public sealed partial class GameItems : Component
 {
     private readonly Sprite icon;
 
@@ -16,8 +16,6 @@ public sealed class GameItems : Component
         get;
         set => icon.Art = ArtOf(field = value);
     }
-
-    public static GameItem Of(BoosterType type) => GameItem.RemoveOne + (int)type;
 
     /// <summary>The booster that a reward stands for, or null for any other kind.</summary>
     public static BoosterType? BoosterOf(GameItem item) =>
