@@ -21,6 +21,17 @@ public class OfflineSeedsTests
     }
 
     [Fact]
+    public void TheSeedsArePaidAsEarnedAndNotAsTheirRoundedLabel()
+    {
+        using var player = BackAfter(TimeSpan.FromHours(1)).WaitFor<UIIdleSeeds>();
+
+        player.Tap("CollectSeeds").Wait(2.5f);
+
+        // A tenth of 900 cycles of 20 seeds and of 818 of 110, where the label shows 10.8K.
+        Assert.StartsWith("10.798", player.Seeds.ToString());
+    }
+
+    [Fact]
     public void AVideoDoublesTheSeedsAndLeavingTheFarmLosesNone()
     {
         using var player = BackAfter(TimeSpan.FromHours(1)).WaitFor<UIIdleSeeds>().Tap("Video");
