@@ -9,6 +9,9 @@ public class LevelPanelTests
     private static readonly LevelFile EasyWin =
         OneMove with { Goals = [BoardText.Count("r", 3)], Scores = [1, 2, 9999] };
 
+    private static (int Sickles, int Shovels, int Picks) Tools =>
+        (SickleItemModel.Instance.Count, ShovelItemModel.Instance.Count, PickItemModel.Instance.Count);
+
     private static Player Lost(LevelFile level, int gems = 0, int number = Level) =>
         new Player().Progress(number, gems).StartLevel(level, number).TapCell(0, 0).WaitFor<UIAddMovesAndBoosters>();
 
@@ -172,6 +175,29 @@ public class LevelPanelTests
 
         player.Tap("Continue").WaitUntilSettled();
         Assert.Equal((2, 1, 3), (player.Game.levelIndex, player.Moves, StarChestModel.Instance.GetStarCount()));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(UIPanelType.UIPassedFirst)]
+    [InlineData(UIPanelType.UIWeeklyRace)]
+    public void AFirstWinPaysItsToolsWithItsStarsThoughTheGameStopsBeforeItsResultShows(UIPanelType? stopAt)
+    {
+        (UIPanelType Panel, string Way)[] before =
+            [(UIPanelType.UIPassedFirst, "Finish"), (UIPanelType.UIBoosterUnlock, "Collect"),
+             (UIPanelType.UIWeeklyRace, "Continue")];
+        using var player = new Player().Progress(Level).StartLevel(EasyWin, Level).TapCell(0, 0);
+        foreach (var (panel, way) in before.TakeWhile(step => step.Panel != stopAt))
+            player.WaitFor(panel).Wait(1).Tap(way);
+        if (stopAt is { } last)
+            player.WaitFor(last).Restart().Wait(3);
+        else
+            player.WaitFor<UIComplete>().Wait(1);
+
+        // The pick is the first launch's; the third star was missed.
+        Assert.Equal((1, 5, 1), Tools);
+        player.Restart().Wait(3);
+        Assert.Equal((1, 5, 1), Tools);
     }
 
     [Fact]

@@ -14,6 +14,7 @@ public sealed partial class GameUIController
         var newStars = Data.CurrentStars - Data.GetLevelStarCount(level);
         Data.SetLevelStarCount(level, Data.CurrentStars);
         PiggyBankModel.Instance.AddStars(newStars);
+        UIComplete.GrantStarTools(level);
 
         var isFirstWin = Data.GetLevelWinTimes(level) == 1;
         var isFirstTry = isFirstWin && Data.GetLevelPlayTimes(level) == 1;

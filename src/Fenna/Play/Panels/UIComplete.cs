@@ -25,17 +25,26 @@ public sealed partial class UIComplete : UIBasePanel
         UIManager.Instance.OpenPanel(UIPanelType.UIComplete);
     }
 
+    /// <summary>
+    /// The tools that a won level's stars bring. A win pays them in the frame that stores its stars, because its result
+    /// may show only after other pop-ups, and a game closed meanwhile must not lose them.
+    /// </summary>
+    public static void GrantStarTools(int level)
+    {
+        foreach (var (_, count, grant) in StarTools.Take(StarsOf(level)))
+            grant(count);
+    }
+
     public override void OnEnter()
     {
         SystemPorting.OpenBigAd();
-        int starCount = Math.Min(Data.GetLevelStarCount(Data.CurrentLevel), StarTools.Length);
+        int starCount = StarsOf(Data.CurrentLevel);
         ShowResult(starCount);
+        // A win has paid them already; a level given up pays them as its result shows.
+        if (wasGivenUp)
+            GrantStarTools(Data.CurrentLevel);
         for (int star = 1; star <= starCount; star++)
-        {
-            var (_, count, grant) = StarTools[star - 1];
-            grant(count);
             AudioManager.Instance.StartRoutine(DelayPlayStarSound(star, star * SecondsPerStar));
-        }
         base.OnEnter();
         PiggyBankModel.Instance.ShowNews();
     }
@@ -45,6 +54,8 @@ public sealed partial class UIComplete : UIBasePanel
         base.OnExit();
         wasGivenUp = false;
     }
+
+    private static int StarsOf(int level) => Math.Min(Data.GetLevelStarCount(level), StarTools.Length);
 
     private static IEnumerable<Wait> DelayPlayStarSound(int starSoundIdx, float delayTime)
     {
