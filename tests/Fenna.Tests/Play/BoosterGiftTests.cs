@@ -17,6 +17,19 @@ public class BoosterGiftTests
         Assert.Equal((int)BoosterType.RemoveOne, BoosterModel.Instance.GetNewBooster());
     }
 
+    [Fact]
+    public void AnUnlockedBoosterThatIsNotCollectedBeforeTheGameStopsIsPresentedAgain()
+    {
+        var easyWin = BoardText.Level("r r b y") with { Moves = 1, Goals = [BoardText.Count("r", 2)] };
+        using var player = new Player().Progress(5).WithLevel(easyWin, 6).StartLevel(easyWin, 5).TapCell(0, 0);
+        player.WaitFor<UIPassedFirst>().Tap("Finish").WaitFor<UIBoosterUnlock>().Restart();
+        Assert.Equal((int)BoosterType.RandomFirework, BoosterModel.Instance.GetNewBooster());
+
+        player.EnterLevel(6).WaitUntilSettled().TapCell(0, 0);
+        player.WaitFor<UIPassedFirst>().Tap("Finish").WaitFor<UIBoosterUnlock>().Wait(1).Tap("Collect");
+        Assert.Equal((3, -1), (player.CountOf(BoosterType.RandomFirework), BoosterModel.Instance.GetNewBooster()));
+    }
+
     [Theory]
     [InlineData(50, 70)]
     [InlineData(90, 60)]

@@ -27,7 +27,6 @@ public sealed class UIBoosterUnlock : UIBasePanel
         base.OnEnter();
         textName.Text = boosterType.NameId();
         prize.Show(boosterType, BoosterModel.Instance.GetFreeCount(boosterType));
-        BoosterModel.Instance.SetNewShowed(boosterType);
     }
 
     public override void OnCloseAnimationFinshied()
@@ -36,10 +35,15 @@ public sealed class UIBoosterUnlock : UIBasePanel
         ResumeChain(ViewFinishController.CheckPopUp);
     }
 
+    /// <summary>
+    /// Marks the pop-up shown with the free boosters that it gives, so that a game closed before the tap presents it
+    /// again after the next win.
+    /// </summary>
     private void OnButtonCollectTaped()
     {
         Sound.Tap();
         BoosterModel.Instance.ChangeCount(boosterType, BoosterModel.Instance.GetFreeCount(boosterType), isBonus: true);
+        BoosterModel.Instance.SetNewShowed(boosterType);
         Close();
     }
 
