@@ -23,8 +23,11 @@ public sealed class Bench : IDisposable
     public static double Percentile(IReadOnlyCollection<double> values, double share) =>
         values.Order().ElementAt((int)Math.Ceiling(share * values.Count) - 1);
 
-    /// <summary>Starts the game as a player does, the intro in real time. From then on its steps are drawn.</summary>
-    public Player Launch(Player player)
+    /// <summary>
+    /// Starts the game as a player does, in real time until the intro is over or a condition holds. From then on its
+    /// steps are drawn; as in a window, no frame waits for work on other threads.
+    /// </summary>
+    public Player Launch(Player player, Func<bool>? hasStarted = null)
     {
         player.SeesIntro = true;
         player.WaitsForWork = false;
@@ -34,7 +37,8 @@ public sealed class Bench : IDisposable
                 Show(player.Stage);
         };
         player.Start();
-        for (var clock = Stopwatch.StartNew(); !player.HasLoaded || player.Live<Intro>().Any(); player.Step())
+        hasStarted ??= () => player.HasLoaded && !player.Live<Intro>().Any();
+        for (var clock = Stopwatch.StartNew(); !hasStarted(); player.Step())
             Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, player.Stage.Time - clock.Elapsed.TotalSeconds)));
         return player;
     }

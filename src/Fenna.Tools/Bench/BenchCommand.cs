@@ -9,6 +9,7 @@ public static class BenchCommand
 
     private static readonly Figure Floor = new("floor_ms", SpriteBench.Floor);
     private static readonly Figure EmptyFirstFrame = new("empty_first_frame_ms", FirstFrameBench.EmptyWindow);
+    private static readonly Figure Peak = new("peak_mb", MemoryBench.PeakMegabytes) { AtMost = 450 };
 
     private static readonly Figure[] Figures =
     [
@@ -29,8 +30,10 @@ public static class BenchCommand
         new("headless_speed", BoardBench.HeadlessSpeed) { AtLeast = 200 },
         EmptyFirstFrame,
         new("first_frame_ms", FirstFrameBench.Game) { Basis = EmptyFirstFrame, AtMost = 2 },
-        new("peak_mb", MemoryBench.PeakMegabytes) { AtMost = 450 },
+        Peak,
         new("memory_growth", MemoryBench.Growth) { AtMost = 1.1 },
+        Frame("catalogue_frame_max_ms", CatalogueBench.SlowestFrame, floors: 8),
+        new("catalogue_peak_mb", CatalogueBench.PeakMegabytes) { Basis = Peak, MostAbove = 50 },
     ];
 
     public static Command Create()

@@ -26,6 +26,12 @@ internal static class MemoryBench
             player.Do(() => map.Offset -= Stage.Height).Wait(0.2f);
         PanelBench.OpenAll(bench, player);
         PlayUntilWon(player, OpenLevels + EarlyLevels);
+        return PeakOfProcess();
+    }
+
+    /// <summary>The most resident memory that this process has had.</summary>
+    public static double PeakOfProcess()
+    {
         using var process = Process.GetCurrentProcess();
         return process.PeakWorkingSet64 / Megabyte;
     }

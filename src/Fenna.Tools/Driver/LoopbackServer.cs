@@ -2,7 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Fenna.Tests;
+namespace Fenna.Tools;
 
 /// <summary>A real HTTP server on this machine. It answers a path with a status and a body, or not at all.</summary>
 public sealed class LoopbackServer : IDisposable
