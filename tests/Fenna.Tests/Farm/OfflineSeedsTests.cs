@@ -135,6 +135,32 @@ public class OfflineSeedsTests
         CollectOnce(player.Restart().PassGreetings().WaitFor<UIIdleSeeds>(), "CollectSeeds", AnHoursSeeds);
     }
 
+    [Fact]
+    public void AStampThatAServerClockFarAheadLeftIsReadAsNowAndAnHourAwayPaysTheHour()
+    {
+        using var server = new LoopbackServer(_ => null);
+        using var network = new NetworkHttp(TimeSpan.FromSeconds(50));
+        void ServerTime(string time) => server.Answer = path => path == GameServer.ConfigPath
+            ? LoopbackServer.Text(time)
+            : LoopbackServer.Text("", 404);
+
+        ServerTime("2199-12-31 12:00:00");
+        using var player = new Player { Server = server.Address, Http = new PatientHttp(network) }
+            .Farmer(plots: 2)
+            .StartOnFarm()
+            .WaitUntil(() => FarmLandModel.Instance.LastSaveTime.Year == 2199);
+
+        // Today's clock is back, and the game stops before the plots' first step could move the stamp.
+        ServerTime("2026-06-10 12:00:00");
+        player.Restart().Step(3);
+        Assert.Equal(new DateTime(2026, 6, 10, 12, 0, 0), FarmLandModel.Instance.LastSaveTime, TimeSpan.FromSeconds(1));
+        Assert.DoesNotContain(UIPanelType.UIIdleSeeds, player.Panels);
+
+        ServerTime("2026-06-10 13:00:01");
+        player.Restart(TimeSpan.FromHours(1)).PassGreetings().WaitFor<UIIdleSeeds>();
+        Assert.Contains(AnHoursSeeds, player.Texts);
+    }
+
     /// <summary>Collects what the panel offers, which then is in the balance and offered no more.</summary>
     private static void CollectOnce(Player player, string button, string seeds)
     {

@@ -60,6 +60,14 @@ public sealed class FarmLandItems : MonoSingleton<FarmLandItems>
         if (lastSeen == DateTime.MinValue)
             return;
 
+        // Only a clock that was wrong leaves a stamp ahead of now. Counted from there, nothing would be paid until
+        // real time caught up with it, so the farm counts from now and pays nothing for the wrong stretch.
+        if (lastSeen.LiesBeyond(now, TimeSpan.Zero))
+        {
+            FarmLandModel.Instance.LastSaveTime = lastSeen = now;
+            return;
+        }
+
         var earned = farmLands.Aggregate(BigNum.Zero, (sum, plot) => sum + plot.CheckIdleCash(now - lastSeen));
         if (!(earned > BigNum.Zero))
             return;
