@@ -22,5 +22,8 @@ internal static partial class Wiring
         clock.SecondPassed += DailyBoosterWheelModel.Instance.TimePassOneSeconds;
         clock.SecondPassed += WinMovesWheelModel.Instance.TimePassOneSeconds;
         clock.SecondPassed += JackpotModle.Instance.TimePassOneSeconds;
+
+        // What was earned before the clock was set waits in the save until it comes, in this launch or a later one.
+        clock.notifyNetworkTimeGot += UpToTheSkyModel.Instance.StartAwaitedRun;
     }
 }

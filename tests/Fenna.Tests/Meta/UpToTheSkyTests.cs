@@ -38,20 +38,50 @@ public class UpToTheSkyTests
         Assert.Equal(1, WeeklyRaceModel.Instance.GetUserPassedLevelThisWeek());
     }
 
-    [Fact]
-    public void AStartLevelReachedBeforeTheNetworkClockStartsItsRunWhenTheClockComes()
+    /// <summary>Wins level 20 by pointer while the server keeps the network clock waiting.</summary>
+    private static Player WinLevel20WithoutClock()
     {
         var easy = BoardText.Level("r r b y") with { Moves = 1, Goals = [BoardText.Count("r", 2)] };
-        using var player = new Player().Progress(20).WithSlowServer().StartLevel(easy, 20);
-
+        var player = new Player().Progress(20).WithSlowServer().StartLevel(easy, 20);
         player.TapCell(0, 0).WaitFor(BottomViewType.ViewFinish).Step();
         Assert.False(player.Settings.HasKey("up_to_sky_has_popup21") || player.Settings.HasKey("up_to_sky_start_time"));
         Assert.Equal(UpToTheSkyModel.NoStreak, Model.Index);
+        return player;
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AStartLevelReachedBeforeTheNetworkClockStartsItsRunWhenTheClockComes(int restarts)
+    {
+        using var player = WinLevel20WithoutClock();
+        for (int restart = 0; restart < restarts; restart++)
+            player.Restart(TimeSpan.FromHours(5)).Wait(2);
+        Assert.False(player.Settings.HasKey("up_to_sky_has_popup21"));
 
         player.ServerAnswers().Wait(2);
         Assert.True(player.Settings.GetBool("up_to_sky_has_popup21"));
         Assert.Equal((true, 0), (Model.IsValid(), Model.Index));
         Assert.InRange(Model.GetLeftTime(), UpToTheSkyModel.validTime - 3, UpToTheSkyModel.validTime - 1);
+
+        // Used once: neither the next launch nor the next clock starts it again.
+        player.Restart(TimeSpan.FromHours(61)).ServerAnswers().Wait(2);
+        Assert.Equal(0, Model.GetLeftTime());
+    }
+
+    [Fact]
+    public void AStartLevelReachedBeforeTheClockIsPassedOverIfARunIsGoingWhenItComes()
+    {
+        using var player = WinLevel20WithoutClock().OnStreak(2).Restart(TimeSpan.FromHours(1));
+        player.ServerAnswers().Wait(2);
+        Assert.Equal(2, Model.Index);
+        Assert.False(player.Settings.HasKey("up_to_sky_has_popup21"));
+
+        // After that run, no clock brings the level back.
+        player.Restart(TimeSpan.FromHours(60)).ServerAnswers().Wait(2);
+        Assert.Equal((0, 2), (Model.GetLeftTime(), Model.Index));
+        Assert.False(player.Settings.HasKey("up_to_sky_has_popup21"));
     }
 
     [Theory]

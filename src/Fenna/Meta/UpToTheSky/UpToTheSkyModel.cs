@@ -13,13 +13,10 @@ public sealed class UpToTheSkyModel : BaseSingleton<UpToTheSkyModel>
 
     private readonly EventWindow window = new("up_to_sky_start_time", validTime);
 
-    private bool awaitsClock;
+    /// <summary>A start level reached while the clock was not set, whose run begins when it comes.</summary>
+    private readonly WaitsForClock awaited = new("up_to_sky_awaited_level", validLevels[^1]);
 
-    public UpToTheSkyModel()
-    {
-        LevelDataManager.Instance.actionOpenLevelChanged += CheckNewValid;
-        TimeManager.Instance.notifyNetworkTimeGot += StartAwaitedRun;
-    }
+    public UpToTheSkyModel() => LevelDataManager.Instance.actionOpenLevelChanged += CheckNewValid;
 
     /// <summary>Raised when a run starts.</summary>
     public event Action? actioStatusChanged;
@@ -43,20 +40,24 @@ public sealed class UpToTheSkyModel : BaseSingleton<UpToTheSkyModel>
     public void CheckNewValid()
     {
         int level = LevelDataManager.Instance.OpenLevelsCount;
-        string usedKey = FormattableString.Invariant($"up_to_sky_has_popup{level}");
-        if (GetLeftTime() > 0 || !validLevels.Contains(level) || Run.Settings.GetBool(usedKey))
+        if (!validLevels.Contains(level) || IsUsed(level))
             return;
 
         // A run stamped on a clock that is not set would read as over as soon as it is.
-        awaitsClock = !TimeManager.Instance.isNetworkTimeReady;
-        if (awaitsClock)
-            return;
-
-        Run.Settings.SetBool(usedKey, true);
-        window.StartNow();
-        actioStatusChanged?.Invoke();
-        Index = 0;
+        if (TimeManager.Instance.isNetworkTimeReady)
+            StartRun(level);
+        else if (awaited.Value == 0)
+            awaited.Value = level;
     }
+
+    /// <summary>
+    /// Starts the run of a start level reached before the clock was set, unless a run is going on when it comes.
+    /// </summary>
+    public void StartAwaitedRun() => awaited.Settle(level =>
+    {
+        if (validLevels.Contains(level))
+            StartRun(level);
+    });
 
     public void NotifyLevelPass(bool isPass)
     {
@@ -64,10 +65,18 @@ public sealed class UpToTheSkyModel : BaseSingleton<UpToTheSkyModel>
             Index = isPass ? Math.Min(Index + 1, TopStep) : NoStreak;
     }
 
-    /// <summary>Starts the run of a start level that was reached while the clock was not set, if still there.</summary>
-    private void StartAwaitedRun()
+    private static string UsedKey(int level) => FormattableString.Invariant($"up_to_sky_has_popup{level}");
+
+    private static bool IsUsed(int level) => Run.Settings.GetBool(UsedKey(level));
+
+    private void StartRun(int level)
     {
-        if (awaitsClock)
-            CheckNewValid();
+        if (GetLeftTime() > 0 || IsUsed(level))
+            return;
+
+        Run.Settings.SetBool(UsedKey(level), true);
+        window.StartNow();
+        actioStatusChanged?.Invoke();
+        Index = 0;
     }
 }
