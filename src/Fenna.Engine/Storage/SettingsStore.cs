@@ -49,6 +49,9 @@ public sealed class SettingsStore : IDisposable
     public int GetInt(string key, int defaultValue, int least, int most) =>
         GetInt(key, defaultValue) is var value && value >= least && value <= most ? value : defaultValue;
 
+    /// <summary>A count or a balance: one below zero reads as none.</summary>
+    public int GetCount(string key) => GetInt(key, 0, 0, int.MaxValue);
+
     public float GetFloat(string key, float defaultValue = 0) => values.GetValueOrDefault(key).Float ?? defaultValue;
 
     public string GetString(string key, string defaultValue = "") => values.GetValueOrDefault(key).Text ?? defaultValue;

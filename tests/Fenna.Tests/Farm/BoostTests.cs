@@ -50,6 +50,18 @@ public class BoostTests
     }
 
     [Fact]
+    public void ABoostBoughtOverACountDamagedBelowZeroCanBeUsed()
+    {
+        using var player = new Player().Farmer(plots: 1, coins: 3000);
+        player.Settings.SetInt("booser_count_BOOSTER_10X_BOOSTER_TIME_1H", -3);
+        player.StartOnFarm().Tap("Boosts").WaitFor<UIBooster>().Tap("Buy3");
+
+        Assert.Equal(0, player.Coins);
+        player.Tap("Use BOOSTER_10X BOOSTER_TIME_1H");
+        Assert.InRange(Boosts.GetBoosterLeftTime(BOOSTER_10X), 3599, 3600);
+    }
+
+    [Fact]
     public void ARunningFactorIsExtendedAndAnEndedOneStartsAnew()
     {
         using var player = new Player().Farmer(plots: 1).Start();

@@ -37,6 +37,17 @@ public class StartBoosterTests
     }
 
     [Fact]
+    public void ABoosterBoughtOverACountDamagedBelowZeroLandsAtTheStart()
+    {
+        using var player = AtPlayPanel(new Player().Progress(Level, coins: 600).Owning(-3, BoosterType.RandomFirework));
+
+        player.Tap(BoosterType.RandomFirework);
+
+        Assert.Equal((1, 0), (player.CountOf(BoosterType.RandomFirework), player.Coins));
+        Assert.Equal([SpecialKind.ColumnRocket], Landings(player.Tap("Play")));
+    }
+
+    [Fact]
     public void ABoosterUnselectedOnThePlayPanelStaysOutAndUnspentEvenJustAfterItWasBought()
     {
         using var player = AtPlayPanel(new Player().Progress(Level, coins: 600).Owning(1, BoosterType.RandomBomb));

@@ -47,6 +47,28 @@ public sealed class PurchaseTests
     }
 
     [Theory]
+    [InlineData(11)]
+    [InlineData(13)]
+    public void APurchaseIntoHoldingsDamagedBelowZeroCreditsWhatItDoesToNone(int item)
+    {
+        string[] counts =
+        [
+            "gems_count", "gold_count", "pick_count", "shovel_count", "Sickle_count",
+            .. BoosterTypes.All.Select(type => $"booster_count_{type}"),
+        ];
+        double[] Bought(int saved)
+        {
+            using var player = new Player { Host = new RecordingHost(new DesktopHost()) }.Progress(12);
+            foreach (string key in counts)
+                player.Settings.SetInt(key, saved);
+            player.Start().Tap(GoToCounter(player, item)).Wait(0.5f).Tap("HostConfirm").Wait(3).Restart();
+            return Holdings(player);
+        }
+
+        Assert.Equal(Bought(0), Bought(-100000));
+    }
+
+    [Theory]
     [InlineData("0", 0)]
     [InlineData("16", 0)]
     [InlineData("-3", 0)]

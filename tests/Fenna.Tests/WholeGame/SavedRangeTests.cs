@@ -13,11 +13,19 @@ public class SavedRangeTests
     [InlineData("up_to_sky_index", 9, "streak")]
     [InlineData("DailyDay", 12, "login")]
     [InlineData("farm_land_unlock_count0_0_0", -4, "farm")]
-    public void ASavedValueOutsideItsRangeShowsWhatItsDefaultShows(string key, int damaged, string screen) =>
+    [InlineData("gems_count", -5, "map")]
+    [InlineData("gold_count", -5, "map")]
+    [InlineData("points_count", -5, "finish")]
+    [InlineData("pick_count", -3, "farm")]
+    [InlineData("shovel_count", -3, "farm")]
+    [InlineData("Sickle_count", -3, "farm")]
+    [InlineData("booster_count_RemoveOne", -3, "inventory")]
+    [InlineData("booster_count_RandomBomb", -3, "inventory")]
+    public void ASavedValueOutsideItsRangeShowsWhatItsDefaultShows(string key, object damaged, string screen) =>
         Assert.Equal(Sight(key, null, screen), Sight(key, damaged, screen));
 
     /// <summary>The texts and pictures on a screen of a save in which the key holds a value, or is absent.</summary>
-    private static string Sight(string key, int? saved, string screen)
+    private static string Sight(string key, object? saved, string screen)
     {
         using var player = new Player().Progress(24);
         var now = player.Clock.Now;
@@ -25,10 +33,7 @@ public class SavedRangeTests
         player.Settings.SetInt("DailyLoginYear", now.Year);
         player.Settings.SetInt("DailyTimeDay", now.DayOfYear);
         player.Settings.SetBool("p_delibery_collect_bought", true);
-        if (saved is { } value)
-            player.Settings.SetInt(key, value);
-        else
-            player.Settings.DeleteKey(key);
+        Save(player.Settings, key, saved);
 
         player.Start();
         _ = screen switch
@@ -36,8 +41,29 @@ public class SavedRangeTests
             "farm" => player.Open(BottomViewType.ViewMapFarm).Wait(2),
             "login" => player.Open(UIPanelType.UIDailyLogin).Wait(2),
             "streak" => player.Open(UIPanelType.UIUpToTheSky).Wait(2),
+            "finish" => player.Open(BottomViewType.ViewFinish).Wait(2),
+            "inventory" => player.Open(UIPanelType.UIInventory).Wait(2),
             _ => player.Wait(2),
         };
         return string.Join('\n', player.Texts.Concat(player.Live<Sprite>().Select(sprite => sprite.Art)).Order());
+    }
+
+    private static void Save(SettingsStore settings, string key, object? value)
+    {
+        switch (value)
+        {
+            case int number:
+                settings.SetInt(key, number);
+                break;
+            case float number:
+                settings.SetFloat(key, number);
+                break;
+            case string text:
+                settings.SetString(key, text);
+                break;
+            default:
+                settings.DeleteKey(key);
+                break;
+        }
     }
 }

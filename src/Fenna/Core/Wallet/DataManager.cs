@@ -56,11 +56,12 @@ public sealed partial class DataManager : BaseSingleton<DataManager>
         set => settings.SetInt(StoreVisitsKey, value);
     }
 
-    public int GetCoinsCount() => settings.GetInt(CoinsKey);
+    // A balance below zero would refuse every gain that does not cover it, so it reads as none.
+    public int GetCoinsCount() => settings.GetCount(CoinsKey);
 
-    public int GetGemsCount() => settings.GetInt(GemsKey);
+    public int GetGemsCount() => settings.GetCount(GemsKey);
 
-    public int GetPointsCount() => settings.GetInt(PointsKey);
+    public int GetPointsCount() => settings.GetCount(PointsKey);
 
     /// <summary>Spending more than the balance fails and opens the store.</summary>
     public bool ChangeCoinsCount(int delta)
@@ -93,7 +94,7 @@ public sealed partial class DataManager : BaseSingleton<DataManager>
 
     private bool Change(string key, int delta, Action? changed)
     {
-        long balance = (long)settings.GetInt(key) + delta;
+        long balance = (long)settings.GetCount(key) + delta;
         if (balance < 0)
             return false;
         settings.SetInt(key, (int)Math.Min(balance, int.MaxValue));

@@ -9,7 +9,7 @@ public sealed class BoosterDataManager : BaseSingleton<BoosterDataManager>
     /// <summary>The factors whose timers run now.</summary>
     public IEnumerable<BOOSTER_TYPE> Running => Boost.TimedTypes.Where(type => GetBoosterLeftTime(type) > 0);
 
-    public int GetBoosterCount(BOOSTER_TYPE type, BOOSTER_TIME time) => Run.Settings.GetInt(CountKey(type, time));
+    public int GetBoosterCount(BOOSTER_TYPE type, BOOSTER_TIME time) => Run.Settings.GetCount(CountKey(type, time));
 
     /// <summary>False, with nothing changed, if the count would fall below zero.</summary>
     public bool ChangeBooster(BOOSTER_TYPE type, int addCount, BOOSTER_TIME time)

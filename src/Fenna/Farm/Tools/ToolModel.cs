@@ -1,13 +1,13 @@
 namespace Fenna.Farm;
 
-/// <summary>The saved count of a farm tool. Whoever spends checks the count first.</summary>
+/// <summary>The saved count of a farm tool, never below 0. Whoever spends checks the count first.</summary>
 public abstract class ToolModel<T>(string key) : BaseSingleton<T>, IToolModel where T : class, new()
 {
     public event Action? actionChanged;
 
     public int Count
     {
-        get => Run.Settings.GetInt(key);
+        get => Run.Settings.GetCount(key);
         set
         {
             Run.Settings.SetInt(key, value);

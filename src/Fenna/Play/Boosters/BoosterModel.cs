@@ -36,7 +36,8 @@ public sealed class BoosterModel : BaseSingleton<BoosterModel>
 
     public int GetValuationType(BoosterType type) => type.IsInLevel() ? PaidInGems : PaidInCoins;
 
-    public int GetCount(BoosterType type) => Run.Settings.GetInt(CountKey + type);
+    /// <summary>Never below 0, so that a grant always adds to what is shown.</summary>
+    public int GetCount(BoosterType type) => Run.Settings.GetCount(CountKey + type);
 
     /// <summary>False, with nothing changed, when the count would go below 0.</summary>
     public bool ChangeCount(BoosterType type, int count, bool isBonus)
