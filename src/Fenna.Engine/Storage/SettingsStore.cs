@@ -54,6 +54,10 @@ public sealed class SettingsStore : IDisposable
 
     public float GetFloat(string key, float defaultValue = 0) => values.GetValueOrDefault(key).Float ?? defaultValue;
 
+    /// <summary>A float within limits: one outside them, or no number at all, reads as the default.</summary>
+    public float GetFloat(string key, float defaultValue, float least, float most) =>
+        GetFloat(key, defaultValue) is var value && value >= least && value <= most ? value : defaultValue;
+
     public string GetString(string key, string defaultValue = "") => values.GetValueOrDefault(key).Text ?? defaultValue;
 
     public bool GetBool(string key, bool defaultValue = false) => GetInt(key, defaultValue ? 1 : 0) != 0;

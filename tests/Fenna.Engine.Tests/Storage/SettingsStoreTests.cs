@@ -64,6 +64,20 @@ public sealed class SettingsStoreTests : IDisposable
     }
 
     [Theory]
+    [InlineData(-0.5f, 5f)]
+    [InlineData(0f, 0f)]
+    [InlineData(100f, 100f)]
+    [InlineData(100.5f, 5f)]
+    [InlineData(float.PositiveInfinity, 5f)]
+    [InlineData(float.NaN, 5f)]
+    public void AFloatOutsideItsRangeReadsAsTheDefault(float saved, float read)
+    {
+        var store = new SettingsStore();
+        store.SetFloat("fill", saved);
+        Assert.Equal((read, 5f), (store.GetFloat("fill", 5, 0, 100), store.GetFloat("absent", 5, 0, 100)));
+    }
+
+    [Theory]
     [InlineData("emptied")]
     [InlineData("overwritten")]
     [InlineData("cut short")]

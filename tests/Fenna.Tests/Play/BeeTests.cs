@@ -45,6 +45,17 @@ public class BeeTests
         Assert.Equal(tapAds, player.Host.Codes.Count(code => code == SystemPorting.ANDROID_MSG_SHOW_TAP_AD));
     }
 
+    [Theory]
+    [InlineData(-1e30f)]
+    [InlineData(150f)]
+    [InlineData(float.PositiveInfinity)]
+    public void ADamagedFillReadsAsEmpty(float damaged)
+    {
+        using var player = WithFill(damaged, "- y o\nr r b").Play(0, 0).Tap("Bee").Wait(2);
+
+        Assert.Equal((14f, 0), (player.Settings.GetFloat(FillKey), Balls(player)));
+    }
+
     [Fact]
     public void TheFirstFullMeterStopsTheBoardUntilTheBeeIsTapped()
     {

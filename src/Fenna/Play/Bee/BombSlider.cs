@@ -25,7 +25,8 @@ public sealed partial class BombSlider : Component
 
     private bool IsThrowing => throwing is { IsDone: false };
 
-    public static float GetSliderCount() => Run.Settings.GetFloat(FillKey);
+    /// <summary>The saved fill, always 0 to 100; a damaged one that could light or stall the meter reads as 0.</summary>
+    public static float GetSliderCount() => Run.Settings.GetFloat(FillKey, 0, 0, sliderMax);
 
     public void Init()
     {
