@@ -195,6 +195,31 @@ public class JackpotTests(ITestOutputHelper output)
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AWindowBegunBeforeTheNetworkClockStartsWhenTheClockComes(int restarts)
+    {
+        using var player = new Player().Progress(13).WithSlowServer().Start().Wait(2);
+        OpenBoard(player);
+        while (Model.GetFreeCount() > 0)
+            player.Tap("Drop").WaitFor<UISuccessful>().WaitUntil(() => !player.Live<UISuccessful>().Any());
+        player.Tap("Close").Wait(2);
+        for (int restart = 0; restart < restarts; restart++)
+            player.Restart(TimeSpan.FromHours(30)).Wait(2);
+        Assert.InRange(Model.GetJackpotDropCount(), 2, 9);
+        Assert.False(player.Settings.HasKey("Jackpot_leftTime"));
+
+        // The window that the first visit began counts from the clock's coming, and brings no drop before its end.
+        player.ServerAnswers().Wait(2);
+        Assert.Equal(0, Model.GetFreeCount());
+        Assert.InRange(Model.GetNextJackpotTime(), 48 * EventWindow.Hour - 3, 48 * EventWindow.Hour - 1);
+        player.Restart(TimeSpan.FromHours(47)).ServerAnswers().Wait(2);
+        Assert.Equal(0, Model.GetFreeCount());
+        player.Restart(TimeSpan.FromHours(1)).ServerAnswers().Wait(2);
+        Assert.Equal(1, Model.GetFreeCount());
+    }
+
+    [Theory]
     [InlineData(2026, 6, 30)]
     [InlineData(2026, 12, 31)]
     [InlineData(2028, 12, 31)]
