@@ -21,6 +21,10 @@ public class SavedRangeTests
     [InlineData("Sickle_count", -3, "farm")]
     [InlineData("booster_count_RemoveOne", -3, "inventory")]
     [InlineData("booster_count_RandomBomb", -3, "inventory")]
+    [InlineData("current_lives", 99, "map")]
+    [InlineData("current_lives", -3, "map")]
+    [InlineData("max_lives", 0, "map")]
+    [InlineData("max_lives", 1000, "inventory")]
     public void ASavedValueOutsideItsRangeShowsWhatItsDefaultShows(string key, object damaged, string screen) =>
         Assert.Equal(Sight(key, null, screen), Sight(key, damaged, screen));
 
@@ -33,6 +37,7 @@ public class SavedRangeTests
         player.Settings.SetInt("DailyLoginYear", now.Year);
         player.Settings.SetInt("DailyTimeDay", now.DayOfYear);
         player.Settings.SetBool("p_delibery_collect_bought", true);
+        player.Settings.SetStamp("lives_last_used_time", now.AddMinutes(-10));
         Save(player.Settings, key, saved);
 
         player.Start();

@@ -27,13 +27,14 @@ public sealed class LivesModel : BaseSingleton<LivesModel>
 
     public int MaxLives
     {
-        get => Run.Settings.GetInt(MaxKey, FirstMaxLives);
+        get => Run.Settings.GetInt(MaxKey, FirstMaxLives, FirstMaxLives, maxLivesLimited);
         set => Run.Settings.SetInt(MaxKey, value);
     }
 
+    /// <summary>A saved count beyond the maximum, or below none, reads as none; the refill then brings lives back.</summary>
     public int CurrentLives
     {
-        get => Run.Settings.GetInt(CurrentKey);
+        get => Run.Settings.GetInt(CurrentKey, 0, 0, MaxLives);
         set => Run.Settings.SetInt(CurrentKey, value);
     }
 
@@ -66,9 +67,10 @@ public sealed class LivesModel : BaseSingleton<LivesModel>
     /// <summary>Lives above the maximum are lost.</summary>
     public void AddLives(int lives)
     {
-        CurrentLives += lives;
-        if (IsFull)
+        if (CurrentLives + lives >= MaxLives)
             Fill();
+        else
+            CurrentLives += lives;
     }
 
     public void AddMaxLives()
