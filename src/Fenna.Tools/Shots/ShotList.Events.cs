@@ -35,6 +35,8 @@ public static partial class ShotList
         new("UIWinMovesWheel", p => p.Progress(15).Start().Open(UIPanelType.UIWinMovesWheel)),
         new("UIWinMovesWheel-moves", p => p.Progress(15, gems: 2000).Start()
             .Open(UIPanelType.UIWinMovesWheel).SpinForMoves()),
+        new("UIWinMovesWheel-free-again", p => AsWindowEnds(p, 15, "win_move_spin_time", 48)
+            .Open(UIPanelType.UIWinMovesWheel).Wait(3)),
         new("UILevelRank", p => AtPlayerLevel(p, 12).Open(UIPanelType.UILevelRank).Wait(3)),
         new("UILevelUp", p => AtPlayerLevel(p, 9).Open(UIPanelType.UILevelUp).Wait(1.4f)),
         new("Portraits", PortraitSheet),
@@ -60,6 +62,13 @@ public static partial class ShotList
         player.Clock.Now = midnight.AddSeconds(-secondsBefore);
         open(player.Progress(openLevels).Start());
         return player.WaitUntil(() => TimeManager.Instance.dateTime >= midnight, secondsBefore + 1).Wait(1);
+    }
+
+    /// <summary>Starts a game in which the window saved under the key ends two seconds later.</summary>
+    private static Player AsWindowEnds(Player player, int openLevels, string key, int hours)
+    {
+        player.Progress(openLevels).Settings.SetStamp(key, player.Clock.Now.AddHours(-hours).AddSeconds(2));
+        return player.Start();
     }
 
     private static Player OnLoginDay(Player player, int day) => player.Progress(12).Start()

@@ -18,7 +18,7 @@ internal static partial class Wiring
 
         // Last of the ticks, so that the models have had their second before open panels look again.
         var clock = TimeManager.Instance;
-        clock.SecondPassed += NetworkDate.Instance.Look;
-        clock.notifyNetworkTimeGot += NetworkDate.Instance.Look;
+        clock.SecondPassed += OfferTimes.Instance.Look;
+        clock.notifyNetworkTimeGot += OfferTimes.Instance.Look;
     }
 }

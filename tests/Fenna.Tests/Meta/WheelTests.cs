@@ -141,6 +141,39 @@ public class WheelTests
         }
     }
 
+    // The free face of the moves wheel is a plain button; the paid one shows its price.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnOpenMovesWheelTurnsFreeAsSoonAsItsTwoDaysAreOverOrTheClockComes(bool isClockLate)
+    {
+        var noon = new DateTime(2026, 6, 10, 12, 0, 0);
+        using var player = new Player { Clock = new(noon) }.Progress(7);
+        player.Settings.SetStamp("win_move_spin_time", noon.AddHours(isClockLate ? -49 : -48).AddSeconds(20));
+        bool IsFree() => player.ReachableControls().Any(control => control is TextButton { Node.Name: "Spin" });
+        if (isClockLate)
+        {
+            player.WithSlowServer().Start().Open(UIPanelType.UIWinMovesWheel);
+        }
+        else
+        {
+            player.StartLevel("r r b\nb g g");
+            LevelDataManager.Instance.CurrentMoves = 1;
+            player.TapCell(0, 0).WaitFor<UIAddMovesAndBoosters>().Wait(1).Tap("WinMoves").WaitFor<UIWinMovesWheel>();
+        }
+        Assert.False(IsFree());
+
+        if (isClockLate)
+            player.ServerAnswers();
+        player.WaitUntil(() => WinMovesWheelModel.Instance.GetNextSpinTime() == 0).WaitUntil(IsFree, patience: 1);
+
+        // With no gems, the spin is the free one, and the next is paid.
+        player.SpinWheel();
+        Assert.Equal((false, 0), (player.Panels.Contains(UIPanelType.UIStore), player.Gems));
+        Assert.InRange(WinMovesWheelModel.Instance.GetNextSpinTime(), 48 * 3600 - 10, 48 * 3600);
+        Assert.False(IsFree());
+    }
+
     [Fact]
     public void WonMovesCloseBothPanelsAndPlayGoesOn()
     {

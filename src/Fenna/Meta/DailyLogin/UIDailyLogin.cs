@@ -32,7 +32,7 @@ public sealed class UIDailyLogin : UIBasePanel
         timeText = pill.Add(new MultiLanguage("", new TextStyle(27, Palette.Paper), (430, 42))).At(18, 0);
         rewardsPanel = Add(new GiftReveal(CollectBonus)).Hidden();
         Attach(new EverySecond(ShowTime));
-        Attach(new EveryNewDay(RefreshContent));
+        Attach(new EveryOfferChange(RefreshContent));
     }
 
     public override void OnEnter()

@@ -31,7 +31,7 @@ public sealed class UIPowerUps : UIBasePanel
         for (int i = 0; i < DailyWinModel.dailyWinMaxCount; i++)
             dailyWinStickers.Add(DailyWin.Add(new Sprite(UIDailyWin.StickerArt(i), 32)).At(128 + 27 * i, 10));
         Attach(new EverySecond(ShowDailyLoginTime));
-        Attach(new EveryNewDay(RefreshContent));
+        Attach(new EveryOfferChange(RefreshContent));
     }
 
     public override void OnEnter()

@@ -19,7 +19,7 @@ public sealed class UIWeeklyRace : UIBasePanel
         board = card.Add(new Leaderboard(WeeklyRaceModel.RivalCount, 650, "icons/trophy")).At(0, -42);
         card.Add(new TextButton("Continue", TextId.Continue, OnCloseButtonTaped, (320, 96))).At(0, card.Bottom + 48);
         objUserTop3Effect = board.Add(EventEffects.Glitter(RankItem.RowSize)).Named("Podium").Hidden();
-        Attach(new EveryNewDay(RefreshContent));
+        Attach(new EveryOfferChange(RefreshContent));
     }
 
     public override void OnEnter()

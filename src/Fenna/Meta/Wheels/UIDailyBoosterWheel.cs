@@ -23,7 +23,6 @@ public sealed class UIDailyBoosterWheel : WheelPanel
         buttonSpin = Buttons.Add(new TextButton("Spin", TextId.Spin, OnButtonSpinTaped));
         objComeBackLater = Body.Add(new Plate((560, 120))).At(ButtonPlace);
         objComeBackLater.Add(new MultiLanguage(TextId.ComeBackForSpin, TextStyles.Body, (500, 80))).At(0, 3);
-        Attach(new EveryNewDay(OnNewDay));
     }
 
     public override void RefreshContent()
@@ -40,12 +39,7 @@ public sealed class UIDailyBoosterWheel : WheelPanel
         buttonSpin.Interactable = false;
     }
 
-    // A turning wheel is left alone: the end of its spin refreshes the panel.
-    private void OnNewDay()
-    {
-        if (!IsSpinning)
-            RefreshContent();
-    }
+    protected override void ShowOffer() => RefreshContent();
 
     private void OnButtonSpinTaped()
     {

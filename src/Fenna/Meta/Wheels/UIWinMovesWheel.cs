@@ -34,7 +34,7 @@ public sealed class UIWinMovesWheel : WheelPanel
     public override void RefreshContent()
     {
         base.RefreshContent();
-        ShowPrice();
+        ShowOffer();
         ShowMovesWon(false);
     }
 
@@ -54,7 +54,7 @@ public sealed class UIWinMovesWheel : WheelPanel
         else
             DataManager.Instance.ChangeGemsCount(-SpinPrice);
 
-        ShowPrice();
+        ShowOffer();
         if (prize != Moves)
             return;
 
@@ -62,7 +62,7 @@ public sealed class UIWinMovesWheel : WheelPanel
         Sound.Play("successful");
     }
 
-    private void ShowPrice()
+    protected override void ShowOffer()
     {
         objSpinFree.Active = IsSpinFree;
         objSpinGems.Active = !IsSpinFree;

@@ -28,14 +28,13 @@ public abstract class WheelPanel : UIBasePanel
         animatorSpin.State("normal", 1.4f, t => Buttons.Scaled(1.025f - 0.025f * MathF.Cos(t * MathF.Tau))).Looped();
         animatorSpin.State("pressed", 0.1f, t => Buttons.Scaled(float.Lerp(1, 0.92f, t)));
         buttonClose = Body.Add(new CloseButton(OnCloseButtonTaped)).At(304, 556);
+        Attach(new EveryOfferChange(FollowOffer));
     }
 
     protected Row Buttons { get; }
 
     /// <summary>When the last spin was tapped, on the network clock.</summary>
     protected DateTime SpunAt { get; private set; }
-
-    protected bool IsSpinning => wheel.IsSpinning;
 
     public override void OnEnter()
     {
@@ -60,6 +59,16 @@ public abstract class WheelPanel : UIBasePanel
 
     /// <summary>Called as the wheel stops, in the frame in which a booster prize is granted.</summary>
     protected abstract void OnPrizeWon(WheelPrize prize);
+
+    /// <summary>Shows whether a spin is free now.</summary>
+    protected abstract void ShowOffer();
+
+    // A turning wheel is left alone: the end of its spin shows what it offers then.
+    private void FollowOffer()
+    {
+        if (!wheel.IsSpinning)
+            ShowOffer();
+    }
 
     private void OnWheelStopped()
     {
