@@ -238,6 +238,19 @@ public class JackpotTests(ITestOutputHelper output)
     }
 
     [Theory]
+    [InlineData("JackpotFreeTimes", -5)]
+    [InlineData("JackpotGoodCount", 99)]
+    [InlineData("JackpotGoodCount", -100)]
+    [InlineData("JackpotGoodTimeYear", 9999)]
+    [InlineData("JackpotGoodTimeHour", 100000)]
+    [InlineData("JackpotGoodTimeMinute", 10000000)]
+    [InlineData("JackpotGoodTimeSecond", int.MaxValue)]
+    [InlineData("JackpotWinnerTimeHour", 100000)]
+    [InlineData("JackpotWinnerTimeMinute", -100000)]
+    public void ACountOrTimeThatNoPlayCouldHaveSavedReadsAsItsDefault(string key, int damaged) =>
+        Assert.Equal(BoardAfterAGoodPress(key, null), BoardAfterAGoodPress(key, damaged));
+
+    [Theory]
     [InlineData(11, 2, "7 min ago")]
     [InlineData(13, 0, "2 hour ago")]
     [InlineData(10, 50, "5 min ago")]
@@ -247,5 +260,22 @@ public class JackpotTests(ITestOutputHelper output)
         player.Settings.SetInt("JackpotWinnerTimeHour", 10);
         player.Settings.SetInt("JackpotWinnerTimeMinute", 55);
         Assert.Equal(age, Model.GetJackpotWinnerTime());
+    }
+
+    /// <summary>What the board shows and keeps after a first visit and a press of its good button, if free.</summary>
+    private static string BoardAfterAGoodPress(string key, int? saved)
+    {
+        using var player = new Player().Progress(13);
+        player.Settings.SetBool("isChangeInformation", true);
+        player.Settings.SetInt("JackpotPreviousWinnerIcon", 3);
+        player.Settings.SetString("JackpotPreviousWinnerName", "Rosa");
+        if (saved is { } value)
+            player.Settings.SetInt(key, value);
+
+        bool isFree = OpenBoard(player.Start()).CanTap("Good");
+        if (isFree)
+            player.Tap("Good").Wait(2);
+        string kept = $"{isFree} {Saved(player)} {Model.GetJackpotGoodCount()}";
+        return string.Join('\n', player.Texts.Order().Append(kept));
     }
 }

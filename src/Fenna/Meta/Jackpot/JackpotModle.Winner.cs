@@ -13,6 +13,7 @@ public sealed partial class JackpotModle
     private const int LeastCooldownHours = 2;
     private const int MostCooldownHours = 5;
     private const int MostWinnerAgeMinutes = 4;
+    private const int DaysInLongestYear = 366;
     private const string GoodCountKey = "JackpotGoodCount";
 
     // Despite its name this key holds the day of the year; the year is not saved.
@@ -35,7 +36,7 @@ public sealed partial class JackpotModle
 
     public event Action? OnChangeJackpotWinnerInformation;
 
-    public int GetJackpotGoodCount() => settings.GetInt(GoodCountKey);
+    public int GetJackpotGoodCount() => settings.GetInt(GoodCountKey, 0, 0, JackpotFulllGoodCount);
 
     public void SetJackpotGoodCount(int value) => settings.SetInt(GoodCountKey, value);
 
@@ -68,11 +69,12 @@ public sealed partial class JackpotModle
     /// <summary>The seconds of cooldown left; 0 or less when it is over.</summary>
     public int GetJackpotGoodTime()
     {
+        // A part that no press could have saved reads as now's, as an absent one does: it adds no wait.
         var now = Run.DeviceTime;
-        int left = (settings.GetInt(GoodDayKey, now.DayOfYear) - now.DayOfYear) * EventWindow.Day
-            + (settings.GetInt(GoodHourKey, now.Hour) - now.Hour) * EventWindow.Hour
-            + (settings.GetInt(GoodMinuteKey, now.Minute) - now.Minute) * 60
-            + settings.GetInt(GoodSecondKey, now.Second) - now.Second;
+        int left = (settings.GetInt(GoodDayKey, now.DayOfYear, 1, DaysInLongestYear) - now.DayOfYear) * EventWindow.Day
+            + (settings.GetInt(GoodHourKey, now.Hour, 0, 23) - now.Hour) * EventWindow.Hour
+            + (settings.GetInt(GoodMinuteKey, now.Minute, 0, 59) - now.Minute) * 60
+            + settings.GetInt(GoodSecondKey, now.Second, 0, 59 + MostCooldownHours * EventWindow.Hour) - now.Second;
 
         // An end that is further off than any cooldown lasts was saved last year.
         int daysLastYear = DateTime.IsLeapYear(now.Year - 1) ? 366 : 365;
@@ -119,8 +121,8 @@ public sealed partial class JackpotModle
     public string GetJackpotWinnerTime()
     {
         var now = Run.DeviceTime;
-        int minutes = Math.Abs((now.Hour - settings.GetInt(WinnerHourKey, now.Hour)) * 60
-            + now.Minute - settings.GetInt(WinnerMinuteKey, now.Minute - 1));
+        int minutes = Math.Abs((now.Hour - settings.GetInt(WinnerHourKey, now.Hour, 0, 23)) * 60
+            + now.Minute - settings.GetInt(WinnerMinuteKey, now.Minute - 1, -MostWinnerAgeMinutes, 59));
         // The table has no row for "ago", so the other languages get the bare units of the game's timers.
         if (Language.currentLanguage != Language.English)
             return minutes >= 60 ? Invariant($"{minutes / 60}h") : Invariant($"{minutes}m");

@@ -54,7 +54,7 @@ public sealed partial class JackpotModle() : TimedEventModel<JackpotModle>("Jack
 
     public void SetFirstPlay(bool isFirst) => settings.SetInt(FirstPlayKey, isFirst ? 1 : -1);
 
-    public int GetFreeCount() => settings.GetInt(FreeDropsKey);
+    public int GetFreeCount() => settings.GetCount(FreeDropsKey);
 
     public void ChangeFreeCount(int count)
     {
@@ -71,11 +71,11 @@ public sealed partial class JackpotModle() : TimedEventModel<JackpotModle>("Jack
 
     public void ChangeJackpotBonusType(BonusType kind) => settings.SetInt(LastPrizeKey, (int)kind);
 
-    public int GetJackpotDropCount() => settings.GetInt(DropCountKey);
+    public int GetJackpotDropCount() => settings.GetCount(DropCountKey);
 
     /// <summary>Adds to the drops made.</summary>
     public void SetJackpotDropCount(int count) => AddUpFromZero(DropCountKey, count);
 
     private void AddUpFromZero(string key, int count) =>
-        settings.SetInt(key, Math.Max(0, settings.GetInt(key) + count));
+        settings.SetInt(key, Math.Max(0, settings.GetCount(key) + count));
 }
