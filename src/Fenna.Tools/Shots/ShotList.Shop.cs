@@ -11,6 +11,9 @@ public static partial class ShotList
         shots.Add(new("UIRateUs", p => Shopper(p).Open(UIPanelType.UIRateUs).Wait(0.5f)));
         shots.Add(new("UIAllPacks", p => WithPacks(p, 3).Tap("Packs").Wait(0.5f)));
         shots.Add(new("UIAllPacks-one", p => WithPacks(p, 1).Tap("Packs").Wait(0.5f)));
+        shots.Add(new("UIAllPacks-one-ended", p => WithPacks(p, 2).Tap("Packs")
+            .Do(() => p.Settings.SetStamp("pack_end_timeBigBeePack", TimeManager.Instance.dateTime.AddSeconds(2)))
+            .Wait(3.5f)));
         shots.Add(new("UIPiggyBank", p => WithPig(p, 320).Tap("Piggy").Wait(0.5f)));
         shots.Add(new("UIPiggyBank-new", p => WithPig(p, 0).Tap("Piggy").Wait(1)));
         shots.Add(new("UIDoublePoints", p => Shopper(p).Do(UIDoublePoints.TryShow).Wait(0.5f)));

@@ -14,5 +14,7 @@ internal static partial class Wiring
         templates.Add(UIPanelType.UIDoublePoints, () => new UIDoublePoints());
 
         SystemNotify.Instance.ItemBought += Purchases.Credit;
+        foreach (var pack in AllPacksModel.Packs)
+            OfferTimes.Instance.Watch(() => AllPacksModel.Instance.GetPackLeftTime(pack) > 0);
     }
 }

@@ -60,11 +60,32 @@ public sealed class BeePackTests
         Assert.Equal(new Color(1, 0, 0), caption.Tint);
 
         player.Tap("Packs").WaitFor<UIAllPacks>().GoAway(TimeSpan.FromMinutes(5)).Wait(1.1f);
-        Assert.Equal("00:00:00", player.Find<BeePack>().Node.GetInChildren<CountdownPill>()!.Text);
+        Assert.Empty(player.Live<BeePack>());
         Assert.Empty(player.Live<AllPacksItem>());
 
         Packs.AdPackTime(AllPackType.BigBeePack);
         Assert.Equal(1200, Packs.GetPackLeftTime(AllPackType.BigBeePack));
+    }
+
+    [Fact]
+    public void AnOfferThatEndsWhileThePanelIsOpenLeavesItAndTheLastTakesThePanelAlong()
+    {
+        var noon = new DateTime(2026, 6, 10, 12, 0, 0);
+        using var player = new Player { Clock = new(noon) }.Progress(20);
+        player.Settings.SetStamp("pack_end_timeBigBeePack", noon.AddSeconds(8));
+        player.Settings.SetStamp("pack_end_timeMidBeePack", noon.AddMinutes(10));
+        player.Start().Tap("Packs").WaitFor<UIAllPacks>();
+        Assert.True(player.CanTap("Buy13") && player.CanTap("Buy14"));
+
+        player.WaitUntil(() => Packs.GetPackLeftTime(AllPackType.BigBeePack) < 0)
+            .WaitUntil(() => !player.CanTap("Buy13"), patience: 1);
+        Assert.Equal(AllPackType.MidBeePack, Assert.Single(player.Live<BeePack>()).type);
+        player.Tap("Buy14");
+        Assert.Equal(SystemPorting.ANDROID_MSG_BUY_ITEM1 + 13, player.Host.Codes[^1]);
+
+        player.Do(() => player.Settings.SetStamp("pack_end_timeMidBeePack", TimeManager.Instance.dateTime.AddSeconds(2)));
+        player.WaitUntil(() => Packs.GetPackLeftTime(AllPackType.MidBeePack) < 0).WaitForNoPanel();
+        Assert.False(player.CanTap("Packs"));
     }
 
     [Fact]
