@@ -25,6 +25,7 @@ internal static partial class Wiring
 
         // What was earned before the clock was set waits in the save until it comes, in this launch or a later one.
         clock.notifyNetworkTimeGot += UpToTheSkyModel.Instance.StartAwaitedRun;
+        clock.notifyNetworkTimeGot += WeeklyRaceModel.Instance.CountAwaitedWins;
 
         var offers = OfferTimes.Instance;
         offers.Watch(() => WinMovesWheelModel.Instance.GetNextSpinTime() == 0);

@@ -57,6 +57,29 @@ public class LeaderboardTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AFirstWinBeforeTheNetworkClockCountsToTheWeekInWhichItComes(int restarts)
+    {
+        var easy = BoardText.Level("r r b y") with { Moves = 1, Goals = [BoardText.Count("r", 2)] };
+        using var player = new Player().Progress(21).WithSlowServer().WithLevel(easy, 22);
+        foreach (var booster in BoosterTypes.All)
+            player.Settings.SetBool($"booster_showed_{booster}", true);
+        player.StartLevel(easy, 21).TapCell(0, 0).WaitFor(UIPanelType.UIPassedFirst).Tap("Finish");
+        player.WaitFor(UIPanelType.UIComplete).Tap("Continue").WaitFor(BottomViewType.ViewMap);
+        for (int restart = 0; restart < restarts; restart++)
+            player.Restart(TimeSpan.FromHours(2)).Wait(2);
+
+        player.ServerAnswers().Wait(2);
+        Assert.Equal(1, Race.GetUserPassedLevelThisWeek());
+
+        // The race, first offered after the next first win, counts both.
+        player.EnterLevel(22).WaitUntilSettled().TapCell(0, 0).WaitFor(UIPanelType.UIPassedFirst).Tap("Finish");
+        player.WaitFor(UIPanelType.UIWeeklyRace).Wait(3);
+        Assert.Contains(Rows(player), row => row.EndsWith("|Player|2", StringComparison.Ordinal));
+    }
+
+    [Theory]
     [InlineData("/game_layer_list", "not json")]
     [InlineData("/game_layer_list", "null")]
     [InlineData("/game_layer_list", """[{"iconIndex":1,"frameIndex":1,"nameIndex":120}]""")]

@@ -23,6 +23,10 @@ public sealed class WeeklyRaceModel : BaseSingleton<WeeklyRaceModel>
         [127, 104, 70, 67, 64, 59, 53, 47, 39, 34, 30, 22, 17, 15, 15, 13, 12, 10, 9, 7, 7, 6, 5, 4, 3],
     ];
 
+    /// <summary>First wins before the clock was set, whose week is known only when it comes.</summary>
+    private readonly WaitsForClock awaitedWins =
+        new("user_weekly_level_passed_awaits_clock", LevelDataManager.levelIndexMax);
+
     /// <summary>The player's place, from 0, in the list that was last computed.</summary>
     public int userIndex { get; private set; }
 
@@ -35,7 +39,16 @@ public sealed class WeeklyRaceModel : BaseSingleton<WeeklyRaceModel>
     public bool IsValid() =>
         TimeManager.Instance.isNetworkTimeReady && LevelDataManager.Instance.OpenLevelsCount >= OpenLevel;
 
-    public void NotifyPassNewLevel() => Run.Settings.SetInt(PassedKey, GetUserPassedLevelThisWeek() + 1);
+    public void NotifyPassNewLevel()
+    {
+        if (TimeManager.Instance.isNetworkTimeReady)
+            AddToThisWeek(1);
+        else
+            awaitedWins.Value++;
+    }
+
+    /// <summary>Counts the first wins made before the clock was set to the week in which it comes.</summary>
+    public void CountAwaitedWins() => awaitedWins.Settle(AddToThisWeek);
 
     public int GetUserPassedLevelThisWeek() => Run.Settings.GetInt(PassedKey);
 
@@ -57,6 +70,9 @@ public sealed class WeeklyRaceModel : BaseSingleton<WeeklyRaceModel>
         Invariant($"/player_rank_list{Week}"),
         isSound: seats => seats.Order().SequenceEqual(Enumerable.Range(0, RivalCount)),
         make: DrawSeats);
+
+    private static void AddToThisWeek(int wins) =>
+        Run.Settings.SetInt(PassedKey, Run.Settings.GetInt(PassedKey) + wins);
 
     private static int RivalCountAt(int place)
     {
