@@ -16,6 +16,19 @@ public class LeaderboardTests
         return player;
     }
 
+    /// <summary>A sweep over every plot of a player one point short of level 2, until its first point flies.</summary>
+    private static Player UntilAPointFlies()
+    {
+        var player = new Player().Farmer(PlotRules.PlotCount, tools: 1);
+        player.Settings.SetInt("user_level_exp", 55);
+        return player.StartOnFarm().Step(40, 0.25f).Tap("Sickle").WaitUntil(() =>
+            player.Live<Sprite>().Any(sprite => sprite.Node.Name == "RankFragment"));
+    }
+
+    /// <summary>The level on the player's badge.</summary>
+    private static string Badge(Player player) =>
+        player.Find<UserLevel>().Node.All<Label>().Select(label => label.Text).Single(text => text.Length > 0);
+
     /// <summary>Each row's rank, name and count.</summary>
     private static List<string> Rows(Player player) =>
         [.. player.Live<RankItem>().Select(row => string.Join('|', row.Node.All<Label>().Select(label => label.Text)))];
@@ -161,6 +174,44 @@ public class LeaderboardTests
         player.Restart().WaitFor<UIUpToTheSky>().Tap("Continue").Wait(3);
         Assert.Empty(player.Panels);
         Assert.Equal((5, 1), (LivesModel.Instance.CurrentLives, Sickles));
+    }
+
+    [Fact]
+    public void AStopWhileAPointFliesToTheBadgeKeepsItAndItsLevelUpComesOnce()
+    {
+        using var player = UntilAPointFlies().Step(30);
+        Assert.Equal(("1", 0), (Badge(player), Sickles));
+        Assert.DoesNotContain(UIPanelType.UILevelUp, player.Panels);
+
+        player.Restart().WaitFor<UILevelUP>();
+        Assert.Equal("2", Badge(player));
+        player.Wait(1).Tap("Claim").Wait(3);
+        Assert.Empty(player.Panels);
+        Assert.Equal(1, Sickles);
+    }
+
+    [Fact]
+    public void APointShowsAsItLandsAndItsLevelUpComesOnceThoughThePopUpsRunMeanwhile()
+    {
+        using var player = UntilAPointFlies();
+
+        // A trip to the map and back has the farm run its pop-ups half a second later, with the point still flying.
+        int chains = player.Log.Count(line => line == "DelayCheckPopUp");
+        player.Tap("Map").Tap("Farm");
+        var frames = new List<(string Badge, bool LevelUp)>();
+        player.WaitUntil(() =>
+        {
+            frames.Add((Badge(player), player.Panels.Contains(UIPanelType.UILevelUp)));
+            return frames[^1].Badge != "1";
+        });
+        Assert.All(frames[..^1], frame => Assert.Equal(("1", false), frame));
+        Assert.Equal(("2", true), frames[^1]);
+        Assert.InRange(frames.Count * Player.FrameSeconds, 0.9f, 1.1f);
+        Assert.Equal(chains + 1, player.Log.Count(line => line == "DelayCheckPopUp"));
+
+        player.WaitFor<UILevelUP>().Wait(1).Tap("Claim").Wait(5);
+        Assert.Empty(player.Panels);
+        Assert.Equal((2, 1), (UserLevelModel.Instance.ShownLevel, Sickles));
     }
 
     [Fact]

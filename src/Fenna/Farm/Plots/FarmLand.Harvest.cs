@@ -41,7 +41,7 @@ public sealed partial class FarmLand
             .Eased(Ease.InBack)
             .Then(() => Deliver(seed));
         if (Run.Random.Chance(FragmentChance))
-            DropFragment();
+            DropFragment(UserLevelModel.Instance.Expect(1));
     }
 
     private void Deliver(Sprite seed)
@@ -54,8 +54,11 @@ public sealed partial class FarmLand
         FarmGuide.Instance.CheckGuide();
     }
 
-    /// <summary>A point of experience that springs from the crop and flies to the player's badge.</summary>
-    private void DropFragment()
+    /// <summary>
+    /// A point of experience that springs from the crop and flies to the player's badge. The point is saved with the
+    /// harvest, so that a stop during the flight keeps it, and shown as the fragment lands.
+    /// </summary>
+    private void DropFragment(int exp)
     {
         var dice = Run.EffectRandom;
         var fragment = ItemSeed.Instance.Launch(WorldPosition, "icons/point").Named("RankFragment");
@@ -65,7 +68,7 @@ public sealed partial class FarmLand
             fragment.MoveToWorld(UserLevel.Instance.transformRank.WorldPosition, FragmentFlightSeconds).Then(() =>
             {
                 fragment.Destroy();
-                UserLevelModel.Instance.AddExp(1);
+                UserLevelModel.Instance.Land(exp);
             }));
     }
 }

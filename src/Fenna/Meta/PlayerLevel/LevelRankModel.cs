@@ -20,7 +20,7 @@ public sealed class LevelRankModel : BaseSingleton<LevelRankModel>
         var user = UserLevelModel.Instance;
         var list = levels.ToList();
         userIndex = levels.Count(rival => rival >= user.ShownLevel);
-        list.Insert(userIndex, user.level);
+        list.Insert(userIndex, user.Shown.Level);
         return list;
     }
 

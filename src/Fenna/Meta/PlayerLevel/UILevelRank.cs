@@ -28,9 +28,9 @@ public sealed class UILevelRank : UIBasePanel
     public override void RefreshContent()
     {
         var user = UserLevelModel.Instance;
-        portrait.ShowPlayer(user.level);
+        portrait.ShowPlayer(user.Shown.Level);
         textLevel.Text = Phrase.Join(TextId.Level, user.ShownLevel.ToString(CultureInfo.InvariantCulture));
-        progress.Show(user.currentExp, user.ExpOfLevel);
+        progress.Show(user.Shown.Exp, user.ExpOfShownLevel);
 
         var model = LevelRankModel.Instance;
         var levels = model.GetTopListLevels();

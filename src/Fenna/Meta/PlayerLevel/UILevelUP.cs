@@ -40,7 +40,7 @@ public sealed class UILevelUP : UIBasePanel
     /// </summary>
     public static bool TryToShow()
     {
-        if (UserLevelModel.Instance.UnclaimedRewards == 0)
+        if (UserLevelModel.Instance.RewardsShown == 0)
             return false;
         if (!ViewFinishController.IsQueued(UIPanelType.UILevelUp))
             ViewFinishController.AddWinPanels(UIPanelType.UILevelUp);
@@ -57,7 +57,7 @@ public sealed class UILevelUP : UIBasePanel
         objNewFrame.Active = model.ShownLevel % step == 0;
         AudioManager.Instance.PlayEffectSeparate("level_up");
 
-        ShowLevel(Math.Max(0, model.level - 1));
+        ShowLevel(Math.Max(0, model.Shown.Level - 1));
         imageFill.KillTweens();
         imageFill.Value = 1;
         confetti.SetActive(false);
@@ -74,7 +74,7 @@ public sealed class UILevelUP : UIBasePanel
 
     private void LevelChange()
     {
-        ShowLevel(model.level);
+        ShowLevel(model.Shown.Level);
         imageFill.Value = 0;
         imageFill.SlideTo(model.per, FillSeconds);
         portrait.PopIn();

@@ -24,7 +24,7 @@ public sealed class UserLevel : MonoSingleton<UserLevel>
 
     public void RefreshContent()
     {
-        portrait.ShowPlayer(model.level);
+        portrait.ShowPlayer(model.Shown.Level);
         imageFill.SlideTo(model.per, FillSeconds);
         textLevel.Text = model.ShownLevel.ToString(CultureInfo.InvariantCulture);
     }

@@ -1,7 +1,10 @@
 namespace Fenna.Meta;
 
-/// <summary>The player's experience level, which the farm's harvests raise.</summary>
-public sealed class UserLevelModel : BaseSingleton<UserLevelModel>
+/// <summary>
+/// The player's experience level, which the farm's harvests raise. A harvest's point is saved as it is won, while
+/// the badge and the level-up hold it back until its flight reaches the badge.
+/// </summary>
+public sealed partial class UserLevelModel : BaseSingleton<UserLevelModel>
 {
     public const int LevelsPerFrame = 5;
 
@@ -25,19 +28,36 @@ public sealed class UserLevelModel : BaseSingleton<UserLevelModel>
         636000, 646000, 656000, 666000, 676000, 686000, 969000, 706000,
     ];
 
+    /// <summary>Raised as experience is shown.</summary>
     public event Action? acionExpChanged;
 
-    /// <summary>Raised once for each level gained.</summary>
+    /// <summary>Raised once for each level gained, as it is shown.</summary>
     public event Action? acionLevelChanged;
 
-    /// <summary>Counted from 0; the player sees <see cref="ShownLevel"/>.</summary>
+    /// <summary>The saved level, counted from 0. The player sees <see cref="ShownLevel"/>.</summary>
     public int level
     {
         get => Run.Settings.GetInt(LevelKey, 0, 0, LastLevel);
         private set => Run.Settings.SetInt(LevelKey, value);
     }
 
-    public int ShownLevel => level + 1;
+    /// <summary>The level that the player sees, from 1.</summary>
+    public int ShownLevel => Shown.Level + 1;
+
+    /// <summary>The level, from 0, and the experience as they are shown: without what is still on its way.</summary>
+    public (int Level, int Exp) Shown
+    {
+        get
+        {
+            var (shownLevel, exp, back) = (level, currentExp, Arriving);
+            while (back > 0 && back > exp && shownLevel > 0)
+                (back, exp) = (back - exp, levelExp[--shownLevel]);
+            return (shownLevel, Math.Max(0, exp - back));
+        }
+    }
+
+    /// <summary>Experience that is saved but not shown yet, because it is still flying to the badge.</summary>
+    public int Arriving { get; private set; }
 
     public int currentExp
     {
@@ -55,11 +75,14 @@ public sealed class UserLevelModel : BaseSingleton<UserLevelModel>
         private set => Run.Settings.SetInt(UnclaimedKey, value);
     }
 
-    /// <summary>The experience that the present level takes in all.</summary>
-    public int ExpOfLevel => levelExp[level];
+    /// <summary>Rewards owed for levels that are shown; a level still on its way is announced when it lands.</summary>
+    public int RewardsShown => Math.Max(0, UnclaimedRewards - (level - Shown.Level));
 
-    /// <summary>The share of the way to the next level.</summary>
-    public float per => (float)currentExp / ExpOfLevel;
+    /// <summary>The experience that the shown level takes in all.</summary>
+    public int ExpOfShownLevel => levelExp[Shown.Level];
+
+    /// <summary>The share of the way to the next level, as the bar shows it.</summary>
+    public float per => (float)Shown.Exp / ExpOfShownLevel;
 
     public string Name
     {
@@ -71,6 +94,8 @@ public sealed class UserLevelModel : BaseSingleton<UserLevelModel>
 
     private static int LastLevel => levelExp.Length - 1;
 
+    private int ExpOfLevel => levelExp[level];
+
     /// <summary>Takes one owed reward off the count; false if none was owed.</summary>
     public bool ClaimReward()
     {
@@ -80,19 +105,35 @@ public sealed class UserLevelModel : BaseSingleton<UserLevelModel>
         return true;
     }
 
-    /// <summary>At the last level the bar fills and stays full.</summary>
-    public void AddExp(int exp)
+    /// <summary>
+    /// Saves experience, with the rewards of the levels it gains, and holds it back from the display until it
+    /// <see cref="Land"/>s. At the last level the bar fills and stays full.
+    /// </summary>
+    /// <returns>How much found room, which is what lands.</returns>
+    public int Expect(int exp)
     {
-        while (level < LastLevel && exp >= ExpOfLevel - currentExp)
+        int taken = 0;
+        while (level < LastLevel && exp - taken >= ExpOfLevel - currentExp)
         {
-            exp -= ExpOfLevel - currentExp;
+            taken += ExpOfLevel - currentExp;
             currentExp = 0;
             level++;
             UnclaimedRewards++;
-            acionLevelChanged?.Invoke();
         }
 
-        currentExp += Math.Min(exp, ExpOfLevel - currentExp);
+        int rest = Math.Min(exp - taken, ExpOfLevel - currentExp);
+        currentExp += rest;
+        Arriving += taken + rest;
+        return taken + rest;
+    }
+
+    /// <summary>Shows experience that was expected, and announces each level that it gains.</summary>
+    public void Land(int exp)
+    {
+        int before = Shown.Level;
+        Arriving -= Math.Min(exp, Arriving);
+        for (int gained = Shown.Level - before; gained > 0; gained--)
+            acionLevelChanged?.Invoke();
         acionExpChanged?.Invoke();
     }
 }

@@ -42,7 +42,7 @@ public sealed class RankItem : Component
         plate.Art = "events/plate_green";
         SetName(user.Name);
         SetLevelCount(count);
-        portrait.Show(user.level, user.level);
+        portrait.Show(user.Shown.Level, user.Shown.Level);
     }
 
     private void SetName(Phrase name) => texName.Text = name;
