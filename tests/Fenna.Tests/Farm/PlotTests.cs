@@ -122,6 +122,34 @@ public class PlotTests
         Assert.Equal(0, SickleItemModel.Instance.Count);
     }
 
+    [Theory]
+    [InlineData("cash_count")]
+    [InlineData("store_cash_saved0_0_0_0")]
+    public void AHarvestIntoAnAmountDamagedBelowZeroPaysInFull(string key)
+    {
+        using var player = new Player().Farmer(plots: 1, tools: 1);
+        player.Settings.SetString(key, "-1K");
+        player.StartOnFarm().WaitUntil(() => Plots.GetCashSaved(0) > BigNum.Zero);
+
+        player.Tap("Collect").WaitUntil(() => player.Sounds.Contains("harvest")).Wait(1.1f);
+
+        Assert.Equal(("10", "0"), ($"{player.Seeds}", $"{Plots.GetCashSaved(0)}"));
+    }
+
+    [Theory]
+    [InlineData("current_cash_type")]
+    [InlineData("current_building")]
+    [InlineData("buiding_prestige_0_0")]
+    public void ANumberOfAFarmOtherThanTheOneThereIsReadsAsItsOwn(string key)
+    {
+        using var player = new Player().Farmer(plots: 2, "5K");
+        player.Settings.SetInt(key, 3);
+
+        player.StartOnFarm();
+
+        Assert.Equal((2, "5K"), (Plots.OpenedPlots.Count(), player.Seeds.ToString()));
+    }
+
     [Fact]
     public void ASweepCutShortByAStopHarvestsTheRestAtTheNextStart()
     {

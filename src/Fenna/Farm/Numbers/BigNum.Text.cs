@@ -20,6 +20,12 @@ public readonly partial struct BigNum
         _ = TryParse(text, out this);
     }
 
+    /// <summary>
+    /// An amount from the save. One that the comparisons call negative reads as nothing: no gain that fell short of
+    /// it would ever be taken.
+    /// </summary>
+    public static BigNum FromSave(string text) => new BigNum(text) is var amount && amount < Zero ? Zero : amount;
+
     /// <summary>False when the text holds no number or ends in an unknown suffix.</summary>
     public static bool TryParse(ReadOnlySpan<char> text, out BigNum amount)
     {

@@ -51,7 +51,7 @@ public sealed partial class FarmLandModel : BaseSingleton<FarmLandModel>
     public void SetLevel(int index, int level) => settings.SetInt(LevelKey(index), level);
 
     /// <summary>The seeds that lie on a plot, waiting for the sickle.</summary>
-    public BigNum GetCashSaved(int index) => new(settings.GetString(CashSavedKey(index), "0"));
+    public BigNum GetCashSaved(int index) => BigNum.FromSave(settings.GetString(CashSavedKey(index), "0"));
 
     public bool ChangeCashSaved(int index, BigNum count)
     {

@@ -10,12 +10,15 @@ public sealed partial class DataManager
     private const string StartingSeeds = "10";
     private const int StartingPicks = 1;
 
+    /// <summary>The number of the one farm, as cash type, building and prestige alike.</summary>
+    private const int OnlyFarm = 0;
+
     public event Action? cashChangeAction;
 
     /// <summary>The version of the game that began this save; 0 if it has none.</summary>
     public int SavedVersion => settings.GetInt(VersionKey);
 
-    public BigNum GetCash(int type) => new(settings.GetString(CashKey(type), "0"));
+    public BigNum GetCash(int type) => BigNum.FromSave(settings.GetString(CashKey(type), "0"));
 
     public BigNum GetCurrentCash() => GetCash(GetCurrentCashType());
 
@@ -35,13 +38,15 @@ public sealed partial class DataManager
 
     public bool SpendCurrentCash(BigNum count) => ChangeCurrentCash(BigNum.Zero - count);
 
-    public int GetCurrentCashType() => settings.GetInt(CashTypeKey);
+    // A number of a farm that does not exist would hide the player's farm behind an empty one, so it reads as 0.
+    public int GetCurrentCashType() => settings.GetInt(CashTypeKey, OnlyFarm, OnlyFarm, OnlyFarm);
 
-    public int GetCurrentBuilding() => settings.GetInt(BuildingKey);
+    public int GetCurrentBuilding() => settings.GetInt(BuildingKey, OnlyFarm, OnlyFarm, OnlyFarm);
 
     public int GetCurrentPrestige() => GetBuidingPrestige(GetCurrentCashType(), GetCurrentBuilding());
 
-    public int GetBuidingPrestige(int cashType, int building) => settings.GetInt(PrestigeKey(cashType, building));
+    public int GetBuidingPrestige(int cashType, int building) =>
+        settings.GetInt(PrestigeKey(cashType, building), OnlyFarm, OnlyFarm, OnlyFarm);
 
     /// <summary>The part of a saved key that says which farm it belongs to.</summary>
     public string GetPrefsAddString() =>

@@ -13,8 +13,7 @@ public sealed class OfflineSeeds : BaseSingleton<OfflineSeeds>
 
     public OfflineSeeds()
     {
-        var saved = new BigNum(settings.GetString(OwedKey, "0"));
-        waiting = saved > BigNum.Zero ? saved : BigNum.Zero;
+        waiting = BigNum.FromSave(settings.GetString(OwedKey, "0"));
     }
 
     /// <summary>What the offline panel offers; nothing more until the last collection has landed.</summary>
