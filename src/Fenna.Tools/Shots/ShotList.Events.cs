@@ -16,6 +16,8 @@ public static partial class ShotList
         new("UIJackpot-counting", p => p.Progress(13, gems: 500).Start().Open(UIPanelType.UIJackpot)
             .Do(() => p.Settings.SetInt("JackpotGoodCount", JackpotModle.JackpotFulllGoodCount - 1)).Tap("Good")
             .Wait(0.5f)),
+        new("UIJackpot-good-again", p => p.Progress(13).Start().Open(UIPanelType.UIJackpot).Tap("Good")
+            .GoAway(TimeSpan.FromSeconds(JackpotModle.Instance.GetJackpotGoodTime() - 2)).Wait(3)),
         new("UIJackpot-landed", p => p.Progress(13).Start().Open(UIPanelType.UIJackpot).Tap("Drop")
             .WaitUntil(() => JackpotModle.Instance.JackpotType == JackpotType.End).Wait(0.4f)),
         new("UIDailyLogin-gift", p => OnLoginDay(p, 7).WaitUntil(() => p.CanTap("Collect")).Wait(0.4f)),

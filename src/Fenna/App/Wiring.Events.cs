@@ -29,5 +29,6 @@ internal static partial class Wiring
 
         var offers = OfferTimes.Instance;
         offers.Watch(() => WinMovesWheelModel.Instance.GetNextSpinTime() == 0);
+        offers.Watch(() => JackpotModle.Instance.GetJackpotGoodTime() <= 0);
     }
 }

@@ -219,6 +219,19 @@ public class JackpotTests(ITestOutputHelper output)
         Assert.Equal(1, Model.GetFreeCount());
     }
 
+    [Fact]
+    public void TheGoodButtonComesBackOnAnOpenBoardAsItsRestEnds()
+    {
+        using var player = OpenBoard(Player.WithProgress(13)).Tap("Good");
+        var good = player.Live<IconButton>().Single(button => button.Node.Name == "Good");
+        player.GoAway(TimeSpan.FromSeconds(Model.GetJackpotGoodTime() - 5)).Tap("Good");
+        Assert.Equal((1, false), (Model.GetJackpotGoodCount(), good.Interactable));
+
+        player.WaitUntil(() => Model.GetJackpotGoodTime() <= 0).WaitUntil(() => good.Interactable, patience: 1);
+        player.Tap("Good");
+        Assert.Equal(2, Model.GetJackpotGoodCount());
+    }
+
     [Theory]
     [InlineData(2026, 6, 30)]
     [InlineData(2026, 12, 31)]

@@ -27,6 +27,7 @@ public sealed class PreviousWinner : Component
         slider = Add(new ProgressBar((180, 26), GameColor.Orange)).At(86, -24);
         Add(new Sprite(BonusType.Common.Art(), 38)).At(180, -24);
         goodBtn = Add(new IconButton("Good", "events/jackpot/thumb", ButtonGood)).At(256, 3);
+        Attach(new EveryOfferChange(ShowSlider));
     }
 
     public void ShowSlider()
