@@ -65,7 +65,8 @@ public sealed class Picture : IDisposable
         using var bitmap = new SKBitmap(read.Width, read.Height);
         if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
             return null;
-        // The drawing holds on to the pixels that it draws.
+        // So that the image shares the pixels instead of copying them; the drawing holds on to the image.
+        bitmap.SetImmutable();
         using var image = SKImage.FromBitmap(bitmap);
         if (read == kept)
             return new Picture(image);
