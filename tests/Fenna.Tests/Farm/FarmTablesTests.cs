@@ -65,6 +65,8 @@ public class FarmTablesTests
     [Theory]
     [InlineData("DataEn/7.bytes", 12, "13\t1\t2\t3\t4\t5\t6\t7\t", "line 13: expected 8 fields")]
     [InlineData("DataEn/7.bytes", 0, "1\t1\t2\t0\t4\t5\t6\t", "line 1: field 4 is not a positive amount")]
+    [InlineData("DataEn/7.bytes", 2, "3\t1\t2000\t1\t4\t5\t6\t", "line 3: a cycle of 2K s lies outside 1 s to 1000 s")]
+    [InlineData("DataEn/7.bytes", 2, "3\t1\t1\t4\t16\t5\t6\t", "line 3: a cycle of 0.5 s lies outside 1 s to 1000 s")]
     [InlineData("DataEn/2_open.bytes", 4, "1K\t2K\r", "line 5: field 2 is not a positive amount")]
     [InlineData("DataEn/2_open.bytes", 799, "", "line 800: expected 800 levels")]
     [InlineData("DataEn/2_open.bytes", 800, "1K\t2K", "line 801: there are more than 800 levels")]

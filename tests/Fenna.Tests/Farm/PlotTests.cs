@@ -193,6 +193,23 @@ public class PlotTests
         Assert.Equal(4.4f, Plots.GetTotalTime(1), 0.01f);
     }
 
+    [Theory]
+    [InlineData("1\t10\t2000\t1\t4\t1\t1\t", "a cycle of 2K s")]
+    [InlineData("1\t10\t1\t4\t16\t1\t1\t", "a cycle of 0.5 s")]
+    public void ATableWhosePlotWouldRunOutsideSenseKeepsTheFarmShut(string firstLevel, string fault)
+    {
+        var scrambler = new TableScrambler(TableScrambler.BuiltInKey);
+        using var player = new Player().Farmer(plots: 2, "5K");
+        string[] lines = scrambler.GetEncryptString(player.Content.ReadBytes("DataEn/1.bytes")).Split('\n');
+        lines[0] = firstLevel;
+        player.Content = player.Content.With("DataEn/1.bytes", scrambler.Scramble(string.Join('\n', lines)));
+
+        player.Start().Wait(3);
+
+        Assert.Equal((BottomViewType.ViewMap, false), (player.View, player.CanTap("Farm")));
+        Assert.Contains(player.Log, line => line.StartsWith("Error") && line.Contains($"line 1: {fault}"));
+    }
+
     [Fact]
     public void WithoutATableTheFarmStaysShutAndTheLevelsStillPlay()
     {

@@ -7,6 +7,9 @@ public sealed class FarmTables
     private const int LevelFields = 8;
     private const int SumFields = 2;
 
+    /// <summary>The seed hops half a second before each step of half a cycle, so a cycle takes a second at least.</summary>
+    private const float ShortestCycle = 1;
+
     private FarmTables(LevelRow[][] levels, CostSums[][] sums)
     {
         levelData = levels;
@@ -14,6 +17,9 @@ public sealed class FarmTables
     }
 
     private delegate T RowReader<T>(ReadOnlySpan<BigNum> figures);
+
+    /// <summary>The fault of a row, or null.</summary>
+    private delegate string? RowCheck<T>(T row);
 
     public IReadOnlyList<IReadOnlyList<LevelRow>> levelData { get; }
 
@@ -31,20 +37,28 @@ public sealed class FarmTables
         var sums = new CostSums[PlotRules.PlotCount][];
         for (int plot = 0; plot < PlotRules.PlotCount; plot++)
         {
-            levels[plot] = Load<LevelRow>(LevelFile(plot), LevelFields, 1..6, f => new(f[0], f[1], f[2], f[3], f[4]));
-            sums[plot] = Load<CostSums>(SumsFile(plot), SumFields, 0..2, f => new(f[0], f[1]));
+            levels[plot] = Load<LevelRow>(
+                LevelFile(plot), LevelFields, 1..6, f => new(f[0], f[1], f[2], f[3], f[4]), CycleFault);
+            sums[plot] = Load<CostSums>(SumsFile(plot), SumFields, 0..2, f => new(f[0], f[1]), _ => null);
         }
 
         return new FarmTables(levels, sums);
 
-        T[] Load<T>(string file, int fieldCount, Range used, RowReader<T> row)
+        T[] Load<T>(string file, int fieldCount, Range used, RowReader<T> row, RowCheck<T> check)
         {
             byte[] bytes = readFile(file) ?? throw new InvalidDataException($"{file}: the farm table is missing");
-            return ReadRows(file, scrambler.GetEncryptString(bytes), fieldCount, used, row);
+            return ReadRows(file, scrambler.GetEncryptString(bytes), fieldCount, used, row, check);
         }
     }
 
-    private static T[] ReadRows<T>(string file, ReadOnlySpan<char> text, int fieldCount, Range used, RowReader<T> row)
+    /// <summary>A plot takes the mantissa of its cycle for the seconds, so the cycle must stay below 1000 s.</summary>
+    private static string? CycleFault(LevelRow row) =>
+        row.Cycle is { unitIndex: 0, bigNumValue: >= ShortestCycle }
+            ? null
+            : $"a cycle of {row.Cycle.GetString()} s lies outside {ShortestCycle} s to 1000 s";
+
+    private static T[] ReadRows<T>(
+        string file, ReadOnlySpan<char> text, int fieldCount, Range used, RowReader<T> row, RowCheck<T> check)
     {
         var rows = new T[PlotRules.MAX_LEVEL];
         Span<BigNum> figures = stackalloc BigNum[used.GetOffsetAndLength(fieldCount).Length];
@@ -55,12 +69,17 @@ public sealed class FarmTables
             string? fault = count < rows.Length
                 ? ReadFigures(text[line], fieldCount, used.Start.Value, figures)
                 : $"there are more than {rows.Length} levels";
+            if (fault is null)
+            {
+                rows[count] = row(figures);
+                fault = check(rows[count]);
+            }
+
             if (fault is not null)
             {
                 throw Malformed(file, count, fault);
             }
 
-            rows[count] = row(figures);
             count++;
         }
 
