@@ -7,7 +7,7 @@ public sealed class FarmTables
     private const int LevelFields = 8;
     private const int SumFields = 2;
 
-    /// <summary>The seed hops half a second before each step of half a cycle, so a cycle takes a second at least.</summary>
+    /// <summary>The seed hops half a second before each step of half a cycle; a cycle lasts a second or more.</summary>
     private const float ShortestCycle = 1;
 
     private FarmTables(LevelRow[][] levels, CostSums[][] sums)

@@ -31,7 +31,7 @@ public sealed class LivesModel : BaseSingleton<LivesModel>
         set => Run.Settings.SetInt(MaxKey, value);
     }
 
-    /// <summary>A saved count beyond the maximum, or below none, reads as none; the refill then brings lives back.</summary>
+    /// <summary>A saved count beyond the maximum or below none reads as none; the refill brings lives back.</summary>
     public int CurrentLives
     {
         get => Run.Settings.GetInt(CurrentKey, 0, 0, MaxLives);
