@@ -10,6 +10,10 @@ public static partial class ShotList
             .ServerAnswers().Wait(1.5f)),
         new("UIPowerUps-midnight", p => AtMidnight(p, 15, 30, game => game.Open(UIPanelType.UIPowerUps)
             .Tap("OpenDailyLogin").WaitFor<UIDailyLogin>().Tap("Collect").Tap("Close"))),
+        new("UIPowerUps-windows-over", p => AsWindowEnds(p, 25, "Jackpot_leftTime", 48).OnStreak(2)
+            .Do(() => JackpotModle.Instance.ChangeFreeCount(-2))
+            .Do(() => p.Settings.SetStamp("up_to_sky_start_time", p.Clock.Now.AddHours(-60).AddSeconds(2)))
+            .Open(UIPanelType.UIPowerUps).Wait(3)),
         new("UIJackpot", p => p.Progress(13, gems: 120).Start().Open(UIPanelType.UIJackpot).Wait(0.3f)),
         new("UIJackpot-falling", p => p.Progress(13, gems: 120).Start().Wait(1).Open(UIPanelType.UIJackpot)
             .Tap("Good").Tap("Drop").Wait(3)),

@@ -30,5 +30,7 @@ internal static partial class Wiring
         var offers = OfferTimes.Instance;
         offers.Watch(() => WinMovesWheelModel.Instance.GetNextSpinTime() == 0);
         offers.Watch(() => JackpotModle.Instance.GetJackpotGoodTime() <= 0);
+        offers.Watch(() => JackpotModle.Instance.GetFreeCount() > 0);
+        offers.Watch(() => UpToTheSkyModel.Instance.GetLeftTime() > 0);
     }
 }

@@ -117,4 +117,43 @@ public class EventTimingTests
         player.Tap("OpenBoosterWheel").WaitFor<UIDailyBoosterWheel>().Tap("Close").WaitFor<UIPowerUps>();
         player.Tap("OpenDailyLogin").WaitFor<UIDailyLogin>().WaitUntil(() => player.CanTap("Collect"));
     }
+
+    [Fact]
+    public void AnOpenHubShowsTheFreeDropThatTheEndOfTheJackpotsWindowBrings()
+    {
+        var noon = new DateTime(2026, 6, 10, 12, 0, 0);
+        using var player = new Player { Clock = new(noon) }.Progress(15);
+        player.Settings.SetInt("FirstPlayJackpot", -1);
+        player.Settings.SetStamp("Jackpot_leftTime", noon.AddHours(-48).AddSeconds(20));
+        player.Start().Tap("PowerUps").WaitFor<UIPowerUps>();
+        var jackpot = player.Live<HubRow>().Single(row => row.buttonOpen.Node.Name == "OpenJackpot");
+        Assert.False(jackpot.objTips.Active);
+
+        player.WaitUntil(() => JackpotModle.Instance.GetFreeCount() == 1).WaitUntil(() => jackpot.objTips.Active, 1);
+        player.Tap("OpenJackpot").WaitFor<UIJackpot>().Tap("Drop").Wait(1);
+        Assert.Equal(JackpotType.Playing, JackpotModle.Instance.JackpotType);
+    }
+
+    // Late, the clock starts the run of a start level reached before it came; otherwise the run ends.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnOpenHubOffersUpToTheSkyWhileItsRunGoesOn(bool isClockLate)
+    {
+        var noon = new DateTime(2026, 6, 10, 12, 0, 0);
+        using var player = new Player { Clock = new(noon) }.Progress(isClockLate ? 20 : 25);
+        if (isClockLate)
+            player.WithSlowServer().Start().Do(() => LevelDataManager.Instance.SetLevelStarCount(20, 1));
+        else
+            player.Start().OnStreak(2).Do(() => player.Settings.SetStamp("up_to_sky_start_time", noon.AddHours(-60).AddSeconds(20)));
+        player.Tap("PowerUps").WaitFor<UIPowerUps>();
+        Assert.Equal(!isClockLate, player.CanTap("OpenUpToTheSky"));
+
+        if (isClockLate)
+            player.ServerAnswers();
+        player.WaitUntil(() => UpToTheSkyModel.Instance.IsValid() == isClockLate)
+            .WaitUntil(() => player.CanTap("OpenUpToTheSky") == isClockLate, patience: 1);
+        if (isClockLate)
+            player.Tap("OpenUpToTheSky").WaitFor<UIUpToTheSky>();
+    }
 }
