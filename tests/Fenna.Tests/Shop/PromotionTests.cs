@@ -52,6 +52,24 @@ public sealed class PromotionTests : IDisposable
     }
 
     [Fact]
+    public void TheIconsAndTheMoreGamesLookNoFurtherThanTheirCounts()
+    {
+        string icon = site.Picture("any", "i.png", 8, 8);
+        site.Reply(Catalogue.Icons, [.. Enumerable.Range(0, 40).Select(game => $"{Link($"g{game}")}*{icon}")]);
+        string own = $"{site.Picture("any", "s.png", 8, 8)}*{Listing.StorePrefix}{SystemPorting.package}";
+        string Small(string game) => $"{site.Picture(game, "s.png", 8, 8)}*{Link(game)}";
+        site.Reply(
+            Catalogue.MoreGames, own, own, own, own, $"{site.Picture("big", "b.jpg", 16, 16)}*{Link("big")}",
+            Small("a"), Small("b"), Small("c"), Small("ninth"));
+
+        Launch().Wait(LoadSeconds);
+
+        Assert.Equal(Catalogue.MostIcons + 6, Ads.IconAds.Count);
+        Assert.Equal("g0 g31", $"{Names(Ads.IconAds.Take(1))} {Names(Ads.IconAds.Skip(31).Take(1))}");
+        Assert.False(Ads.isMoreGamesLoaded);
+    }
+
+    [Fact]
     public void APictureThatCannotBeCachedIsStillShown()
     {
         using var readOnly = new Player { Server = Address, Http = site, Files = new DiskFolder("/dev/null/data") };
