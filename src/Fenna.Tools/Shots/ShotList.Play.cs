@@ -46,6 +46,9 @@ public static partial class ShotList
         shots.Add(new Shot("UIInventory", p => p.Progress(30).Owning(12, BoosterTypes.InLevel).Start()
             .Do(() => BoosterModel.Instance.AddUnlimitedTime(BoosterType.RandomBomb, 5400))
             .Open(UIPanelType.UIInventory).Wait(0.3f)));
+        shots.Add(new Shot("UIInventory-unlimited-over", p => p.Progress(30).Owning(2, BoosterType.RandomBomb).Start()
+            .Do(() => BoosterModel.Instance.AddUnlimitedTime(BoosterType.RandomBomb, 2))
+            .Open(UIPanelType.UIInventory).Wait(2.5f)));
         UIPanelType[] gifts = [UIPanelType.UIBoosterUnlock, UIPanelType.UIBoosterReceived, UIPanelType.UIRetryBooster];
         foreach (var gift in gifts)
             shots.Add(new Shot($"{gift}", p => p.Progress(12).Start().Open(gift).Wait(2)));

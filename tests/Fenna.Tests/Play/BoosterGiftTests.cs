@@ -46,6 +46,23 @@ public class BoosterGiftTests
     }
 
     [Fact]
+    public void AnOpenInventoryCountsAnUnlimitedTimeDownAndThenShowsTheCount()
+    {
+        using var player = Player.WithProgress(30);
+        player.Do(() => BoosterModel.Instance.ChangeCount(BoosterType.RandomBomb, 2, isBonus: false))
+            .Do(() => BoosterModel.Instance.AddUnlimitedTime(BoosterType.RandomBomb, 6));
+        player.Tap("Inventory").WaitFor<UIInventory>();
+        var shelf = player.Live<InventoryBoosterItem>().ToList();
+        var bomb = shelf[BoosterTypes.All.ToList().IndexOf(BoosterType.RandomBomb)].Node.GetInChildren<Label>()!;
+        Assert.Equal("05", bomb.Text);
+
+        player.Wait(2);
+        Assert.Equal("03", bomb.Text);
+        player.WaitUntil(() => !BoosterModel.Instance.IsUnlimited(BoosterType.RandomBomb))
+            .WaitUntil(() => bomb.Text == "2", patience: 1);
+    }
+
+    [Fact]
     public void TheGiftOfColourBallsIsGivenOnce()
     {
         using var player = Player.WithProgress(33);
