@@ -161,6 +161,29 @@ public class OfflineSeedsTests
         Assert.Contains(AnHoursSeeds, player.Texts);
     }
 
+    /// <summary>The plots produce ten minutes before the clock comes, and go on after a close or on the map.</summary>
+    [Theory]
+    [InlineData("on the farm")]
+    [InlineData("closed first")]
+    [InlineData("on the map")]
+    public void TimeProducedBeforeTheNetworkClockIsNotPaidAgainAsTimeAway(string then)
+    {
+        using var player = OnFarmWithAStamp().WithSlowServer().Restart(TimeSpan.FromHours(1) + TimeSpan.FromSeconds(1));
+        player.PassGreetings().Step(6000, seconds: 0.1f);
+        if (then == "closed first")
+            player.Restart().PassGreetings().Step(600, seconds: 0.1f);
+        if (then == "on the map")
+            player.Tap("Map").Step(30000, seconds: 0.1f);
+        Assert.DoesNotContain(UIPanelType.UIIdleSeeds, player.Panels);
+
+        // Only the hour closed is time away; what the plots produced meanwhile they paid as they went.
+        player.ServerAnswers();
+        if (then == "on the map")
+            player.Wait(1).Tap("Farm");
+        Assert.Contains(AnHoursSeeds, player.WaitFor<UIIdleSeeds>().Texts);
+        CollectOnce(player, "CollectSeeds", AnHoursSeeds);
+    }
+
     /// <summary>Collects what the panel offers, which then is in the balance and offered no more.</summary>
     private static void CollectOnce(Player player, string button, string seeds)
     {

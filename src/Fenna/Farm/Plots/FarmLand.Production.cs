@@ -45,8 +45,7 @@ public sealed partial class FarmLand
         objContent.RefreshStored();
         objContent.RestartBar(step - BarLead);
         After(step - AnimationLead, ShowSeedAnimation);
-        if (TimeManager.Instance.isNetworkTimeReady)
-            model.LastSaveTime = TimeManager.Instance.dateTime;
+        model.MarkStep();
     }
 
     private void ShowSeedAnimation()

@@ -26,27 +26,40 @@ public sealed class FarmLandItems : MonoSingleton<FarmLandItems>
     {
         base.Awake();
         PaidSweep.Finish();
-        lastSeen = FarmLandModel.Instance.LastSaveTime;
+        var model = FarmLandModel.Instance;
+        model.StartProducing();
+        model.SettleProducedBeforeClock();
+        lastSeen = model.LastSaveTime;
         if (TimeManager.Instance.isNetworkTimeReady)
             CheckIdleSeeds();
         else
-            TimeManager.Instance.notifyNetworkTimeGot += CheckIdleSeeds;
+            TimeManager.Instance.notifyNetworkTimeGot += OnClockSet;
         SystemNotify.Instance.Resumed += OnResumed;
     }
 
     protected override void OnDestroy()
     {
-        TimeManager.Instance.notifyNetworkTimeGot -= CheckIdleSeeds;
+        FarmLandModel.Instance.StopProducing();
+        TimeManager.Instance.notifyNetworkTimeGot -= OnClockSet;
         SystemNotify.Instance.Resumed -= OnResumed;
+    }
+
+    private void OnClockSet()
+    {
+        FarmLandModel.Instance.SettleProducedBeforeClock();
+        PayTimeAway();
     }
 
     // The plots' timers stood still in the background and only go on from where they stopped, so the time away is
     // paid as it is to a closed game, from the stamp of their last step.
     private void OnResumed()
     {
-        if (!TimeManager.Instance.isNetworkTimeReady)
-            return;
+        if (TimeManager.Instance.isNetworkTimeReady)
+            PayTimeAway();
+    }
 
+    private void PayTimeAway()
+    {
         lastSeen = FarmLandModel.Instance.LastSaveTime;
         CheckIdleSeeds();
         if (shouldShowIdleSeed && IsLive)
