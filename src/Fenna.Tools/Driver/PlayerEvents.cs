@@ -18,9 +18,9 @@ public static class PlayerEvents
         }
 
         /// <summary>The slow server's clock reaches the game, in the frame that follows.</summary>
-        public Player ServerAnswers()
+        public Player ServerAnswers(RemoteConfig? config = null)
         {
-            ((SlowServer)player.Http).Answer();
+            ((SlowServer)player.Http).Answer(config);
             return player.Step();
         }
 

@@ -18,10 +18,10 @@ public sealed class SlowServer(IClock clock) : IHttp
         return request;
     }
 
-    /// <summary>Answers the requests that wait with the built-in values and the time of the device.</summary>
-    public void Answer()
+    /// <summary>Answers the requests that wait with the time of the device and these values, or the built-in ones.</summary>
+    public void Answer(RemoteConfig? config = null)
     {
-        byte[] reply = System.Text.Encoding.UTF8.GetBytes(RemoteConfig.BuiltIn.WriteReply(clock.Now));
+        byte[] reply = System.Text.Encoding.UTF8.GetBytes((config ?? RemoteConfig.BuiltIn).WriteReply(clock.Now));
         waiting.ForEach(request => request.Succeed(reply));
         waiting.Clear();
     }

@@ -16,6 +16,8 @@ public static partial class ShotList
             .Wait(3.5f)));
         shots.Add(new("UIPiggyBank", p => WithPig(p, 320).Tap("Piggy").Wait(0.5f)));
         shots.Add(new("UIPiggyBank-new", p => WithPig(p, 0).Tap("Piggy").Wait(1)));
+        shots.Add(new("UIPiggyBank-clock-came", p => WithPig(p.WithSlowServer(), 300).Tap("Piggy").Wait(0.5f)
+            .ServerAnswers(RemoteConfig.BuiltIn with { PiggyMinBuyGems = 350 }).Wait(1)));
         shots.Add(new("UIDoublePoints", p => Shopper(p).Do(UIDoublePoints.TryShow).Wait(0.5f)));
         shots.Add(new("UIPremiumDelibery", p => Unlisted(p, () => new UIPremiumDelibery())));
         shots.Add(new("UIDailyDelivery", p => Unlisted(p, () => new UIDailyDelivery())));

@@ -48,6 +48,22 @@ public sealed class PiggyBankTests
         Assert.Equal(hasNews ? UIPanelType.UIPiggyBank : UIPanelType.UIComplete, player.Panels[^1]);
     }
 
+    // The server's limits come with its clock, while the panel may already be open.
+    [Theory]
+    [InlineData(300, 350, false)]
+    [InlineData(220, 200, true)]
+    public void AnOpenPigFollowsTheLimitsThatComeWithTheClock(int gems, int line, bool isOnSale)
+    {
+        using var player = new Player().Progress(10).WithSlowServer();
+        player.Settings.SetInt("piggy_gems", gems);
+        player.Start().Tap("Piggy").WaitFor<UIPiggyBank>();
+        var collect = player.Live<TextButton>().Single(button => button.Node.Name == "Collect");
+        Assert.Equal(!isOnSale, collect.Interactable);
+
+        player.ServerAnswers(RemoteConfig.BuiltIn with { PiggyMinBuyGems = line }).Tap("Collect");
+        Assert.Equal((isOnSale, isOnSale), (collect.Interactable, player.Host.Codes.Contains(62)));
+    }
+
     [Fact]
     public void ABoughtPigMakesWayForTheNextStage()
     {

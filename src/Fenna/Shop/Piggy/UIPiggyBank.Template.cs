@@ -33,6 +33,7 @@ public sealed partial class UIPiggyBank
     private readonly ProgressBar savings;
     private readonly Sprite saleMark;
     private readonly TextButton buttonCollect;
+    private (PiggyStatus Status, int Top, int Line) shown;
 
     public UIPiggyBank()
     {
@@ -48,6 +49,7 @@ public sealed partial class UIPiggyBank
         var offer = Phrase.Join(TextId.Collect, Purchases.PriceText(Price));
         buttonCollect = card.Add(new TextButton("Collect", offer, OnButtonCollectTaped, (400, 104)))
             .At(0, card.Bottom + 56);
+        Attach(new EveryOfferChange(FollowOffer));
     }
 
     private void ShowSavings(int gems)

@@ -5,6 +5,10 @@ public sealed partial class UIPiggyBank : UIPanelSingleton<UIPiggyBank>
 {
     private static PiggyBankModel Model => PiggyBankModel.Instance;
 
+    /// <summary>What decides the panel's look: the pig's status, and the limits that the server may change.</summary>
+    private static (PiggyStatus Status, int Top, int Line) Look =>
+        (Model.GetStatus(), PiggyBankModel.maxGems, PiggyBankModel.minBuyGems);
+
     public static void NotifyUserHaveBought()
     {
         UISuccessful.Show(UISuccessfullType.PiggyBank, TextId.PurchaseSuccess, TextId.FindYourGems);
@@ -22,7 +26,8 @@ public sealed partial class UIPiggyBank : UIPanelSingleton<UIPiggyBank>
 
     public override void RefreshContent()
     {
-        var status = Model.GetStatus();
+        shown = Look;
+        var status = shown.Status;
         bool isOnSale = status is PiggyStatus.ReadyToBuy or PiggyStatus.Full;
         (textBold.Text, textInfo.Text) = status switch
         {
@@ -42,4 +47,11 @@ public sealed partial class UIPiggyBank : UIPanelSingleton<UIPiggyBank>
     }
 
     public void OnButtonCollectTaped() => Purchases.Request(InAppPurchaseItem.piggyBank);
+
+    // A look that still holds is left alone, so that the pig does not start its animation again.
+    private void FollowOffer()
+    {
+        if (Look != shown)
+            RefreshContent();
+    }
 }
