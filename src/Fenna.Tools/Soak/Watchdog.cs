@@ -37,20 +37,20 @@ public sealed partial class Watchdog
         player.Stepped += Look;
     }
 
-    private static IEnumerable<(string Name, int Count)> Counts =>
+    // Read as saved: the game reads a count below zero as none, which would hide the fault that wrote it.
+    private static readonly (string Name, string Key)[] SavedCounts =
     [
-        ("gems", DataManager.Instance.GetGemsCount()),
-        ("coins", DataManager.Instance.GetCoinsCount()),
-        ("points", DataManager.Instance.GetPointsCount()),
-        ("lives", LivesModel.Instance.CurrentLives),
+        ("gems", "gems_count"), ("coins", "gold_count"), ("points", "points_count"), ("lives", "current_lives"),
+        ("picks", "pick_count"), ("shovels", "shovel_count"), ("sickles", "Sickle_count"),
+        ("free drops", "JackpotFreeTimes"), ("chest stars", "star_chest_star_count"),
+        .. BoosterTypes.All.Select(type => (type.ToString(), $"booster_count_{type}")),
+    ];
+
+    private IEnumerable<(string Name, int Count)> Counts =>
+    [
         ("moves", LevelDataManager.Instance.CurrentMoves),
         ("score", LevelDataManager.Instance.CurrentScore),
-        ("picks", PickItemModel.Instance.Count),
-        ("shovels", ShovelItemModel.Instance.Count),
-        ("sickles", SickleItemModel.Instance.Count),
-        ("free drops", JackpotModle.Instance.GetFreeCount()),
-        ("chest stars", StarChestModel.Instance.GetStarCount()),
-        .. BoosterTypes.All.Select(type => (type.ToString(), BoosterModel.Instance.GetCount(type))),
+        .. SavedCounts.Select(count => (count.Name, player.Settings.GetInt(count.Key))),
     ];
 
     private void Look()
