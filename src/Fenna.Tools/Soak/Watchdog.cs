@@ -145,8 +145,8 @@ public sealed partial class Watchdog
     {
         foreach (var (name, count) in Counts.Where(entry => entry.Count < 0))
             throw Fault($"The count of {name} is {count}");
-        if (player.Seeds < BigNum.Zero)
-            throw Fault($"The count of seeds is {player.Seeds.GetStringForShow()}");
+        if (new BigNum(player.Settings.GetString("cash_count")) is var seeds && seeds < BigNum.Zero)
+            throw Fault($"The count of seeds is {seeds.GetStringForShow()}");
     }
 
     private void CheckTexts()

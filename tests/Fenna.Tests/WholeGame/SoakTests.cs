@@ -37,6 +37,7 @@ public class SoakTests
 
     [Theory]
     [InlineData("count of gems")]
+    [InlineData("count of seeds")]
     [InlineData("cannot be seen")]
     [InlineData("does not settle")]
     [InlineData("wrong view")]
@@ -47,6 +48,7 @@ public class SoakTests
         _ = fault switch
         {
             "count of gems" => player.Do(() => player.Settings.SetInt("gems_count", -1)),
+            "count of seeds" => player.Do(() => player.Settings.SetString("cash_count", "-5K")),
             "cannot be seen" => player.Open(UIPanelType.UIHelp).Do(() => player.Find<UIHelp>().Hidden()),
             "does not settle" => player.Do(() => player.Game.isFillMatchMap = true),
             _ => player.Open(UIPanelType.UIHelp)
