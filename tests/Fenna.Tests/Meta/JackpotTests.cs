@@ -219,6 +219,22 @@ public class JackpotTests(ITestOutputHelper output)
         Assert.Equal(1, Model.GetFreeCount());
     }
 
+    // The map's button under the board hands out the drop, and the board hears of it.
+    [Fact]
+    public void AnOpenBoardOffersTheFreeDropThatTheEndOfItsWindowBrings()
+    {
+        var noon = new DateTime(2026, 6, 10, 12, 0, 0);
+        using var player = new Player { Clock = new(noon) }.Progress(13);
+        player.Settings.SetInt("FirstPlayJackpot", -1);
+        player.Settings.SetStamp("Jackpot_leftTime", noon.AddHours(-48).AddSeconds(20));
+        OpenBoard(player.Start());
+        Assert.Equal((0, 0), Shown(player));
+
+        player.WaitUntil(() => Model.GetFreeCount() == 1).WaitUntil(() => Shown(player).Drops == 1, patience: 0.1f);
+        player.Tap("Drop").Wait(1);
+        Assert.Equal((0, 0, JackpotType.Playing), (player.Gems, Shown(player).Drops, Model.JackpotType));
+    }
+
     [Fact]
     public void TheGoodButtonComesBackOnAnOpenBoardAsItsRestEnds()
     {
