@@ -110,6 +110,24 @@ public class PlotTests
         Assert.Equal(0, SickleItemModel.Instance.Count);
     }
 
+    [Theory]
+    [InlineData(1_000_000_000)]
+    [InlineData(-1_000_000_000)]
+    public void ExperienceThatNoHarvestCouldHaveSavedReadsAsNone(int damaged)
+    {
+        Assert.Equal(AfterASweep(null), AfterASweep(damaged));
+
+        static (int, int, int) AfterASweep(int? exp)
+        {
+            using var player = new Player().Farmer(PlotRules.PlotCount, tools: 1);
+            if (exp is { } saved)
+                player.Settings.SetInt("user_level_exp", saved);
+            player.StartOnFarm().Step(40, 0.25f).Tap("Sickle").Wait(5);
+            var user = UserLevelModel.Instance;
+            return (user.level, user.UnclaimedRewards, user.currentExp);
+        }
+    }
+
     [Fact]
     public void SeedsInFlightArriveAfterThePlayerHasLeftTheFarm()
     {

@@ -59,9 +59,10 @@ public sealed partial class UserLevelModel : BaseSingleton<UserLevelModel>
     /// <summary>Experience that is saved but not shown yet, because it is still flying to the badge.</summary>
     public int Arriving { get; private set; }
 
+    /// <summary>At most what the level takes: more would climb every level at the next point, with rewards.</summary>
     public int currentExp
     {
-        get => Run.Settings.GetInt(ExpKey);
+        get => Run.Settings.GetInt(ExpKey, 0, 0, ExpOfLevel);
         private set => Run.Settings.SetInt(ExpKey, value);
     }
 
