@@ -47,7 +47,7 @@ public sealed class SettingsStore : IDisposable
 
     /// <summary>An int that picks a row of a table or counts within limits: one outside them reads as the default.</summary>
     public int GetInt(string key, int defaultValue, int least, int most) =>
-        GetInt(key, defaultValue) is var value && value >= least && value <= most ? value : defaultValue;
+        new ValueRange<int>(least, most).Or(GetInt(key, defaultValue), defaultValue);
 
     /// <summary>A count or a balance: one below zero reads as none.</summary>
     public int GetCount(string key) => GetInt(key, 0, 0, int.MaxValue);
@@ -56,7 +56,7 @@ public sealed class SettingsStore : IDisposable
 
     /// <summary>A float within limits: one outside them, or no number at all, reads as the default.</summary>
     public float GetFloat(string key, float defaultValue, float least, float most) =>
-        GetFloat(key, defaultValue) is var value && value >= least && value <= most ? value : defaultValue;
+        new ValueRange<float>(least, most).Or(GetFloat(key, defaultValue), defaultValue);
 
     public string GetString(string key, string defaultValue = "") => values.GetValueOrDefault(key).Text ?? defaultValue;
 

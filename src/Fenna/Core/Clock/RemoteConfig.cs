@@ -12,11 +12,10 @@ public sealed record RemoteConfig(
         new([99, 199, 299], [5, 9, 15, 22, 32, 43, 57, 69, 80, 102], 500, 250, [6, 10, 15, 80, 130, 152]);
 
     private const string TimeFormat = "yyyy-M-d H:m:s";
-    private const int FirstYear = 2000;
-    private const int LastYear = 2199;
 
-    private static readonly ValueRange Amount = new(1, int.MaxValue);
-    private static readonly ValueRange Level = new(1, LevelDataManager.levelIndexMax);
+    private static readonly ValueRange<int> Years = new(2000, 2199);
+    private static readonly ValueRange<int> Amount = new(1, int.MaxValue);
+    private static readonly ValueRange<int> Level = new(1, LevelDataManager.levelIndexMax);
 
     /// <summary>
     /// Reads a reply over these values. Each section stands alone: one that cannot be read keeps what it had, and
@@ -50,7 +49,7 @@ public sealed record RemoteConfig(
 
     private static DateTime? Moment(string section) => DateTime.TryParseExact(
         section.Trim(), TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)
-        && time.Year is >= FirstYear and <= LastYear ? time : null;
+        && Years.Holds(time.Year) ? time : null;
 
     // The first item of a section is a label. Null if any other item is not a number.
     private static int[]? Numbers(string section)
@@ -72,7 +71,7 @@ public sealed record RemoteConfig(
     private RemoteConfig WithPiggy(int maxGems, int minBuyGems, int[] openLevels)
     {
         int top = Amount.Or(maxGems, PiggyMaxGems);
-        int line = new ValueRange(Amount.Lowest, top).Or(minBuyGems, PiggyMinBuyGems);
+        int line = new ValueRange<int>(Amount.Lowest, top).Or(minBuyGems, PiggyMinBuyGems);
         (top, line) = line <= top ? (top, line) : (PiggyMaxGems, PiggyMinBuyGems);
         return this with
         {
