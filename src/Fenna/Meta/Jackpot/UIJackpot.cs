@@ -20,8 +20,8 @@ public sealed class UIJackpot : UIBasePanel
     private readonly CountBadge freeCount;
     private readonly PriceButton crop;
     private readonly Confetti collisionEffect;
+    private readonly PaidWithPrize drop = new(JackpotModle.dropGold);
     private Tween? gemCount;
-    private bool isFreeDrop;
 
     /// <summary>What the counters leave out of the saved balances while a drop runs.</summary>
     private (int Gems, int Drops) unshown;
@@ -107,10 +107,7 @@ public sealed class UIJackpot : UIBasePanel
     {
         var kind = model.bonusType;
         var shown = Shown;
-        if (isFreeDrop)
-            model.ChangeFreeCount(-1);
-        else
-            DataManager.Instance.ChangeGemsCount(-JackpotModle.dropGold);
+        drop.Take(() => model.ChangeFreeCount(-1));
         model.SetJackpotDropCount(1);
         model.ChangeJackpotBonusType(kind);
         var announce = JackpotPrizes.Grant(kind);
@@ -123,12 +120,11 @@ public sealed class UIJackpot : UIBasePanel
     private void ButtonDrop()
     {
         Sound.Tap();
-        isFreeDrop = model.GetFreeCount() > 0;
-        if (!isFreeDrop && !DataManager.Instance.CanPayGems(JackpotModle.dropGold))
+        if (!drop.Begin(isFree: model.GetFreeCount() > 0))
             return;
 
         SystemPorting.JackpotDrop();
-        ShowCounters(isFreeDrop ? (0, 1) : (JackpotModle.dropGold, 0));
+        ShowCounters(drop.IsFree ? (0, 1) : (JackpotModle.dropGold, 0));
         PlayJackpot();
     }
 

@@ -18,7 +18,7 @@ public sealed class UIWinMovesWheel : WheelPanel
     private readonly PriceButton objSpinGems;
     private readonly TextButton objPlayOn;
     private readonly Confetti confetti;
-    private bool isFreeSpin;
+    private readonly PaidWithPrize spin = new(SpinPrice);
 
     public UIWinMovesWheel() : base(TextId.WinMoves, TextId.GoodLuck, GameColor.Blue, "events/wheel_moves", Prizes)
     {
@@ -46,14 +46,9 @@ public sealed class UIWinMovesWheel : WheelPanel
         ResumeChain(() => UIManager.Instance.GetPanel(UIPanelType.UIAddMovesAndBoosters)?.OnCloseAnimationFinshied());
     }
 
-    // The spin is paid only now, with its prize, so that one cut short by closing the game costs nothing.
     protected override void OnPrizeWon(WheelPrize prize)
     {
-        if (isFreeSpin)
-            model.SaveSpinTime(SpunAt);
-        else
-            DataManager.Instance.ChangeGemsCount(-SpinPrice);
-
+        spin.Take(() => model.SaveSpinTime(SpunAt));
         ShowOffer();
         if (prize != Moves)
             return;
@@ -73,8 +68,7 @@ public sealed class UIWinMovesWheel : WheelPanel
     private void OnButtonSpinTaped()
     {
         Sound.Tap();
-        isFreeSpin = IsSpinFree;
-        if (!isFreeSpin && !DataManager.Instance.CanPayGems(SpinPrice))
+        if (!spin.Begin(IsSpinFree))
             return;
 
         ShowMovesWon(false);
