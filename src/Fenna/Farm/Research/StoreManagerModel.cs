@@ -38,8 +38,6 @@ public sealed partial class StoreManagerModel : BaseSingleton<StoreManagerModel>
         ? effect * (1 + ResearchModel.Instance.GetBonus(ResearchType.Red, WorkingResearchItem))
         : 1;
 
-    public float GetCostBoostEffect(int layer) => Effect(layer, ManagerType.UpgradeCost) ?? 1;
-
     private float? Effect(int layer, ManagerType type) =>
         GetStoreManager(layer) is { LeftBoostTime: > 0, BoostEffect: > 0 } manager && manager.Type == type
             ? manager.BoostEffect / 100f

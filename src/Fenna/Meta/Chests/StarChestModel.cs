@@ -30,8 +30,6 @@ public sealed class StarChestModel : BaseSingleton<StarChestModel>
     public event Action? actionStarChanged;
     public event Action? actionChestChanged;
 
-    public bool IsReady => GetStarCount() >= MAX_STARS;
-
     private bool HasFixedRewards => GetChestIndex() < starBonus.Length;
 
     public int GetStarCount() => Run.Settings.GetInt(StarsKey, 0, 0, MAX_STARS);
