@@ -67,6 +67,30 @@ public class LevelPanelTests
         Assert.True(player.WaitFor<UIAddMovesAndBoosters>().Tap("GiveUp").CanTap("VideoMoves"));
     }
 
+    // The offer belongs to the day on which the panel made it, though it is taken after midnight.
+    [Theory]
+    [InlineData(6, 30)]
+    [InlineData(12, 31)]
+    public void AVideoOfferedBeforeMidnightUsesUpThatDayOnly(int month, int day)
+    {
+        var midnight = new DateTime(2026, month, day).AddDays(1);
+        using var player = new Player { Clock = new(midnight.AddSeconds(-20)) }.Progress(Level)
+            .StartLevel(OneMove, Level).TapCell(0, 0).WaitFor<UIAddMovesAndBoosters>();
+        Assert.True(TimeManager.Instance.dateTime < midnight);
+
+        player.WaitUntil(() => TimeManager.Instance.dateTime >= midnight).Tap("GiveUp");
+        Assert.True(player.CanTap("VideoMoves"));
+        player.Tap("GiveUp").WaitFor<UIComplete>();
+        Assert.Equal((midnight.AddDays(-1).Year, midnight.AddDays(-1).DayOfYear),
+            (player.Settings.GetInt("LeftLoseTimeYear"), player.Settings.GetInt("LeftLoseTimeDayofYear")));
+
+        // The new day's first loss still has its offer, also after a restart; the one after it has none.
+        player.Restart().EnterLevel(Level).WaitUntilSettled().TapCell(0, 0);
+        Assert.True(player.WaitFor<UIAddMovesAndBoosters>().Tap("GiveUp").CanTap("VideoMoves"));
+        player.Tap("GiveUp").WaitFor<UIComplete>().Restart().EnterLevel(Level).WaitUntilSettled().TapCell(0, 0);
+        Assert.False(player.WaitFor<UIAddMovesAndBoosters>().Tap("GiveUp").CanTap("VideoMoves"));
+    }
+
     [Fact]
     public void GivingUpALevelWonBeforeShowsItsStarsAndPaysTheirToolsAgain()
     {

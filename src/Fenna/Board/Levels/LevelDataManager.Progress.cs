@@ -75,10 +75,10 @@ public sealed partial class LevelDataManager
         return clock.isNetworkTimeReady && lastLoss != (clock.dateTime.Year, clock.dateTime.DayOfYear);
     }
 
-    public void SetLeftLoseTime()
+    /// <summary>Uses up the video offer of the day on which it was made.</summary>
+    public void SetLeftLoseTime(DateTime offeredOn)
     {
-        var now = TimeManager.Instance.dateTime;
-        Run.Settings.SetInt(LoseYearKey, now.Year);
-        Run.Settings.SetInt(LoseDayKey, now.DayOfYear);
+        Run.Settings.SetInt(LoseYearKey, offeredOn.Year);
+        Run.Settings.SetInt(LoseDayKey, offeredOn.DayOfYear);
     }
 }

@@ -10,6 +10,7 @@ public sealed partial class UIAddMovesAndBoosters : UIBasePanel
     private static readonly int[] playOnPrices = [100, 160, 320, 390];
 
     private bool isShowVideo;
+    private DateTime offeredOn;
     private bool isSecondExit;
     private bool isGivingUp;
 
@@ -39,6 +40,7 @@ public sealed partial class UIAddMovesAndBoosters : UIBasePanel
         base.OnEnter();
         isSecondExit = isGivingUp = false;
         isShowVideo = LevelDataManager.Instance.GetDayFirstLose();
+        offeredOn = TimeManager.Instance.dateTime;
         SecondExitTip.Active = false;
         card.Title = isClose ? TextId.FinishLevelWithTitle : TextId.ContinueQuestion;
         buttonPlayOnMoves.Price = playOnPrices[UIAddMoves.PriceIndex];
@@ -108,7 +110,8 @@ public sealed partial class UIAddMovesAndBoosters : UIBasePanel
         if (isShowVideo && SystemNotify.isVideoReady)
         {
             isShowVideo = false;
-            LevelDataManager.Instance.SetLeftLoseTime();
+            // A tap after midnight still uses up the day of the loss, not the new one.
+            LevelDataManager.Instance.SetLeftLoseTime(offeredOn);
             ShowOffer(isVideo: true);
         }
         else if (!isSecondExit && Game.isSecondConfirmations())
