@@ -64,6 +64,32 @@ public sealed class PiggyBankTests
         Assert.Equal((isOnSale, isOnSale), (collect.Interactable, player.Host.Codes.Contains(62)));
     }
 
+    // The map's button: a top lowered to what the pig holds fills it, and new stages lock or unlock it; also when
+    // the clock comes while a level hides the map.
+    [Theory]
+    [InlineData(10, 500, 6, "300", true, false)]
+    [InlineData(10, 300, 6, "Full", true, false)]
+    [InlineData(10, 300, 6, "Full", true, true)]
+    [InlineData(10, 500, 20, null, false, false)]
+    [InlineData(5, 500, 3, "300", true, false)]
+    public void TheMapsPigFollowsTheLimitsThatComeWithTheClock(
+        int open, int top, int firstStage, string? caption, bool isShown, bool isInALevel)
+    {
+        using var player = new Player().Progress(open).WithSlowServer();
+        player.Settings.SetInt("piggy_gems", 300);
+        player.Start().Step();
+        Assert.Equal(open > 6, player.CanTap("Piggy"));
+
+        if (isInALevel)
+            player.EnterLevel(open);
+        player.ServerAnswers(RemoteConfig.BuiltIn with { PiggyMaxGems = top, PiggyOpenLevels = [firstStage] }).Step();
+        if (isInALevel)
+            player.Open(BottomViewType.ViewMap);
+        Assert.Equal(isShown, player.CanTap("Piggy"));
+        if (caption is not null)
+            Assert.Contains(caption, player.Find<PiggyItem>().Node.Running<Label>().Select(label => label.Text));
+    }
+
     [Fact]
     public void ABoughtPigMakesWayForTheNextStage()
     {
