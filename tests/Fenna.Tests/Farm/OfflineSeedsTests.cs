@@ -80,6 +80,39 @@ public class OfflineSeedsTests
     }
 
     [Theory]
+    [InlineData(false, "CollectSeeds", "21.6K")]
+    [InlineData(true, "Awesome", "32.4K")]
+    public void AnHourAwayWhileThePanelIsUpIsAddedToWhatItShows(bool watchedVideo, string button, string seeds)
+    {
+        using var player = OnFarmWithAStamp().GoAway(TimeSpan.FromHours(1) + TimeSpan.FromSeconds(1))
+            .WaitFor<UIIdleSeeds>();
+        if (watchedVideo)
+        {
+            player.Tap("Video").Host.Send(HostMessage.NotifyVideoWatched);
+            player.Wait(1.5f);
+        }
+
+        player.GoAway(TimeSpan.FromHours(1) + TimeSpan.FromSeconds(1)).Wait(1);
+
+        Assert.Contains(seeds, player.Texts);
+        Assert.Equal(watchedVideo, player.CanTap("Awesome"));
+        player.Tap(button).Wait(2.5f);
+        Assert.Equal(seeds, player.Seeds.GetStringForShow());
+    }
+
+    [Fact]
+    public void WhatTheClockBringsIsAddedToTheAmountTheSaveAlreadyOffers()
+    {
+        using var player = BackAfter(TimeSpan.FromHours(1)).WaitFor<UIIdleSeeds>().WithSlowServer();
+
+        player.Restart(TimeSpan.FromHours(1) + TimeSpan.FromSeconds(1)).PassGreetings().WaitFor<UIIdleSeeds>();
+        Assert.Contains(AnHoursSeeds, player.Texts);
+
+        Assert.Contains("21.6K", player.ServerAnswers().Wait(1).Texts);
+        CollectOnce(player, "CollectSeeds", "21.6K");
+    }
+
+    [Theory]
     [InlineData(118, false)]
     [InlineData(122, true)]
     public void TwoMinutesInTheBackgroundEarnNothing(int seconds, bool earns)

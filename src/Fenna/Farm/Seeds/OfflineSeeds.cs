@@ -26,10 +26,14 @@ public sealed class OfflineSeeds : BaseSingleton<OfflineSeeds>
 
     private static string DoubledKey => "farm_idle_seeds_doubled" + DataManager.Instance.GetPrefsAddString();
 
+    /// <summary>More came in while the amount waited.</summary>
+    public event Action? Earned;
+
     public void Earn(BigNum seeds)
     {
         waiting += seeds;
         Save();
+        Earned?.Invoke();
     }
 
     public void Double()

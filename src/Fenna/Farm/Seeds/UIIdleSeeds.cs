@@ -70,6 +70,10 @@ public sealed class UIIdleSeeds : UIPanelSingleton<UIIdleSeeds>
         textIdleSeeds.ScaleTo(1, SwellSeconds).Delayed(SwellSeconds).Then(() => buttonAwesome.PopIn().SetActive(true));
     }
 
+    protected override void OnEnable() => OfflineSeeds.Instance.Earned += ShowMore;
+
+    protected override void OnDisable() => OfflineSeeds.Instance.Earned -= ShowMore;
+
     private static void OnButtonVideoTaped()
     {
         Sound.Tap();
@@ -110,6 +114,13 @@ public sealed class UIIdleSeeds : UIPanelSingleton<UIIdleSeeds>
                 counter.Land(coin, amount);
                 OfflineSeeds.Instance.Landed();
             });
+    }
+
+    // Time away while the panel waits adds to what it offers; once the seeds are on their way, it comes next time.
+    private void ShowMore()
+    {
+        if (buttonCollect.Interactable)
+            textIdleSeeds.Text = idleSeeds.GetStringForShow();
     }
 
     private static Vec2 Scatter(float reach) =>
