@@ -8,8 +8,11 @@ namespace Fenna.Core;
 public sealed class OfferTimes : BaseSingleton<OfferTimes>
 {
     private readonly List<Func<bool>> windows = [];
+    private readonly List<bool> wereOpen = [];
     private (bool IsSet, DateTime Date) seenDay = Today;
-    private bool[]? seenWindows;
+
+    /// <summary>False until every window has been looked at once; a first look finds nothing changed.</summary>
+    private bool hasSeenWindows;
 
     public event Action? Changed;
 
@@ -20,15 +23,26 @@ public sealed class OfferTimes : BaseSingleton<OfferTimes>
     public void Watch(Func<bool> isOpen)
     {
         windows.Add(isOpen);
-        seenWindows = null;
+        wereOpen.Add(false);
+        hasSeenWindows = false;
     }
 
-    /// <summary>Announces a change since the last look; called at every tick and when the clock is set.</summary>
+    /// <summary>
+    /// Announces a change since the last look; called at every tick and when the clock is set, so it allocates
+    /// nothing.
+    /// </summary>
     public void Look()
     {
-        bool[] open = [.. windows.Select(isOpen => isOpen())];
-        bool hasChanged = Today != seenDay || (seenWindows is not null && !open.SequenceEqual(seenWindows));
-        (seenDay, seenWindows) = (Today, open);
+        bool hasChanged = Today != seenDay;
+        seenDay = Today;
+        for (int i = 0; i < windows.Count; i++)
+        {
+            bool isOpen = windows[i]();
+            hasChanged |= hasSeenWindows && isOpen != wereOpen[i];
+            wereOpen[i] = isOpen;
+        }
+
+        hasSeenWindows = true;
         if (hasChanged)
             Changed?.Invoke();
     }

@@ -17,6 +17,10 @@ public sealed class AllPacksModel : BaseSingleton<AllPacksModel>
     /// <summary>Each of a pack's three rules can lengthen its offer, so an end never stands further ahead.</summary>
     private static readonly TimeSpan LongestOffer = 3 * OfferLength;
 
+    // Made once, since the open panels' notice asks for the time left at every tick.
+    private static readonly SavedEnd[] Offers =
+        [.. Packs.Select(pack => new SavedEnd($"pack_end_time{pack}", LongestOffer))];
+
     // By pack: the window of open levels in which it can be offered, and the counts that bring the offer on.
     private static readonly int[] openLevels = [13, 20, 30];
     private static readonly int[] endLevels = [50, 60, 70];
@@ -63,7 +67,7 @@ public sealed class AllPacksModel : BaseSingleton<AllPacksModel>
     /// <summary>Starts an offer, or lengthens a running one.</summary>
     public void AdPackTime(AllPackType type) => Offer(type).Extend(Clock.dateTime, OfferLength);
 
-    private static SavedEnd Offer(AllPackType type) => new($"pack_end_time{type}", LongestOffer);
+    private static SavedEnd Offer(AllPackType type) => Offers[(int)type];
 
     /// <summary>The key of the first rule that matches and has not yet fired at its present count.</summary>
     private static string? DueMark(AllPackType pack)
