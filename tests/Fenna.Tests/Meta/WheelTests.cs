@@ -12,6 +12,14 @@ public class WheelTests
     private static Player OpenBoosterWheel(Player player) =>
         player.Tap("PowerUps").WaitFor<UIPowerUps>().Tap("OpenBoosterWheel").WaitFor<UIDailyBoosterWheel>();
 
+    /// <summary>Plays a level to its last move and opens the moves wheel from the offer that follows.</summary>
+    private static Player OpenMovesWheel(Player player)
+    {
+        player.StartLevel("r r b\nb g g");
+        LevelDataManager.Instance.CurrentMoves = 1;
+        return player.TapCell(0, 0).WaitFor<UIAddMovesAndBoosters>().Wait(1).Tap("WinMoves").WaitFor<UIWinMovesWheel>();
+    }
+
     private static Dictionary<string, int> Inventory() =>
         BoosterTypes.All.ToDictionary(booster => booster.Art(), BoosterModel.Instance.GetCount);
 
@@ -90,10 +98,7 @@ public class WheelTests
             var player = new Player { Seed = seed }.Progress(7, gems: 100);
             if (!isFree)
                 player.Settings.SetStamp("win_move_spin_time", player.Clock.Now.AddHours(-1));
-            player.StartLevel("r r b\nb g g");
-            LevelDataManager.Instance.CurrentMoves = 1;
-            return player.TapCell(0, 0).WaitFor<UIAddMovesAndBoosters>().Wait(1).Tap("WinMoves")
-                .WaitFor<UIWinMovesWheel>();
+            return OpenMovesWheel(player);
         }
 
         (int Gems, string Stamp, string Boosters) Saved(Player player) => (
@@ -152,15 +157,9 @@ public class WheelTests
         player.Settings.SetStamp("win_move_spin_time", noon.AddHours(isClockLate ? -49 : -48).AddSeconds(20));
         bool IsFree() => player.ReachableControls().Any(control => control is TextButton { Node.Name: "Spin" });
         if (isClockLate)
-        {
             player.WithSlowServer().Start().Open(UIPanelType.UIWinMovesWheel);
-        }
         else
-        {
-            player.StartLevel("r r b\nb g g");
-            LevelDataManager.Instance.CurrentMoves = 1;
-            player.TapCell(0, 0).WaitFor<UIAddMovesAndBoosters>().Wait(1).Tap("WinMoves").WaitFor<UIWinMovesWheel>();
-        }
+            OpenMovesWheel(player);
         Assert.False(IsFree());
 
         if (isClockLate)
@@ -177,9 +176,7 @@ public class WheelTests
     [Fact]
     public void WonMovesCloseBothPanelsAndPlayGoesOn()
     {
-        using var player = new Player().Progress(7, gems: 2000).StartLevel("r r b\nb g g");
-        LevelDataManager.Instance.CurrentMoves = 1;
-        player.TapCell(0, 0).WaitFor<UIAddMovesAndBoosters>().Wait(1).Tap("WinMoves").WaitFor<UIWinMovesWheel>();
+        using var player = OpenMovesWheel(new Player().Progress(7, gems: 2000));
 
         player.SpinForMoves().Tap("PlayOn").WaitForNoPanel().WaitUntil(() => player.Game.isTouchEffective);
         Assert.Equal((5, BottomViewType.ViewGame), (player.Moves, player.View));
