@@ -25,11 +25,11 @@ public class SavedRangeTests
     [InlineData("current_lives", -3, "map")]
     [InlineData("max_lives", 0, "map")]
     [InlineData("max_lives", 1000, "inventory")]
-    public void ASavedValueOutsideItsRangeShowsWhatItsDefaultShows(string key, object damaged, string screen) =>
+    public void ASavedValueOutsideItsRangeShowsWhatItsDefaultShows(string key, int damaged, string screen) =>
         Assert.Equal(Sight(key, null, screen), Sight(key, damaged, screen));
 
     /// <summary>The texts and pictures on a screen of a save in which the key holds a value, or is absent.</summary>
-    private static string Sight(string key, object? saved, string screen)
+    private static string Sight(string key, int? saved, string screen)
     {
         using var player = new Player().Progress(24);
         var now = player.Clock.Now;
@@ -38,7 +38,10 @@ public class SavedRangeTests
         player.Settings.SetInt("DailyTimeDay", now.DayOfYear);
         player.Settings.SetBool("p_delibery_collect_bought", true);
         player.Settings.SetStamp("lives_last_used_time", now.AddMinutes(-10));
-        Save(player.Settings, key, saved);
+        if (saved is { } value)
+            player.Settings.SetInt(key, value);
+        else
+            player.Settings.DeleteKey(key);
 
         player.Start();
         _ = screen switch
@@ -51,24 +54,5 @@ public class SavedRangeTests
             _ => player.Wait(2),
         };
         return string.Join('\n', player.Texts.Concat(player.Live<Sprite>().Select(sprite => sprite.Art)).Order());
-    }
-
-    private static void Save(SettingsStore settings, string key, object? value)
-    {
-        switch (value)
-        {
-            case int number:
-                settings.SetInt(key, number);
-                break;
-            case float number:
-                settings.SetFloat(key, number);
-                break;
-            case string text:
-                settings.SetString(key, text);
-                break;
-            default:
-                settings.DeleteKey(key);
-                break;
-        }
     }
 }
