@@ -43,6 +43,22 @@ public class DailyGiftTests
             (login.GetDailyDay(), login.GetDailyRewardNextTime(), login.IsGiftWaiting));
     }
 
+    // A new year starts the ladder again at day 1.
+    [Theory]
+    [InlineData(6, 30, 2)]
+    [InlineData(12, 31, 1)]
+    public void AClockSetBackAndForthMovesTheLadderOnOnlyOnceADayIsReallyNew(int month, int day, int nextDay)
+    {
+        using var player = new Player { Clock = new(new DateTime(2026, month, day, 12, 0, 0)) }.Progress(7).Start();
+        Assert.Equal(1, DailyLoginModel.Instance.GetDailyDay());
+
+        foreach (var (days, ladderDay) in new[] { (1, nextDay), (-1, nextDay), (1, nextDay), (-1, nextDay), (2, nextDay + 1) })
+        {
+            player.Restart(TimeSpan.FromDays(days));
+            Assert.Equal(ladderDay, DailyLoginModel.Instance.GetDailyDay());
+        }
+    }
+
     [Fact]
     public void TheSixthStickerOpensTheChest()
     {

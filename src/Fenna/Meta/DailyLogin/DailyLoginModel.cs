@@ -67,9 +67,14 @@ public sealed class DailyLoginModel : BaseSingleton<DailyLoginModel>
 
     private void MoveOnTo(DateTime today)
     {
+        // A date before the one last seen comes from a clock set back; going to and fro would bring a gift each time.
+        var lastSeen = (Year: settings.GetInt(YearKey), Day: settings.GetInt(DayOfYearKey));
+        if (lastSeen.Year > today.Year || (lastSeen.Year == today.Year && lastSeen.Day > today.DayOfYear))
+            return;
+
         int day = LadderDay;
-        bool isNewDay = settings.GetInt(DayOfYearKey) != today.DayOfYear;
-        if (settings.GetInt(YearKey) < today.Year || (isNewDay && day >= Days))
+        bool isNewDay = lastSeen.Day != today.DayOfYear;
+        if (lastSeen.Year < today.Year || (isNewDay && day >= Days))
             Restart();
         else if (isNewDay)
             settings.SetInt(LadderDayKey, day + 1);
