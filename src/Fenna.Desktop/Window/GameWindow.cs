@@ -1,3 +1,4 @@
+using System.Runtime;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -16,6 +17,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     private readonly SDL_Window* window;
     private readonly IWindowSurface surface;
+    private readonly GCLatencyMode formerCollections = GCSettings.LatencyMode;
 
     /// <param name="size">The window's size; by default it fits the display.</param>
     /// <param name="waitForDisplay">False lets frames run faster than the display shows them.</param>
@@ -23,6 +25,9 @@ public sealed unsafe partial class GameWindow : IDisposable
     public GameWindow(SKSizeI? size = null, bool waitForDisplay = true)
     {
         RequireDisplay();
+        // Downloaded pictures fill the large-object heap fast; a full collection that stops every thread would hold
+        // a frame, so while frames are shown those run in the background.
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         var firstSize = size ?? FitDisplay();
         OpenGlSurface.RequestFrameBuffer();
         window = Open(firstSize, SDL_WindowFlags.SDL_WINDOW_OPENGL);
@@ -100,6 +105,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         surface.Dispose();
         SDL_DestroyWindow(window);
         SDL_Quit();
+        GCSettings.LatencyMode = formerCollections;
     }
 
     private static SKSizeI FitDisplay()
