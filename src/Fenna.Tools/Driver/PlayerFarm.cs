@@ -42,6 +42,24 @@ public static class PlayerFarm
             return player.WaitUntil(CloseGreeting, what: "the pop-ups to end");
         }
 
+        /// <summary>
+        /// The farm of a player who has won levels on the map first, so that the shelf's own hints are up, with one
+        /// step of the guide left to do.
+        /// </summary>
+        public Player AtGuideStep(string unfinished, int plots = 3)
+        {
+            player.Farmer(plots, "10", tools: 5).Settings.SetInt(unfinished, 0);
+            player.Settings.SetInt("guide_use_sickle_ready", 1);
+            player.StartOnFarm();
+            if (unfinished == "guide_use_shovel")
+                player.Do(() =>
+                {
+                    FarmGuide.Instance.IsReadyUseShovel = true;
+                    FarmGuide.Instance.CheckGuide();
+                });
+            return player.Wait(2);
+        }
+
         public Player ScrollFarmTo(int plot) => player.Do(() =>
             player.Find<ScrollView>().Offset = FarmLandscape.PlotPosition(plot).Y - Stage.Height / 2).Step();
     }

@@ -13,6 +13,9 @@ public static partial class ShotList
         shots.Add(new Shot("farm-button", p => p.Progress(11).Start().Wait(1)));
         shots.Add(new Shot("farm-guide-plot", p => NewFarm(p).Wait(2)));
         shots.Add(new Shot("farm-guide-play", p => NewFarm(p).Wait(2).Tap("OpenPlot").Wait(4)));
+        shots.Add(new Shot("farm-guide-welcome", p => p.AtGuideStep("guide_first_open", plots: 0)));
+        shots.Add(new Shot("farm-guide-sickle", p => p.AtGuideStep("guide_use_sickle")));
+        shots.Add(new Shot("farm-guide-shovel", p => p.AtGuideStep("guide_use_shovel")));
         foreach (int plot in (int[])[7, 14, 20, 26, 29])
             shots.Add(new Shot("farm-" + Path.GetFileName(Crops.Icon(plot)),
                 p => p.Farmer(30, "4ar").StartOnFarm().ScrollFarmTo(plot).Wait(9)));

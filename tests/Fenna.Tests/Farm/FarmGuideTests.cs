@@ -60,6 +60,26 @@ public class FarmGuideTests
         Assert.Equal(isOpen, player.Start().CanTap("Farm"));
     }
 
+    [Theory]
+    [InlineData("guide_first_open", 0)]
+    [InlineData("guide_play_first_game", 3)]
+    [InlineData("guide_use_sickle", 3)]
+    [InlineData("guide_use_shovel", 3)]
+    public void TheShelfsHintsStayClearOfTheGuidesBalloon(string unfinished, int plots)
+    {
+        using var player = new Player().AtGuideStep(unfinished, plots);
+
+        var balloon = player.Find<SpeechBalloon>().Node.All<Sprite>().First().Node.WorldBox;
+        var hands = player.Live<PointingHand>().Select(hand => hand.Node.All<Sprite>().Single().Node).ToList();
+        Assert.True(hands.Count >= 2, "the shelf shows no hints");
+        // Over one bob of the hands.
+        for (int frame = 0; frame < 10; frame++, player.Wait(0.1f))
+        {
+            Assert.All(hands, hand => Assert.True(
+                hand.WorldBox.Intersect(balloon).IsEmpty, $"a hand at {hand.WorldBox.Bottom}, above {balloon.Top}"));
+        }
+    }
+
     /// <summary>Waits for a step, checks that only its button can be reached, and taps that.</summary>
     private static void Follow(Player player, int textId, string button)
     {

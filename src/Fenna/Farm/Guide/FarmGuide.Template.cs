@@ -26,8 +26,9 @@ public sealed partial class FarmGuide
         overlay = Add(new Node("Overlay")).OnLayer(SortingLayer.UI, order: 1).Hidden();
         overlay.Add(new Shade(Color.Black with { A = 0.6f })).Attach(new Blocker());
         transformContent = overlay.Add(new Node("Content")).At(0, Above);
-        transformContent.Add(PandaRig.Create("greet")).At(190, 70);
-        textContent = transformContent.Add(new SpeechBalloon("", (620, 190), tailX: 170)).At(0, 330);
+        // Low enough to leave the hints that hang below the shelf's buttons in sight.
+        transformContent.Add(PandaRig.Create("greet")).At(190, 10);
+        textContent = transformContent.Add(new SpeechBalloon("", (620, 190), tailX: 170)).At(0, 270);
         transformFinger = overlay.Add(new PointingHand(size: 120)).OnLayer(SortingLayer.Tip, order: 1).Hidden();
     }
 
