@@ -36,6 +36,8 @@ public static partial class ShotList
         new("UIDailyBoosterWheel", p => p.Progress(15).Start().Open(UIPanelType.UIDailyBoosterWheel)),
         new("UIDailyBoosterWheel-used", p => p.Progress(15).Start().Open(UIPanelType.UIDailyBoosterWheel)
             .Tap("Spin").Wait(9)),
+        new("UIDailyBoosterWheel-prize", p => p.Progress(15).Start().Open(UIPanelType.UIDailyBoosterWheel)
+            .SpinWheel().WaitFor<UISuccessful>()),
         new("UIDailyBoosterWheel-midnight", p => AtMidnight(
             p, 15, 25, game => game.Open(UIPanelType.UIDailyBoosterWheel).SpinWheel())),
         new("UIWinMovesWheel", p => p.Progress(15).Start().Open(UIPanelType.UIWinMovesWheel)),

@@ -77,7 +77,7 @@ public sealed partial class Watchdog
     {
         (stage, lastLook, busyFor, unsoundFor) = (player.Stage, player.Stage.Time, 0, 0);
         ForgetClosedPanels();
-        UIManager.Instance.PanelExiting += ForgetClosedPanels;
+        UIManager.Instance.PanelExiting += _ => ForgetClosedPanels();
     }
 
     private void ForgetClosedPanels()

@@ -157,6 +157,21 @@ public sealed class PromotionTests : IDisposable
     }
 
     [Fact]
+    public void AToastLeavesTheBarAsThePanelUnderItHasIt()
+    {
+        Launch(openLevels: 15).Open(UIPanelType.UIDailyBoosterWheel).SpinWheel().WaitFor<UISuccessful>();
+        Assert.False(BottomAds.Instance.IsShown);
+        player.WaitFor<UIDailyBoosterWheel>().Wait(Toast.Seconds);
+        Assert.False(BottomAds.Instance.IsShown);
+
+        player.Tap("Close").WaitForNoPanel().Open(UIPanelType.UIHelp);
+        player.Do(() => UISuccessful.Show(UISuccessfullType.Gems, TextId.Congratulations, "")).Wait(0.4f);
+        Assert.True(BottomAds.Instance.IsShown);
+        player.WaitFor<UIHelp>().Wait(Toast.Seconds);
+        Assert.True(BottomAds.Instance.IsShown);
+    }
+
+    [Fact]
     public void TheSideBannerMovesOnToTheLeastFollowedGame()
     {
         Launch().Open(BottomViewType.ViewMenu).Tap("LeftAd").Tap("LeftAd");

@@ -56,7 +56,7 @@ public abstract class UIBasePanel : Component
 
     public virtual void OnExit()
     {
-        UIManager.Instance.NotifyExiting();
+        UIManager.Instance.NotifyExiting(this);
         Sound.Play("dailog_exit");
         isActive = false;
         Node.SendToBack();

@@ -12,7 +12,8 @@ public sealed partial class UIManager : BaseSingleton<UIManager>
     /// <summary>A panel's entry has begun; a panel may undo what this causes.</summary>
     public event Action? PanelEntering;
 
-    public event Action? PanelExiting;
+    /// <summary>A panel has left the stack and begins its exit.</summary>
+    public event Action<UIBasePanel>? PanelExiting;
     public event Action? LastPanelClosed;
 
     /// <summary>The open panels, the front-most last.</summary>
@@ -90,7 +91,7 @@ public sealed partial class UIManager : BaseSingleton<UIManager>
 
     internal void NotifyEntering() => PanelEntering?.Invoke();
 
-    internal void NotifyExiting() => PanelExiting?.Invoke();
+    internal void NotifyExiting(UIBasePanel panel) => PanelExiting?.Invoke(panel);
 
     private bool IsTip(UIBasePanel panel) => panel == GetPanel(UIPanelType.UITips);
 

@@ -17,6 +17,9 @@ public sealed partial class BottomAds : MonoSingleton<BottomAds>
         UIPanelType.UITipsBottom,
     ];
 
+    /// <summary>Panels that leave the bar as the panel under them has it.</summary>
+    private static readonly UIPanelType[] Passing = [UIPanelType.UISuccessful];
+
     private readonly Node bar;
     private readonly IconAd iconAd;
 
@@ -44,23 +47,35 @@ public sealed partial class BottomAds : MonoSingleton<BottomAds>
     {
         base.Awake();
         UIManager.Instance.PanelEntering += OnPanelEntering;
-        UIManager.Instance.PanelExiting += Hide;
+        UIManager.Instance.PanelExiting += OnPanelExiting;
     }
 
     protected override void OnDestroy()
     {
         UIManager.Instance.PanelEntering -= OnPanelEntering;
-        UIManager.Instance.PanelExiting -= Hide;
+        UIManager.Instance.PanelExiting -= OnPanelExiting;
     }
 
     private void OnPanelEntering()
     {
         var panels = UIManager.Instance;
+        if (panels.OpenPanels is [.., _, var top] && IsPassing(top))
+            return;
         if (Barless.Any(type => panels.GetPanel(type) == panels.TopPanel))
             Hide();
         else
             Show();
     }
+
+    // Called once the panel has left the stack, so the top is the one it uncovers.
+    private void OnPanelExiting(UIBasePanel panel)
+    {
+        if (!(IsPassing(panel) && UIManager.Instance.TopPanel is not null))
+            Hide();
+    }
+
+    private static bool IsPassing(UIBasePanel panel) =>
+        Passing.Any(type => UIManager.Instance.GetPanel(type) == panel);
 
     // While it leaves, taps already go through to what it uncovers.
     private Tween Slide(bool isShown)
