@@ -31,6 +31,13 @@ public static class PlayerEvents
             UpToTheSkyModel.Instance.Index = step;
         });
 
+        /// <summary>With the window saved under the key, of so many hours, ending so many seconds from now.</summary>
+        public Player WithWindowEndingIn(string key, int hours, int seconds)
+        {
+            player.Settings.SetStamp(key, player.Clock.Now.AddHours(-hours).AddSeconds(seconds));
+            return player;
+        }
+
         /// <summary>With stickers up to yesterday, and a win today that has none yet.</summary>
         public Player WithPendingDailyWin(int stickers) => player.Do(() =>
         {

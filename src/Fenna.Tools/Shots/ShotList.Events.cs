@@ -73,11 +73,8 @@ public static partial class ShotList
     }
 
     /// <summary>Starts a game in which the window saved under the key ends two seconds later.</summary>
-    private static Player AsWindowEnds(Player player, int openLevels, string key, int hours)
-    {
-        player.Progress(openLevels).Settings.SetStamp(key, player.Clock.Now.AddHours(-hours).AddSeconds(2));
-        return player.Start();
-    }
+    private static Player AsWindowEnds(Player player, int openLevels, string key, int hours) =>
+        player.Progress(openLevels).WithWindowEndingIn(key, hours, seconds: 2).Start();
 
     private static Player OnLoginDay(Player player, int day) => player.Progress(12).Start()
         .Do(() => DailyLoginModel.Instance.GetDailyDay())

@@ -124,7 +124,7 @@ public class EventTimingTests
         var noon = new DateTime(2026, 6, 10, 12, 0, 0);
         using var player = new Player { Clock = new(noon) }.Progress(15);
         player.Settings.SetInt("FirstPlayJackpot", -1);
-        player.Settings.SetStamp("Jackpot_leftTime", noon.AddHours(-48).AddSeconds(20));
+        player.WithWindowEndingIn("Jackpot_leftTime", hours: 48, seconds: 20);
         player.Start().Tap("PowerUps").WaitFor<UIPowerUps>();
         var jackpot = player.Live<HubRow>().Single(row => row.buttonOpen.Node.Name == "OpenJackpot");
         Assert.False(jackpot.objTips.Active);

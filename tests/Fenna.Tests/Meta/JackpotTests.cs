@@ -226,7 +226,7 @@ public class JackpotTests(ITestOutputHelper output)
         var noon = new DateTime(2026, 6, 10, 12, 0, 0);
         using var player = new Player { Clock = new(noon) }.Progress(13);
         player.Settings.SetInt("FirstPlayJackpot", -1);
-        player.Settings.SetStamp("Jackpot_leftTime", noon.AddHours(-48).AddSeconds(20));
+        player.WithWindowEndingIn("Jackpot_leftTime", hours: 48, seconds: 20);
         OpenBoard(player.Start());
         Assert.Equal((0, 0), Shown(player));
 
