@@ -33,8 +33,9 @@ public sealed class OfferTimes : BaseSingleton<OfferTimes>
     /// </summary>
     public void Look()
     {
-        bool hasChanged = Today != seenDay;
-        seenDay = Today;
+        var today = Today;
+        bool hasChanged = today != seenDay;
+        seenDay = today;
         for (int i = 0; i < windows.Count; i++)
         {
             bool isOpen = windows[i]();
