@@ -59,6 +59,40 @@ public class DailyGiftTests
         }
     }
 
+    // The first launch is on 10 June 2026, at day 1; then one launch a date, and the ladder day that each shows.
+    [Theory]
+    [InlineData("2027-06-10 2026-06-11 2026-06-12 2026-06-13", "1 1 2 3")]
+    [InlineData("2199-12-30 2026-06-11 2026-06-12", "1 1 2")]
+    [InlineData("2026-06-13 2026-06-11 2026-06-12 2026-06-13 2026-06-14", "2 2 3 4 5")]
+    [InlineData("2026-12-29 2026-12-30 2026-12-29 2026-12-30 2026-12-31", "2 3 3 3 4")]
+    [InlineData("2027-01-02 2026-12-31 2027-01-01 2027-01-02", "1 1 1 2")]
+    public void ADaySavedByAClockFarAheadIsTakenAsTodayAndTheLadderGoesOnFromIt(string dates, string ladderDays)
+    {
+        using var player = new Player { Clock = new(new DateTime(2026, 6, 10, 12, 0, 0)) }.Progress(7).Start();
+        Assert.Equal(1, DailyLoginModel.Instance.GetDailyDay());
+
+        var seen = dates.Split(' ').Select(date =>
+        {
+            player.Clock.Now = DateTime.Parse(date, CultureInfo.InvariantCulture).AddHours(12);
+            return player.Start().Do(() => DailyLoginModel.Instance.GetDailyDay()).Settings.GetInt("DailyDay");
+        });
+        Assert.Equal(ladderDays.Split(' ').Select(int.Parse), seen.ToList());
+    }
+
+    // The day of the last sticker, in days from today: a clock set back by a day finds today's sticker on the card.
+    [Theory]
+    [InlineData(-1, true)]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    [InlineData(400, true)]
+    public void AWinEarnsAStickerOnlyOnADayAfterTheLastOnesOrWhenAWrongClockSavedIt(int stickerDay, bool isEarned)
+    {
+        using var player = Player.WithProgress(12).WithPendingDailyWin(stickers: 3);
+        player.Do(() => Card.SetDailyWineTime(player.Clock.Now.AddDays(stickerDay)));
+        Assert.Equal(isEarned, Card.DailyWinFirst());
+    }
+
     [Fact]
     public void TheSixthStickerOpensTheChest()
     {

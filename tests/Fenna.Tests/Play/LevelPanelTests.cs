@@ -67,6 +67,27 @@ public class LevelPanelTests
         Assert.True(player.WaitFor<UIAddMovesAndBoosters>().Tap("GiveUp").CanTap("VideoMoves"));
     }
 
+    // After a loss on 10 June 2026, one loss a launch: whether each gets the video offer.
+    [Fact]
+    public void AClockSetBackByADayGetsNoSecondOfferAndOneFarAheadHoldsNoOfferBack()
+    {
+        using var player = Lost(OneMove).Tap("GiveUp");
+        Assert.True(player.CanTap("VideoMoves"));
+        player.Tap("GiveUp").WaitFor<UIComplete>();
+
+        var offers = new[] { "2026-06-09", "2199-12-30", "2026-06-11", "2026-06-11" }.Select(date =>
+        {
+            player.Clock.Now = DateTime.Parse(date, CultureInfo.InvariantCulture).AddHours(12);
+            player.Start().EnterLevel(Level).WaitUntilSettled().TapCell(0, 0);
+            bool isOffered = player.WaitFor<UIAddMovesAndBoosters>().Tap("GiveUp").CanTap("VideoMoves");
+            if (isOffered)
+                player.Tap("GiveUp");
+            player.WaitFor<UIComplete>();
+            return isOffered;
+        });
+        Assert.Equal([false, true, true, false], offers.ToList());
+    }
+
     // The offer belongs to the day on which the panel made it, though it is taken after midnight.
     [Theory]
     [InlineData(6, 30)]

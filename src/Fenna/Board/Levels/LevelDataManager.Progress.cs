@@ -10,8 +10,9 @@ public sealed partial class LevelDataManager
     private const string StarCollectedKey = "level_star_collected_";
     private const string PlayTimesKey = "level_play_times";
     private const string WinTimesKey = "level_win_times";
-    private const string LoseYearKey = "LeftLoseTimeYear";
-    private const string LoseDayKey = "LeftLoseTimeDayofYear";
+
+    /// <summary>The day of the last loss whose video offer was made.</summary>
+    private static readonly SavedDay LastLoss = new("LeftLoseTimeYear", "LeftLoseTimeDayofYear");
 
     public event Action? actionOpenLevelChanged;
 
@@ -68,17 +69,9 @@ public sealed partial class LevelDataManager
     public void AddOneLevelWinTimes(int level) => Run.Settings.SetInt(WinTimesKey + level, GetLevelWinTimes(level) + 1);
 
     /// <summary>No level has been given up yet today, by the network clock.</summary>
-    public bool GetDayFirstLose()
-    {
-        var clock = TimeManager.Instance;
-        var lastLoss = (Run.Settings.GetInt(LoseYearKey), Run.Settings.GetInt(LoseDayKey));
-        return clock.isNetworkTimeReady && lastLoss != (clock.dateTime.Year, clock.dateTime.DayOfYear);
-    }
+    public bool GetDayFirstLose() =>
+        TimeManager.Instance.isNetworkTimeReady && LastLoss.IsOver(TimeManager.Instance.dateTime);
 
     /// <summary>Uses up the video offer of the day on which it was made.</summary>
-    public void SetLeftLoseTime(DateTime offeredOn)
-    {
-        Run.Settings.SetInt(LoseYearKey, offeredOn.Year);
-        Run.Settings.SetInt(LoseDayKey, offeredOn.DayOfYear);
-    }
+    public void SetLeftLoseTime(DateTime offeredOn) => LastLoss.Write(offeredOn);
 }

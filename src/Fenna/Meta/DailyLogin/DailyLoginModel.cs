@@ -6,8 +6,6 @@ public sealed class DailyLoginModel : BaseSingleton<DailyLoginModel>
     public const int Days = 7;
     public const int openLevel = 6;
 
-    private const string YearKey = "DailyLoginYear";
-    private const string DayOfYearKey = "DailyTimeDay";
     private const string LadderDayKey = "DailyDay";
 
     private static readonly GameItem[][] Ladder =
@@ -22,6 +20,7 @@ public sealed class DailyLoginModel : BaseSingleton<DailyLoginModel>
     ];
 
     private readonly SettingsStore settings = Run.Settings;
+    private readonly SavedDay lastSeen = new("DailyLoginYear", "DailyTimeDay");
 
     public DailyLoginModel()
     {
@@ -67,20 +66,19 @@ public sealed class DailyLoginModel : BaseSingleton<DailyLoginModel>
 
     private void MoveOnTo(DateTime today)
     {
-        // A date before the one last seen comes from a clock set back; going to and fro would bring a gift each time.
-        var lastSeen = (Year: settings.GetInt(YearKey), Day: settings.GetInt(DayOfYearKey));
-        if (lastSeen.Year > today.Year || (lastSeen.Year == today.Year && lastSeen.Day > today.DayOfYear))
+        // A clock set back by a day still reads as the day last seen: going to and fro would bring a gift each time.
+        if (!lastSeen.IsOver(today))
             return;
 
-        int day = LadderDay;
-        bool isNewDay = lastSeen.Day != today.DayOfYear;
-        if (lastSeen.Year < today.Year || (isNewDay && day >= Days))
-            Restart();
-        else if (isNewDay)
-            settings.SetInt(LadderDayKey, day + 1);
-
-        settings.SetInt(YearKey, today.Year);
-        settings.SetInt(DayOfYearKey, today.DayOfYear);
+        // A day further ahead was a wrong clock's, and today takes its place; a later day moves the ladder on.
+        if (!lastSeen.WasSavedByAWrongClock(today))
+        {
+            if (lastSeen.Day is not { } seen || seen.Year < today.Year || LadderDay >= Days)
+                Restart();
+            else
+                settings.SetInt(LadderDayKey, LadderDay + 1);
+        }
+        lastSeen.Write(today);
     }
 
     private void Restart()

@@ -8,9 +8,9 @@ public sealed class DailyWinModel : BaseSingleton<DailyWinModel>
     private const string StickersKey = "DailyCount";
     private const string PendingWinKey = "DailydayFirstWin";
     private const string StickerYearKey = "DailyWinTimeYear";
-    private const string StickerDayKey = "DailyWinTimeDayofYear";
 
     private readonly SettingsStore settings = Run.Settings;
+    private readonly SavedDay stickerDay = new(StickerYearKey, "DailyWinTimeDayofYear");
 
     public DailyWinModel()
     {
@@ -74,12 +74,8 @@ public sealed class DailyWinModel : BaseSingleton<DailyWinModel>
             SetFirstWin(false);
     }
 
-    public void SetDailyWineTime(DateTime time)
-    {
-        settings.SetInt(StickerYearKey, time.Year);
-        settings.SetInt(StickerDayKey, time.DayOfYear);
-    }
+    public void SetDailyWineTime(DateTime time) => stickerDay.Write(time);
 
     /// <summary>Whether today's sticker is on the card.</summary>
-    public bool isCollectSticker() => IsStickerYear && settings.GetInt(StickerDayKey) == Today.DayOfYear;
+    public bool isCollectSticker() => !stickerDay.IsOver(Today);
 }
