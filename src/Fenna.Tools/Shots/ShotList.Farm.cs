@@ -25,6 +25,8 @@ public static partial class ShotList
         shots.Add(new Shot("UIIdleSeeds-doubled", p => Farm(p).Wait(3).Restart(TimeSpan.FromHours(8))
             .PassGreetings().WaitFor<UIIdleSeeds>().Do(OfflineSeeds.Instance.Double)
             .Restart().PassGreetings().WaitFor<UIIdleSeeds>().Wait(0.5f)));
+        shots.Add(new Shot("UIIdleSeeds-landing", p => Farm(p).Wait(3).Restart(TimeSpan.FromHours(8))
+            .PassGreetings().WaitFor<UIIdleSeeds>().Tap("CollectSeeds").Wait(1.9f)));
         shots.Add(new Shot("UIBooster", p => Farm(p).Tap("Boosts").WaitFor<UIBooster>()));
         shots.Add(new Shot("UIBooster-running", p => Boosted(Farm(p)).Tap("Boosts").WaitFor<UIBooster>()));
         shots.Add(new Shot("UIMakeItRain", p => Farm(p).Tap("Rain").WaitFor<UIMakeItRain>().Wait(1)));

@@ -7,6 +7,8 @@ public static partial class ShotList
         shots.Add(new("UIStore", p => Shopper(p).Tap("Gems").Wait(0.5f)));
         shots.Add(new("UIStore-all", p =>
             Shopper(p).Tap("Gems").Wait(0.5f).Tap("More").Drag((0, -300), (0, 300)).Wait(2)));
+        shots.Add(new("UIStore-coins-landing", p => p.Progress(12, gems: 2000, coins: 1200).Start().Tap("Gems")
+            .Wait(0.5f).Tap("BuyCoins2").Wait(0.92f)));
         shots.Add(new("UIPurchaseSuccessful", p => Shopper(p).Do(() => Purchases.Credit(9)).Wait(2)));
         shots.Add(new("UIRateUs", p => Shopper(p).Open(UIPanelType.UIRateUs).Wait(0.5f)));
         shots.Add(new("UIAllPacks", p => WithPacks(p, 3).Tap("Packs").Wait(0.5f)));

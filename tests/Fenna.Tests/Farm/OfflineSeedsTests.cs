@@ -37,10 +37,9 @@ public class OfflineSeedsTests
         using var player = BackAfter(TimeSpan.FromHours(1)).WaitFor<UIIdleSeeds>().Tap("Video");
         player.Host.Send(HostMessage.NotifyVideoWatched);
 
-        player.Tap("Awesome").Tap("Map");
-        Assert.Equal(BigNum.Zero, player.Seeds);
-
-        Assert.Equal("21.6K", player.Wait(1).Seeds.GetStringForShow());
+        player.Tap("Awesome").Tap("Map").Wait(2).Tap("Farm");
+        Assert.Equal("21.6K", player.Seeds.GetStringForShow());
+        Assert.Contains("21.6K", player.Texts);
     }
 
     [Theory]
@@ -160,12 +159,12 @@ public class OfflineSeedsTests
     }
 
     [Fact]
-    public void AStopWhileTheCoinsFlyPaysTheRestOnceAfterTheRestart()
+    public void AStopWhileTheCoinsFlyFindsThemPaidOnce()
     {
-        using var player = BackAfter(TimeSpan.FromHours(1)).WaitFor<UIIdleSeeds>().Tap("CollectSeeds");
-        player.WaitUntil(() => player.Seeds > BigNum.Zero);
+        using var player = BackAfter(TimeSpan.FromHours(1)).WaitFor<UIIdleSeeds>().Tap("CollectSeeds").Wait(1);
 
-        CollectOnce(player.Restart().PassGreetings().WaitFor<UIIdleSeeds>(), "CollectSeeds", AnHoursSeeds);
+        Assert.Empty(player.Restart().PassGreetings().Panels);
+        Assert.Equal(AnHoursSeeds, player.Seeds.GetStringForShow());
     }
 
     [Fact]

@@ -174,7 +174,7 @@ public class PlotTests
         using var player = new Player().Farmer(plots: 3, tools: 1).StartOnFarm();
         player.WaitUntil(() => Plots.OpenedPlots.All(plot => Plots.GetCashSaved(plot) > BigNum.Zero));
         player.Tap("Sickle").WaitUntil(() => player.Sounds.Contains("harvest"));
-        var owed = Plots.OpenedPlots.Aggregate(BigNum.Zero, (sum, plot) => sum + Plots.GetCashSaved(plot));
+        var owed = Plots.OpenedPlots.Aggregate(player.Seeds, (sum, plot) => sum + Plots.GetCashSaved(plot));
 
         player.Restart();
 

@@ -111,7 +111,7 @@ public sealed class PurchaseTests
 
         Assert.Equal((gemsLeft, coins, 1), (player.Gems, player.Coins, DataManager.Instance.EnterStoreTimes));
         Assert.Contains(toast, player.Texts);
-        Assert.All(player.Live<TopCoinsItem>(), pill =>
+        Assert.All(player.Wait(1.5f).Live<TopCoinsItem>(), pill =>
             Assert.Equal(coins, pill.Node.GetInChildren<CounterPill>()!.Value));
     }
 

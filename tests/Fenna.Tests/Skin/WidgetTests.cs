@@ -7,12 +7,13 @@ public class WidgetTests
     {
         using var player = new Player().Start();
         var counter = Run.Root.Add(new CounterPill("Coins", "icons/coin")).At(-200, 500);
-        int landings = 0;
+        var held = new HeldBack<int>();
 
-        RewardFlight.Play("icons/coin", Vec2.Zero, counter.Icon, 500, () => landings++);
+        RewardFlight.Play("icons/coin", Vec2.Zero, counter.Icon, held, 500);
+        Assert.Equal(500, held.Amount);
         player.Wait(2);
 
-        Assert.Equal((1, Vec2.One), (landings, counter.Icon.Scale));
+        Assert.Equal((true, Vec2.One), (held.IsEmpty, counter.Icon.Scale));
         Assert.Single(player.Live<Sprite>(), sprite => sprite.Art == "icons/coin");
     }
 

@@ -38,6 +38,12 @@ public sealed partial class DataManager : BaseSingleton<DataManager>
     public event Action? actionGemsChange;
     public event Action? actionPointsChange;
 
+    /// <summary>Coins that are saved but still flying to their counter; counters show <see cref="ShownCoins"/>.</summary>
+    public HeldBack<int> CoinsOnTheWay { get; } = new();
+
+    /// <summary>Gems that are saved but still flying to their counter; counters show <see cref="ShownGems"/>.</summary>
+    public HeldBack<int> GemsOnTheWay { get; } = new();
+
     public int StartTimes
     {
         get => settings.GetInt(StartTimesKey);
@@ -62,6 +68,10 @@ public sealed partial class DataManager : BaseSingleton<DataManager>
     public int GetGemsCount() => settings.GetCount(GemsKey);
 
     public int GetPointsCount() => settings.GetCount(PointsKey);
+
+    public int ShownCoins => CoinsOnTheWay.Shown(GetCoinsCount());
+
+    public int ShownGems => GemsOnTheWay.Shown(GetGemsCount());
 
     /// <summary>Spending more than the balance fails and opens the store.</summary>
     public bool ChangeCoinsCount(int delta)

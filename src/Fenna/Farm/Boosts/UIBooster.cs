@@ -43,7 +43,7 @@ public sealed partial class UIBooster : UIBasePanel
     public override void RefreshContent()
     {
         var output = FarmLandModel.Instance.GetTotalOutPut();
-        coins.Value = DataManager.Instance.GetCoinsCount();
+        ShowCoins();
         RefreshRunning();
         RefreshInventory(output);
         foreach (var (offer, row, button) in buyRows)
@@ -55,6 +55,12 @@ public sealed partial class UIBooster : UIBasePanel
 
         list.StackRows(RowGap, margin: RowGap);
     }
+
+    protected override void OnEnable() => DataManager.Instance.CoinsOnTheWay.Changed += ShowCoins;
+
+    protected override void OnDisable() => DataManager.Instance.CoinsOnTheWay.Changed -= ShowCoins;
+
+    private void ShowCoins() => coins.Value = DataManager.Instance.ShownCoins;
 
     private static bool IsFree(Offer offer) => offer == Offers[0] && !Run.Settings.GetBool(BoughtFreeKey);
 
@@ -117,8 +123,9 @@ public sealed partial class UIBooster : UIBasePanel
 
         if (boost.IsSeedPack)
         {
-            DataManager.Instance.ChangeCurrentCash(boost.Seeds(FarmLandModel.Instance.GetTotalOutPut()));
-            RewardFlight.Play("icons/seed", Run.Pointer.Position, seeds.Pill.Icon);
+            var pack = boost.Seeds(FarmLandModel.Instance.GetTotalOutPut());
+            DataManager.Instance.ChangeCurrentCash(pack);
+            RewardFlight.Play("icons/seed", Run.Pointer.Position, seeds.Pill.Icon, DataManager.Instance.SeedsOnTheWay, pack);
         }
         else
         {

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Fenna.Farm;
 
 /// <summary>A farm amount: a float mantissa times a power of 1000, good for about seven digits.</summary>
@@ -5,7 +7,8 @@ namespace Fenna.Farm;
 /// Comparisons look at the rounded text of a difference, so amounts that look alike on screen count as alike.
 /// Saved balances depend on these rules: do not tighten them.
 /// </remarks>
-public readonly partial struct BigNum
+public readonly partial struct BigNum : IAdditionOperators<BigNum, BigNum, BigNum>,
+    ISubtractionOperators<BigNum, BigNum, BigNum>
 {
     public const int unitMax = 56;
 

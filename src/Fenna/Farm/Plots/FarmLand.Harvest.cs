@@ -1,6 +1,7 @@
 namespace Fenna.Farm;
 
-// Flights are tweens, not routines: they land, and pay, even if the player has left the farm by then.
+// What a flight carries is saved as it takes off and shown as it lands. Flights are tweens, not routines: they land
+// even if the player has left the farm by then.
 public sealed partial class FarmLand
 {
     private const float HarvestSeconds = 1;
@@ -36,20 +37,30 @@ public sealed partial class FarmLand
         Sound.Play("harvest");
         objContent.Bed.Cut();
         FarmEffects.Clippings(this, Crops.Icon(Index));
+        Pay();
         var seed = ItemSeed.Instance.Launch(WorldPosition).Named("AddSeed");
         seed.MoveToWorld(ItemSeed.Instance.GetSeedIconPos(), HarvestSeconds)
             .Eased(Ease.InBack)
             .Then(() => Deliver(seed));
         if (Run.Random.Chance(FragmentChance))
-            DropFragment(UserLevelModel.Instance.Expect(1));
+        {
+            UserLevelModel.Instance.Expect(1);
+            DropFragment();
+        }
+    }
+
+    private void Pay()
+    {
+        var stored = model.GetCashSaved(Index);
+        model.ChangeCashSaved(Index, BigNum.Zero - stored);
+        DataManager.Instance.ChangeCurrentCash(stored);
+        DataManager.Instance.SeedsOnTheWay.Hold(stored);
+        PaidSweep.Done(Index);
     }
 
     private void Deliver(Sprite seed)
     {
-        var stored = model.GetCashSaved(Index);
-        model.ChangeCashSaved(Index, BigNum.Zero - stored);
-        ItemSeed.Instance.Land(seed, stored);
-        PaidSweep.Done(Index);
+        ItemSeed.Instance.Land(seed);
         FarmGuide.Instance.IsReadyUseShovel = true;
         FarmGuide.Instance.CheckGuide();
     }
@@ -58,7 +69,7 @@ public sealed partial class FarmLand
     /// A point of experience that springs from the crop and flies to the player's badge. The point is saved with the
     /// harvest, so that a stop during the flight keeps it, and shown as the fragment lands.
     /// </summary>
-    private void DropFragment(int exp)
+    private void DropFragment()
     {
         var dice = Run.EffectRandom;
         var fragment = ItemSeed.Instance.Launch(WorldPosition, "icons/point").Named("RankFragment");
@@ -68,7 +79,7 @@ public sealed partial class FarmLand
             fragment.MoveToWorld(UserLevel.Instance.transformRank.WorldPosition, FragmentFlightSeconds).Then(() =>
             {
                 fragment.Destroy();
-                UserLevelModel.Instance.Land(exp);
+                UserLevelModel.Instance.Land();
             }));
     }
 }

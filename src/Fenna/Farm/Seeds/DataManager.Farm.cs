@@ -15,12 +15,17 @@ public sealed partial class DataManager
 
     public event Action? cashChangeAction;
 
+    /// <summary>Seeds that are saved but still flying to their counter; counters show <see cref="ShownCash"/>.</summary>
+    public HeldBack<BigNum> SeedsOnTheWay { get; } = new();
+
     /// <summary>The version of the game that began this save; 0 if it has none.</summary>
     public int SavedVersion => settings.GetInt(VersionKey);
 
     public BigNum GetCash(int type) => BigNum.FromSave(settings.GetString(CashKey(type), "0"));
 
     public BigNum GetCurrentCash() => GetCash(GetCurrentCashType());
+
+    public BigNum ShownCash => SeedsOnTheWay.Shown(GetCurrentCash());
 
     /// <summary>Changes a balance; false, with nothing changed, if it would fall below zero.</summary>
     public bool ChangeCash(int type, BigNum count)

@@ -6,10 +6,15 @@ public sealed class SeedText(Action<string> show) : Component
     protected override void OnEnable()
     {
         DataManager.Instance.cashChangeAction += RenewCashText;
+        DataManager.Instance.SeedsOnTheWay.Changed += RenewCashText;
         RenewCashText();
     }
 
-    protected override void OnDisable() => DataManager.Instance.cashChangeAction -= RenewCashText;
+    protected override void OnDisable()
+    {
+        DataManager.Instance.cashChangeAction -= RenewCashText;
+        DataManager.Instance.SeedsOnTheWay.Changed -= RenewCashText;
+    }
 
-    private void RenewCashText() => show(DataManager.Instance.GetCurrentCash().GetStringForShow());
+    private void RenewCashText() => show(DataManager.Instance.ShownCash.GetStringForShow());
 }

@@ -80,23 +80,26 @@ public sealed class UIIdleSeeds : UIPanelSingleton<UIIdleSeeds>
         SystemPorting.OpenVideoAd(VideoResquet.DoubleIdleSeeds);
     }
 
-    /// <summary>Pays the amount, a tenth with each coin; the label only shows it rounded.</summary>
+    /// <summary>
+    /// Pays the amount at once, and shows a tenth of it with each coin that lands; the label only shows it rounded.
+    /// </summary>
     private void OnButtonCollectSeedsTaped()
     {
         Sound.Tap();
         AcceptTaps(false);
-        var goldAddTimes = OfflineSeeds.Instance.Collect(goldGoCount);
+        var paid = OfflineSeeds.Instance.Collect();
+        DataManager.Instance.SeedsOnTheWay.Hold(Enumerable.Repeat(paid / goldGoCount, goldGoCount));
         After(CloseDelay, OnCloseButtonTaped);
         After(CoinsAppear, () =>
         {
             Sound.Play("gold_coin_show");
             for (int i = 0; i < goldGoCount; i++)
-                FlyCoin(i, goldAddTimes);
+                FlyCoin(i);
         });
     }
 
-    // Tweens, not routines: the coins land and pay even if the player has left the farm by then.
-    private void FlyCoin(int index, BigNum amount)
+    // Tweens, not routines: the coins land and show even if the player has left the farm by then.
+    private void FlyCoin(int index)
     {
         var counter = ItemSeed.Instance;
         var goldPos = counter.GetSeedIconPos();
@@ -109,11 +112,7 @@ public sealed class UIIdleSeeds : UIPanelSingleton<UIIdleSeeds>
         coin.MoveToWorld(goldPos, FlightSeconds)
             .Eased(Ease.InQuad)
             .Delayed(departure + PullBackSeconds)
-            .Then(() =>
-            {
-                counter.Land(coin, amount);
-                OfflineSeeds.Instance.Landed();
-            });
+            .Then(() => counter.Land(coin));
     }
 
     // Time away while the panel waits adds to what it offers; once the seeds are on their way, it comes next time.

@@ -9,6 +9,9 @@ public sealed class StarChestItem : ChestItem
     private readonly StarChestModel model = StarChestModel.Instance;
     private readonly ProgressBar ImageProgress;
 
+    // Stars already in the chest that are still on their way to it.
+    private readonly HeldBack<int> arriving = new();
+
     public StarChestItem() : base(ChestType.Star, UIPanelType.UIStarChestInfo)
     {
         ImageProgress = Face.Add(new ProgressBar(CaptionSize - (12, 0), GameColor.Purple)).At(CaptionPlace + (6, 0));
@@ -17,12 +20,9 @@ public sealed class StarChestItem : ChestItem
 
     public Node transformStar { get; }
 
-    /// <summary>Stars already in the chest that are still on their way to it, and not shown yet.</summary>
-    public int Arriving { get; private set; }
-
     protected override bool IsReady => Shown >= StarChestModel.MAX_STARS;
 
-    private int Shown => model.GetStarCount() - Arriving;
+    private int Shown => arriving.Shown(model.GetStarCount());
 
     public override void RefreshContent()
     {
@@ -33,16 +33,17 @@ public sealed class StarChestItem : ChestItem
 
     public void Expect(int stars)
     {
-        Arriving = stars;
+        arriving.LandAll();
+        arriving.Hold(Enumerable.Repeat(1, stars));
         RefreshContent();
     }
 
     /// <summary>Shows one of the stars that were expected.</summary>
     public void Land()
     {
-        if (Arriving == 0)
+        if (arriving.IsEmpty)
             return;
-        Arriving--;
+        arriving.Land();
         StarCountChanged();
     }
 

@@ -23,8 +23,9 @@ public sealed class UIJackpot : UIBasePanel
     private readonly PaidWithPrize drop = new(JackpotModle.dropGold);
     private Tween? gemCount;
 
-    /// <summary>What the counters leave out of the saved balances while a drop runs.</summary>
-    private (int Gems, int Drops) unshown;
+    // What the counters leave out of the saved balances while a drop runs.
+    private readonly HeldBack<int> unshownGems = new();
+    private readonly HeldBack<int> unshownDrops = new();
 
     public UIJackpot()
     {
@@ -47,7 +48,8 @@ public sealed class UIJackpot : UIBasePanel
         base.OnEnter();
         board.Init();
         collisionEffect.SetActive(false);
-        unshown = default;
+        unshownGems.LandAll();
+        unshownDrops.LandAll();
         BtnCropState();
         model.JackpotType = JackpotType.Loading;
         goldCount.Value = DataManager.Instance.GetGemsCount();
@@ -72,7 +74,7 @@ public sealed class UIJackpot : UIBasePanel
 
     private (int Gems, int Drops) Saved => (DataManager.Instance.GetGemsCount(), model.GetFreeCount());
 
-    private (int Gems, int Drops) Shown => (Saved.Gems - unshown.Gems, Saved.Drops - unshown.Drops);
+    private (int Gems, int Drops) Shown => (unshownGems.Shown(Saved.Gems), unshownDrops.Shown(Saved.Drops));
 
     private void BtnCropState()
     {
@@ -90,7 +92,8 @@ public sealed class UIJackpot : UIBasePanel
 
     private void ShowCounters((int Gems, int Drops) leftOut)
     {
-        unshown = leftOut;
+        unshownGems.HoldInstead(leftOut.Gems);
+        unshownDrops.HoldInstead(leftOut.Drops);
         BtnCropState();
         ShowGemsText();
     }

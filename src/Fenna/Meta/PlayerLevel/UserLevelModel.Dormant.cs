@@ -3,5 +3,9 @@ namespace Fenna.Meta;
 public sealed partial class UserLevelModel
 {
     /// <summary>Saves and shows experience at once.</summary>
-    public void AddExp(int exp) => Land(Expect(exp));
+    public void AddExp(int exp)
+    {
+        Expect(exp);
+        Land();
+    }
 }

@@ -28,6 +28,9 @@ public sealed partial class UserLevelModel : BaseSingleton<UserLevelModel>
         636000, 646000, 656000, 666000, 676000, 686000, 969000, 706000,
     ];
 
+    // Experience that is saved but not shown yet, because it is still flying to the badge.
+    private readonly HeldBack<int> arriving = new();
+
     /// <summary>Raised as experience is shown.</summary>
     public event Action? acionExpChanged;
 
@@ -49,15 +52,12 @@ public sealed partial class UserLevelModel : BaseSingleton<UserLevelModel>
     {
         get
         {
-            var (shownLevel, exp, back) = (level, currentExp, Arriving);
+            var (shownLevel, exp, back) = (level, currentExp, arriving.Amount);
             while (back > 0 && back > exp && shownLevel > 0)
                 (back, exp) = (back - exp, levelExp[--shownLevel]);
             return (shownLevel, Math.Max(0, exp - back));
         }
     }
-
-    /// <summary>Experience that is saved but not shown yet, because it is still flying to the badge.</summary>
-    public int Arriving { get; private set; }
 
     /// <summary>At most what the level takes: more would climb every level at the next point, with rewards.</summary>
     public int currentExp
@@ -110,8 +110,7 @@ public sealed partial class UserLevelModel : BaseSingleton<UserLevelModel>
     /// Saves experience, with the rewards of the levels it gains, and holds it back from the display until it
     /// <see cref="Land"/>s. At the last level the bar fills and stays full.
     /// </summary>
-    /// <returns>How much found room, which is what lands.</returns>
-    public int Expect(int exp)
+    public void Expect(int exp)
     {
         int taken = 0;
         while (level < LastLevel && exp - taken >= ExpOfLevel - currentExp)
@@ -124,15 +123,14 @@ public sealed partial class UserLevelModel : BaseSingleton<UserLevelModel>
 
         int rest = Math.Min(exp - taken, ExpOfLevel - currentExp);
         currentExp += rest;
-        Arriving += taken + rest;
-        return taken + rest;
+        arriving.Hold(taken + rest);
     }
 
-    /// <summary>Shows experience that was expected, and announces each level that it gains.</summary>
-    public void Land(int exp)
+    /// <summary>Shows the experience that was expected first, and announces each level that it gains.</summary>
+    public void Land()
     {
         int before = Shown.Level;
-        Arriving -= Math.Min(exp, Arriving);
+        arriving.Land();
         for (int gained = Shown.Level - before; gained > 0; gained--)
             acionLevelChanged?.Invoke();
         acionExpChanged?.Invoke();

@@ -54,7 +54,7 @@ public sealed partial class UIStore : UIBasePanel
             UISuccessfullType.Coins,
             TextId.PurchaseSuccessful,
             Phrase.Join(TextId.YouHaveGot, $"{swap.CoinsCount}", TextId.Coins));
-        RewardFlight.Play("icons/coin", Vec2.Zero, coins.Icon);
+        RewardFlight.Play("icons/coin", Vec2.Zero, coins.Icon, DataManager.Instance.CoinsOnTheWay, swap.CoinsCount);
     }
 
     private void ShowRows(bool all)
