@@ -17,7 +17,7 @@ public sealed partial class Stage
     public long Frame { get; private set; }
 
     /// <summary>How far the time is from the last fixed step to the next, from 0 to 1.</summary>
-    internal float FixedStepProgress => Math.Clamp((float)(Time - fixedTime) / FixedStep, 0, 1);
+    public float FixedStepProgress => Math.Clamp((float)(Time - fixedTime) / FixedStep, 0, 1);
 
     /// <summary>Runs one frame and commits all that it saved as one transaction.</summary>
     public void Step(float seconds)

@@ -18,6 +18,9 @@ internal static partial class Wiring
         templates.Add(UIPanelType.UILevelUp, () => new UILevelUP());
         templates.Add(Rewards.Template, () => new Rewards());
 
+        // A drop is paid and owed at its tap; one whose ball a stop kept from landing pays its prize now.
+        JackpotModle.Instance.PayOwedDrop();
+
         var clock = TimeManager.Instance;
         clock.SecondPassed += DailyBoosterWheelModel.Instance.TimePassOneSeconds;
         clock.SecondPassed += WinMovesWheelModel.Instance.TimePassOneSeconds;

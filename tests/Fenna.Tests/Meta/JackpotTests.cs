@@ -27,31 +27,43 @@ public class JackpotTests(ITestOutputHelper output)
         using var player = new Player().Start();
         var board = Run.Root.Add(new PinballBoard());
         var hits = board.Node.All<Bonus>().ToDictionary(slot => slot, _ => 0);
-        double slowest = 0;
+        int slowest = 0;
         for (int drop = 0; drop < drops; drop++)
         {
             // The cup may be anywhere on its way when the player taps.
             board.Init();
             board.Jackpot.ResetSpeed();
-            Model.JackpotType = JackpotType.Playing;
             player.Step(1 + drop % 90, Stage.FixedStep);
-            board.uIPinball.PinballState(true);
-
-            double start = Run.Time;
-            while (Model.JackpotType != JackpotType.End && Run.Time - start < 15)
-                player.Step(1, Stage.FixedStep);
-            Assert.Equal(JackpotType.End, Model.JackpotType);
-            slowest = Math.Max(slowest, Run.Time - start);
-
-            player.Step(1, seconds: 0.25f);
-            var slot = hits.Keys.Where(slot => slot.bonusType == Model.bonusType)
-                .MinBy(slot => Vec2.Distance(slot.WorldPosition, board.uIPinball.WorldPosition))!;
-            hits[slot]++;
+            var course = board.Rehearse();
+            slowest = Math.Max(slowest, course.Steps.Count - PinballBoard.ChargeSteps);
+            hits[course.Slot]++;
         }
 
         var shares = hits.Select(hit => $"{hit.Key.bonusType} {hit.Value}");
-        output.WriteLine($"Slowest {slowest:0.0} s; {string.Join(", ", shares)}");
+        output.WriteLine($"Slowest {slowest * Stage.FixedStep:0.0} s; {string.Join(", ", shares)}");
+        Assert.InRange(slowest * Stage.FixedStep, 0, 15);
         Assert.InRange(hits[board.Jackpot], 1, hits.Where(hit => hit.Key != board.Jackpot).Min(hit => hit.Value) - 1);
+    }
+
+    [Fact]
+    public void TheBallFallsAsItsDropWasWorkedOutAndLandsInItsSlot()
+    {
+        using var player = OpenBoard(Player.WithProgress(13));
+        var board = player.Find<PinballBoard>();
+        var owed = (BonusType)player.Tap("Drop").Settings.GetInt("JackpotDropOwed");
+        Bonus? landed = null;
+        board.Landed += slot => landed = slot;
+        var lit = new List<UIIconball>();
+        player.WaitUntil(() =>
+        {
+            lit.AddRange(player.Live<UIIconball>().Where(peg => peg.isTrigger).Except(lit));
+            return landed is not null;
+        });
+
+        Assert.Equal(owed, landed!.bonusType);
+        Assert.NotEmpty(lit);
+        player.Wait(0.3f);
+        Assert.InRange(Vec2.Distance(player.Find<UIPinball>().WorldPosition, landed.WorldPosition), 0, 70);
     }
 
     [Fact]
@@ -72,11 +84,10 @@ public class JackpotTests(ITestOutputHelper output)
     [Fact]
     public void ABallBalancedOnAPegIsNudgedOff()
     {
-        using var player = OpenBoard(Player.WithProgress(13)).Tap("Drop").Wait(1.1f);
-        var ball = player.Find<UIPinball>();
-        ball.Node.Get<Body>()!.Enabled = false;
-        ball.At(0, -88).Node.Get<Body>()!.Enabled = true;
-        player.WaitFor<UISuccessful>(patience: 15);
+        using var player = OpenBoard(Player.WithProgress(13));
+        var course = player.Find<PinballBoard>().Rehearse(from: (0, -88), push: Vec2.Zero);
+        Assert.InRange(course.Steps.Count - PinballBoard.ChargeSteps, 1, 15 / Stage.FixedStep);
+        Assert.Contains(course.Slot, player.Live<FixedSlot>());
     }
 
     [Fact]
@@ -94,14 +105,17 @@ public class JackpotTests(ITestOutputHelper output)
         Assert.Equal((gems - 35, 0), Shown(player.Tap("Drop").Wait(1)));
     }
 
+    // Seed 1 falls to a Common slot, seed 5 to another.
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void ARestartAtAnyMomentOfADropFindsItUnpaidOrPaidWithItsPrize(bool isFree)
+    [InlineData(true, 1)]
+    [InlineData(false, 1)]
+    [InlineData(true, 5)]
+    [InlineData(false, 5)]
+    public void ARestartAtAnyMomentOfADropFindsItPaidWithTheSlotItsBallFalls(bool isFree, int seed)
     {
         Player Board()
         {
-            var player = OpenBoard(Player.WithProgress(13, gems: 100));
+            var player = OpenBoard(new Player { Seed = seed }.Progress(13, gems: 100).Start());
             return isFree ? player : player.Do(() => Model.ChangeFreeCount(-2));
         }
 
@@ -115,13 +129,34 @@ public class JackpotTests(ITestOutputHelper output)
         var landedIn = Model.bonusType;
         var paid = Saved(whole.WaitFor<UISuccessful>().Restart());
         Assert.Equal((1, landedIn), (paid.Made, paid.Last));
+        Assert.NotEqual(unpaid, paid);
 
-        int[] moments = [1, 30, 61, landing - 1, landing, landing + 60, landing + 119, landing + 125];
+        // From the tap on, the drop is spent and its slot is the one that the ball falls to: a stop cannot undo it,
+        // nor let it be drawn again.
+        int[] moments = [0, 1, 30, 61, landing - 1, landing, landing + 60, landing + 119, landing + 125];
         foreach (int frames in moments)
         {
             using var player = Board().Tap("Drop").Step(frames).Restart();
-            Assert.Equal(frames < landing ? unpaid : paid, Saved(player));
+            Assert.Equal(paid, Saved(player));
+            Assert.Equal(paid, Saved(player.Restart()));
         }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    public void ALastFreeDropTappedAsItsWindowEndsLeavesTheNewWindowsDropBesideItsPrize(int seed)
+    {
+        using var player = new Player { Seed = seed }.Progress(13);
+        player.Settings.SetInt("FirstPlayJackpot", -1);
+        player.Settings.SetInt("JackpotFreeTimes", 1);
+        player.WithWindowEndingIn("Jackpot_leftTime", hours: 48, seconds: 2);
+        OpenBoard(player.Start()).Tap("Drop").WaitFor<UISuccessful>().Wait(2);
+
+        // The drop was spent at the tap, so the window ended on a player who had none.
+        int prize = Model.GetJackpotBonusType() == BonusType.Common ? 1 : 0;
+        Assert.Equal(1 + prize, Model.GetFreeCount());
+        Assert.InRange(Model.GetNextJackpotTime(), 48 * EventWindow.Hour - 10, 48 * EventWindow.Hour - 1);
     }
 
     [Fact]

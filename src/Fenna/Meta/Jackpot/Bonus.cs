@@ -9,10 +9,5 @@ public abstract class Bonus(BonusType kind, float restHeight) : Component
     public float RestHeight => restHeight;
 
     /// <summary>The ball has landed here.</summary>
-    public void OnClick()
-    {
-        this.Bump();
-        JackpotModle.Instance.bonusType = kind;
-        JackpotModle.Instance.JackpotType = JackpotType.End;
-    }
+    public void OnClick() => this.Bump();
 }

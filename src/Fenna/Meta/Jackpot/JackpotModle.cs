@@ -13,6 +13,7 @@ public sealed partial class JackpotModle() : TimedEventModel<JackpotModle>("Jack
     private const string FirstPlayKey = "FirstPlayJackpot";
     private const string DropCountKey = "JackpotDropCount";
     private const string LastPrizeKey = "JackpotBonusType";
+    private const string OwedDropKey = "JackpotDropOwed";
 
     private readonly SettingsStore settings = Run.Settings;
 
@@ -70,6 +71,24 @@ public sealed partial class JackpotModle() : TimedEventModel<JackpotModle>("Jack
     public BonusType GetJackpotBonusType() => (BonusType)settings.GetInt(LastPrizeKey);
 
     public void ChangeJackpotBonusType(BonusType kind) => settings.SetInt(LastPrizeKey, (int)kind);
+
+    /// <summary>Saved with the drop's payment: the slot that its ball is to land in.</summary>
+    public void OweDrop(BonusType kind) => settings.SetInt(OwedDropKey, (int)kind);
+
+    /// <summary>
+    /// Grants the prize of a drop that has landed, or that a stop cut short, in the frame that clears the debt, and
+    /// hands back its announcement.
+    /// </summary>
+    public Action PayOwedDrop()
+    {
+        var kind = (BonusType)settings.GetInt(OwedDropKey, 0, 0, (int)BonusType.Uncommon2);
+        if (!settings.HasKey(OwedDropKey))
+            return () => { };
+
+        settings.DeleteKey(OwedDropKey);
+        ChangeJackpotBonusType(kind);
+        return JackpotPrizes.Grant(kind);
+    }
 
     public int GetJackpotDropCount() => settings.GetCount(DropCountKey);
 

@@ -1,7 +1,7 @@
 namespace Fenna.Meta;
 
 /// <summary>The Jackpot slot: a cup that slides to and fro above the others, and dodges a ball in the centre.</summary>
-public sealed class JackpotSlot : Bonus, IFixedUpdate
+public sealed class JackpotSlot : Bonus
 {
     public const float minVectorX = -176;
     public const float maxVectorX = 176;
@@ -46,11 +46,9 @@ public sealed class JackpotSlot : Bonus, IFixedUpdate
             Position += (DodgeJump * direction, 0);
     }
 
-    public void FixedUpdate()
+    /// <summary>One physics step of its way to and fro.</summary>
+    public void Slide()
     {
-        if (JackpotModle.Instance.JackpotType == JackpotType.End)
-            return;
-
         float x = Position.X + speed;
         if (x is < minVectorX or > maxVectorX)
             speed = -speed;

@@ -1,8 +1,17 @@
 namespace Fenna.Meta;
 
-/// <summary>The pinball cabinet: walls, pegs, a bumper in the middle, the slots and the ball.</summary>
-public sealed class PinballBoard : Component
+/// <summary>
+/// The pinball cabinet: walls, pegs, a bumper in the middle, the slots and the ball. A drop is worked out whole under
+/// physics at the tap, and then played back step by step, so that its prize is known from the tap on.
+/// </summary>
+public sealed class PinballBoard : Component, IFixedUpdate, IUpdate
 {
+    /// <summary>The ball hangs charging for a second before it falls.</summary>
+    public const int ChargeSteps = 50;
+
+    /// <summary>Far longer than any fall takes; a ball still up there then is taken to the slot below it.</summary>
+    private const int MostSteps = 60 * 50;
+
     private const float HalfWidth = 279;
     private const float HalfHeight = 400;
     private const int PegRows = 9;
@@ -25,12 +34,16 @@ public sealed class PinballBoard : Component
     ];
 
     private readonly List<UIIconball> uIIconballs = [];
+    private readonly List<FixedSlot> slots = [];
+    private readonly PhysicsWorld world;
     private readonly Sprite box;
     private readonly Sprite triangle;
+    private DropCourse? shown;
+    private int shownStep;
 
     public PinballBoard()
     {
-        Attach(new PhysicsWorld(PhysicsWorld.EarthGravity));
+        world = Attach(new PhysicsWorld(PhysicsWorld.EarthGravity));
         Add(new Sprite("events/jackpot/board"));
         AddWalls();
         AddPegs();
@@ -43,17 +56,107 @@ public sealed class PinballBoard : Component
         uIPinball = Add(new Node("Top")).At(0, HalfHeight).Add(new UIPinball(Jackpot));
     }
 
+    /// <summary>Raised in the step in which a drop that is played back lands.</summary>
+    public event Action<Bonus>? Landed;
+
     public JackpotSlot Jackpot { get; }
 
     public UIPinball uIPinball { get; }
 
+    /// <summary>Whether the cup slides; it stands still from a landing until the board is ready again.</summary>
+    public bool IsCupMoving { get; set; } = true;
+
     public void Init()
     {
+        shown = null;
+        IsCupMoving = true;
         Jackpot.Init();
         uIPinball.Init();
     }
 
+    /// <summary>Works out a drop from the board as it is now, with the ball pushed to one side at random.</summary>
+    public DropCourse Rehearse() => Rehearse(() => uIPinball.PinballState(true));
+
+    /// <summary>Works out a drop of a ball let go from a place, at a speed.</summary>
+    public DropCourse Rehearse(Vec2 from, Vec2 push) => Rehearse(() => uIPinball.Fall(from, push));
+
+    /// <summary>Plays a worked-out drop back, from the cup's place at the tap.</summary>
+    public void Play(DropCourse course)
+    {
+        (shown, shownStep) = (course, 0);
+        IsCupMoving = true;
+    }
+
+    public void FixedUpdate()
+    {
+        if (shown is { } course)
+            ShowStep(course, ++shownStep);
+        else if (IsCupMoving)
+            Jackpot.Slide();
+    }
+
+    /// <summary>Between steps, the ball is drawn part of the way, so that it does not judder.</summary>
+    public void Update()
+    {
+        if (shown is not { } course || shownStep < 1 || shownStep >= course.Steps.Count)
+            return;
+
+        float progress = Run.Stage.FixedStepProgress;
+        var (from, to) = (course.Steps[shownStep - 1], course.Steps[shownStep]);
+        uIPinball.Position = Vec2.Lerp(from.Ball, to.Ball, progress);
+        uIPinball.Rotation = float.Lerp(from.Turn, to.Turn, progress);
+    }
+
     public void ballInit() => uIIconballs.ForEach(peg => peg.OnClick(false));
+
+    // Steps the board's own world as the stage would, recording each step; then all is put back as it was.
+    private DropCourse Rehearse(Action letGo)
+    {
+        var course = new DropCourse();
+        var cupAtTap = Jackpot.Position;
+        int step = 0;
+        void Touch(Component touched)
+        {
+            if (touched is UIIconball peg)
+                course.Pegs.Add((step, peg));
+            else if (touched is Bonus slot)
+                course.Slot ??= slot;
+        }
+
+        uIPinball.Touched += Touch;
+        for (step = 1; course.Slot is null && step <= MostSteps; step++)
+        {
+            if (step == ChargeSteps + 1)
+                letGo();
+            world.FixedUpdate();
+            Jackpot.Slide();
+            uIPinball.AfterStep();
+            course.Steps.Add((uIPinball.Position, uIPinball.Rotation, Jackpot.Position.X));
+        }
+
+        uIPinball.Touched -= Touch;
+        course.Slot ??= slots.MinBy(slot => Math.Abs(slot.Position.X - uIPinball.Position.X))!;
+        uIPinball.PinballState(false);
+        Jackpot.Position = cupAtTap;
+        return course;
+    }
+
+    private void ShowStep(DropCourse course, int step)
+    {
+        var (ball, turn, cupX) = course.Steps[step - 1];
+        Jackpot.Position = (cupX, JackpotSlot.vectorY);
+        if (step > ChargeSteps)
+            (uIPinball.Position, uIPinball.Rotation) = (ball, turn);
+        foreach (var (_, peg) in course.Pegs.Where(hit => hit.Step == step))
+            peg.OnClick(true);
+        if (step < course.Steps.Count)
+            return;
+
+        shown = null;
+        IsCupMoving = false;
+        uIPinball.Land(course.Slot);
+        Landed?.Invoke(course.Slot);
+    }
 
     protected override void Start()
     {
@@ -90,7 +193,7 @@ public sealed class PinballBoard : Component
     private void AddSlots()
     {
         for (int i = 0; i < SlotKinds.Length; i++)
-            Add(new FixedSlot(SlotKinds[i])).At((i + 0.5f) * FixedSlot.Width - HalfWidth, SlotY);
+            slots.Add(Add(new FixedSlot(SlotKinds[i])).At((i + 0.5f) * FixedSlot.Width - HalfWidth, SlotY));
 
         for (int i = 1; i < SlotKinds.Length; i++)
         {

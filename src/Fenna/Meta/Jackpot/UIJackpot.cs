@@ -1,13 +1,12 @@
 namespace Fenna.Meta;
 
 /// <summary>
-/// The pinball panel: it lets the ball fall and, as it lands, takes the drop's payment and grants the slot's prize in
-/// the same frame, so that closing the game mid-drop costs nothing. The counters show the payment at the tap and the
-/// prize when it is announced.
+/// The pinball panel. A drop is paid at the tap, and its slot is worked out and owed in the same frame; the prize is
+/// granted as the ball lands, or at the next start if the game stops first, so that quitting neither undoes a drop
+/// nor draws it again. The counters show the prize when it is announced.
 /// </summary>
 public sealed class UIJackpot : UIBasePanel
 {
-    private const float ChargeSeconds = 1;
     private const float PayoutDelay = 2;
     private const float CountSeconds = 1;
 
@@ -20,7 +19,6 @@ public sealed class UIJackpot : UIBasePanel
     private readonly CountBadge freeCount;
     private readonly PriceButton crop;
     private readonly Confetti collisionEffect;
-    private readonly PaidWithPrize drop = new(JackpotModle.dropGold);
     private Tween? gemCount;
 
     // What the counters leave out of the saved balances while a drop runs.
@@ -31,6 +29,7 @@ public sealed class UIJackpot : UIBasePanel
     {
         Body.Add(new Sprite("events/backdrop", (Stage.Width, Stage.Height)));
         board = Body.Add(new PinballBoard()).At(0, 92);
+        board.Landed += OnBallLanded;
         Body.Add(new Ribbon(TextId.Jackpot, 330, GameColor.Red)).At(36, 568);
         goldCount = Body.Add(new CounterPill("Gems", "icons/gem", ButtonEnterGemsShop, 190)).At(-240, 578);
         exitButton = Body.Add(new CloseButton(OnCloseButtonTaped)).At(296, 578);
@@ -106,14 +105,16 @@ public sealed class UIJackpot : UIBasePanel
             EndJacpot();
     }
 
+    private void OnBallLanded(Bonus slot)
+    {
+        model.bonusType = slot.bonusType;
+        model.JackpotType = JackpotType.End;
+    }
+
     private void EndJacpot()
     {
-        var kind = model.bonusType;
         var shown = Shown;
-        drop.Take(() => model.ChangeFreeCount(-1));
-        model.SetJackpotDropCount(1);
-        model.ChangeJackpotBonusType(kind);
-        var announce = JackpotPrizes.Grant(kind);
+        var announce = model.PayOwedDrop();
 
         // The counters stand still until the prize is announced.
         ShowCounters((Saved.Gems - shown.Gems, Saved.Drops - shown.Drops));
@@ -123,27 +124,26 @@ public sealed class UIJackpot : UIBasePanel
     private void ButtonDrop()
     {
         Sound.Tap();
-        if (!drop.Begin(isFree: model.GetFreeCount() > 0))
+        bool isFree = model.GetFreeCount() > 0;
+        if (!isFree && !DataManager.Instance.ChangeGemsCount(-JackpotModle.dropGold))
             return;
 
+        if (isFree)
+            model.ChangeFreeCount(-1);
+        model.SetJackpotDropCount(1);
+        var course = board.Rehearse();
+        model.OweDrop(course.Kind);
         SystemPorting.JackpotDrop();
-        ShowCounters(drop.IsFree ? (0, 1) : (JackpotModle.dropGold, 0));
-        PlayJackpot();
+        PlayJackpot(course);
     }
 
-    private void PlayJackpot()
+    private void PlayJackpot(DropCourse course)
     {
         model.JackpotType = JackpotType.Playing;
-        StartRoutine(PlayGame());
-    }
-
-    private IEnumerable<Wait> PlayGame()
-    {
         Sound.Play("JackpotDrop");
         board.ballInit();
         board.uIPinball.Charge();
-        yield return ChargeSeconds;
-        board.uIPinball.PinballState(true);
+        board.Play(course);
     }
 
     private IEnumerable<Wait> UseBonus(Action announce)
@@ -154,6 +154,7 @@ public sealed class UIJackpot : UIBasePanel
 
         Sound.Play("JackpotReward");
         board.uIPinball.PinballState(false);
+        board.IsCupMoving = true;
         ShowCounters(default);
         announce();
         model.JackpotType = JackpotType.Loading;

@@ -1,15 +1,19 @@
 namespace Fenna.Meta;
 
-/// <summary>The ball. Its position is measured from the middle of the board's top edge.</summary>
-public sealed class UIPinball : Component, IFixedUpdate
+/// <summary>
+/// The ball. Its fall is worked out by the board at the tap, under physics; what the player sees is that fall played
+/// back. Its position is measured from the middle of the board's top edge.
+/// </summary>
+public sealed class UIPinball : Component
 {
+    public static readonly Vec2 StartPlace = (0, -20);
+
     private const float Radius = 13;
     private const float MostSideSpeed = 400;
     private const float RestSpeed = 15;
     private const float RestSecondsBeforeNudge = 0.3f;
 
     private static readonly Vec2 Nudge = (120, 180);
-    private static readonly Vec2 StartPlace = (0, -20);
 
     /// <summary>Where the ball is when it hits the top of the bumper.</summary>
     private static readonly Rect CentreZone = new(-25, -484, 25, -460);
@@ -33,7 +37,10 @@ public sealed class UIPinball : Component, IFixedUpdate
         Init();
     }
 
-    private static bool IsInPlay => JackpotModle.Instance.JackpotType == JackpotType.Playing;
+    /// <summary>While the board works out a fall: a peg or a slot that the ball touched.</summary>
+    public event Action<Component>? Touched;
+
+    public bool IsFalling => body.Enabled;
 
     public void Init() => PinballState(false);
 
@@ -42,52 +49,60 @@ public sealed class UIPinball : Component, IFixedUpdate
     /// <summary>Lets the ball go with a push to one side, or hangs it up again.</summary>
     public void PinballState(bool isFalling)
     {
-        body.Enabled = isFalling;
-        restSeconds = 0;
         if (isFalling)
         {
-            body.Velocity = (Run.Random.Range(-MostSideSpeed, MostSideSpeed), 0);
+            Fall(StartPlace, (Run.Random.Range(-MostSideSpeed, MostSideSpeed), 0));
             return;
         }
 
+        body.Enabled = false;
+        restSeconds = 0;
         isChangeSpeed = false;
         playGameEffect.Active = collisionEffect.Active = false;
         Position = StartPlace;
         Rotation = 0;
     }
 
-    /// <summary>A ball that has come to rest short of a slot is nudged on.</summary>
-    public void FixedUpdate()
+    /// <summary>Lets the ball go from a place, at a speed.</summary>
+    public void Fall(Vec2 from, Vec2 push)
     {
-        bool isStuck = body.Enabled && IsInPlay && body.Velocity.Length < RestSpeed;
+        restSeconds = 0;
+        Position = from;
+        body.Enabled = true;
+        body.Velocity = push;
+    }
+
+    /// <summary>After each step of a fall: a ball that has come to rest short of a slot is nudged on.</summary>
+    public void AfterStep()
+    {
+        bool isStuck = body.Enabled && body.Velocity.Length < RestSpeed;
         restSeconds = isStuck ? restSeconds + Stage.FixedStep : 0;
         if (restSeconds >= RestSecondsBeforeNudge)
             body.Velocity = Nudge * (Run.Random.Chance(0.5f) ? 1 : -1, 1);
     }
 
-    private void OnCollision(Body other)
+    /// <summary>Shows the ball coming to rest in the slot that pays.</summary>
+    public void Land(Bonus slot)
     {
-        if (other.Node.Get<UIIconball>() is { } peg)
-            peg.OnClick(true);
-        else if (other.Node.Get<Bonus>() is { } slot)
-            Land(slot);
-        else if (!isChangeSpeed && CentreZone.Contains(Position))
-            MakeJackpotDodge();
-    }
-
-    private void Land(Bonus slot)
-    {
-        if (!IsInPlay)
-            return;
-
         Sound.Play("JackpotBottom");
         slot.OnClick();
-
-        // Out of the simulation, so that it stays in the slot that pays.
-        body.Enabled = false;
         MoveToWorld(slot.WorldPosition + (0, slot.RestHeight), 0.2f).Eased(Ease.OutBack);
         if (slot.bonusType != BonusType.Legendary)
             collisionEffect.Replay();
+    }
+
+    private void OnCollision(Body other)
+    {
+        if (other.Node.Get<UIIconball>() is { } peg)
+            Touched?.Invoke(peg);
+        else if (other.Node.Get<Bonus>() is { } slot)
+        {
+            // Out of the simulation, so that it stays in the slot that pays.
+            body.Enabled = false;
+            Touched?.Invoke(slot);
+        }
+        else if (!isChangeSpeed && CentreZone.Contains(Position))
+            MakeJackpotDodge();
     }
 
     private void MakeJackpotDodge()
