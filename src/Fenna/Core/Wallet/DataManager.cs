@@ -22,11 +22,15 @@ public sealed partial class DataManager : BaseSingleton<DataManager>
 
     public DataManager()
     {
+        // A mark can be damaged like any value, so the first run's values go only where nothing was saved: a save that
+        // holds progress keeps it.
         if (MarkOnce(FirstRunKey))
         {
-            settings.SetInt(CoinsKey, 0);
-            settings.SetInt(GemsKey, 0);
-            settings.SetInt(VersionKey, DataVersion);
+            if (settings.HasKey(StartTimesKey))
+                Run.Log("The first-run mark was damaged; what the save holds is kept.");
+            StartWith(CoinsKey, 0);
+            StartWith(GemsKey, 0);
+            StartWith(VersionKey, DataVersion);
             GrantFarmStart();
         }
         if (settings.GetInt(VersionKey) == VersionBeforeFarm && MarkOnce(TopUpKey))
@@ -93,6 +97,12 @@ public sealed partial class DataManager : BaseSingleton<DataManager>
     {
         UIManager.Instance.OpenPanel(UIPanelType.UIStore);
         return false;
+    }
+
+    private void StartWith(string key, int value)
+    {
+        if (!settings.HasKey(key))
+            settings.SetInt(key, value);
     }
 
     private bool MarkOnce(string key)

@@ -70,9 +70,11 @@ public sealed partial class DataManager
 
     private static string IdleCashKey(int cashType, int building) => Invariant($"idle_cash_{cashType}_{building}");
 
+    /// <summary>The farm's starting seeds and pick, where the save holds none.</summary>
     private void GrantFarmStart()
     {
-        settings.SetString(CashKey(0), StartingSeeds);
-        PickItemModel.Instance.Count = StartingPicks;
+        if (!settings.HasKey(CashKey(0)))
+            settings.SetString(CashKey(0), StartingSeeds);
+        PickItemModel.Instance.StartWith(StartingPicks);
     }
 }

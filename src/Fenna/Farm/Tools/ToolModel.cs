@@ -14,4 +14,11 @@ public abstract class ToolModel<T>(string key) : BaseSingleton<T>, IToolModel wh
             actionChanged?.Invoke();
         }
     }
+
+    /// <summary>Gives a first count, unless the save holds one.</summary>
+    public void StartWith(int count)
+    {
+        if (!Run.Settings.HasKey(key))
+            Count = count;
+    }
 }
