@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Fenna.Engine;
 
 /// <summary>Real requests, made off the game's thread, with a limit on their time and size.</summary>
@@ -5,10 +7,11 @@ public sealed class NetworkHttp(TimeSpan? timeLimit = null, int sizeLimit = 8 <<
 {
     private static readonly TimeSpan DefaultTimeLimit = TimeSpan.FromSeconds(20);
 
-    // A redirect leads only to http or https, and a chain longer than this is a loop or a trap.
+    // A chain longer than this is a loop or a trap.
     private const int MostRedirects = 5;
 
-    private readonly HttpClient client = new(new SocketsHttpHandler { MaxAutomaticRedirections = MostRedirects })
+    // Redirects are followed here, since the handler would take ws, ftp or gopher for plain HTTP to that port.
+    private readonly HttpClient client = new(new SocketsHttpHandler { AllowAutoRedirect = false })
     {
         Timeout = timeLimit ?? DefaultTimeLimit,
         MaxResponseContentBufferSize = sizeLimit,
@@ -29,12 +32,30 @@ public sealed class NetworkHttp(TimeSpan? timeLimit = null, int sizeLimit = 8 <<
 
     public void Dispose() => client.Dispose();
 
+    private static bool IsRedirect(HttpStatusCode status) => status is HttpStatusCode.MovedPermanently
+        or HttpStatusCode.Found or HttpStatusCode.SeeOther or HttpStatusCode.TemporaryRedirect
+        or HttpStatusCode.PermanentRedirect or HttpStatusCode.MultipleChoices;
+
     private async Task Fetch(string url, HttpRequest request)
     {
         try
         {
-            using var reply = await client.GetAsync(url);
-            request.Succeed(await reply.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync());
+            var address = new Uri(url);
+            for (int hops = 0; ; hops++)
+            {
+                using var reply = await client.GetAsync(address);
+                if (!IsRedirect(reply.StatusCode))
+                {
+                    request.Succeed(await reply.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync());
+                    return;
+                }
+
+                address = reply.Headers.Location is { } next ? new Uri(address, next) : null;
+                if (address is null || !IsWebAddress(address.AbsoluteUri))
+                    throw new HttpRequestException($"A redirect that leads off the web: {reply.Headers.Location}");
+                if (hops == MostRedirects)
+                    throw new HttpRequestException($"More than {MostRedirects} redirects");
+            }
         }
         catch (Exception error)
         {

@@ -124,11 +124,23 @@ public sealed class RemoteConfigTests : IDisposable
     [InlineData(50, "http", "")]
     [InlineData(1, "file", "")]
     [InlineData(1, "ftp", "")]
+    [InlineData(1, "gopher", "")]
+    [InlineData(1, "ws", "")]
+    [InlineData(1, "wss", "")]
+    [InlineData(1, "HTTP", "2031-02-03 04:05")]
     public void RedirectsAreFollowedFiveTimesAndOnlyOnTheWeb(int redirects, string scheme, string clock)
     {
         using var folder = new TempFolder();
         File.WriteAllText(folder["reply"], GoodReply);
-        string elsewhere = scheme == "file" ? new Uri(folder["reply"]).AbsoluteUri : "ftp://127.0.0.1/reply";
+        // Another server that would answer, so that a redirect followed to it shows.
+        int reached = 0;
+        using var elsewhere = new LoopbackServer(_ =>
+        {
+            Interlocked.Increment(ref reached);
+            return LoopbackServer.Text(GoodReply);
+        });
+        string target = scheme == "file" ? new Uri(folder["reply"]).AbsoluteUri
+            : elsewhere.Address.Replace("http", scheme, StringComparison.Ordinal) + "/reply";
         int asked = 0;
         server.Answer = path =>
         {
@@ -138,12 +150,13 @@ public sealed class RemoteConfigTests : IDisposable
             asked++;
             return left == 0 ? LoopbackServer.Text(GoodReply)
                 : scheme == "http" ? LoopbackServer.Redirect($"/hop/{left - 1}")
-                : LoopbackServer.Redirect(elsewhere);
+                : LoopbackServer.Redirect(target);
         };
 
         using var player = new Player { Server = server.Address, Http = http }.Progress(3).Start().Step(3);
         Assert.Equal(clock, Clock);
         Assert.Equal(scheme == "http" ? Math.Min(redirects, 5) + 1 : 1, asked);
+        Assert.Equal(scheme == "HTTP" ? 1 : 0, reached);
     }
 
     [Fact]
