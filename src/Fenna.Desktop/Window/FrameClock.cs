@@ -13,7 +13,8 @@ public sealed class FrameClock
     private const double ShortestAbsence = 2;
 
     private readonly IMachineClocks clocks;
-    private (TimeSpan Awake, TimeSpan Asleep) last;
+    // The last reading that made sense; none until there has been one.
+    private (TimeSpan Awake, TimeSpan Asleep)? last;
     private bool wasMinimised;
 
     public FrameClock(IMachineClocks clocks)
@@ -39,13 +40,20 @@ public sealed class FrameClock
 
     /// <summary>
     /// The time since the last call, as a step for the game, or as the time it was away. A minimised window was
-    /// away however briefly; otherwise only a gap too long for a frame is.
+    /// away however briefly; otherwise only a gap too long for a frame is. A clock that cannot be read, or reads
+    /// earlier than before, passes no time: the time is counted from the last good reading once one comes.
     /// </summary>
     public (float Step, TimeSpan? Away) Tick()
     {
-        var now = Read();
-        var running = (now.Awake - last.Awake).TotalSeconds;
-        var slept = Math.Max(0, (now.Asleep - last.Asleep).TotalSeconds);
+        var reading = Read();
+        if (reading is not { } now || last is not { } before || now.Awake < before.Awake)
+        {
+            last ??= reading;
+            return (0, null);
+        }
+
+        var running = (now.Awake - before.Awake).TotalSeconds;
+        var slept = Math.Max(0, (now.Asleep - before.Asleep).TotalSeconds);
         var passed = running + slept;
         bool cameBack = wasMinimised || passed >= ShortestAbsence;
         (last, wasMinimised) = (now, IsMinimised);
@@ -53,9 +61,6 @@ public sealed class FrameClock
     }
 
     /// <summary>The two clocks part only while the machine sleeps.</summary>
-    private (TimeSpan Awake, TimeSpan Asleep) Read()
-    {
-        var (awake, sinceStart) = (clocks.Awake, clocks.SinceStart);
-        return (awake, sinceStart - awake);
-    }
+    private (TimeSpan Awake, TimeSpan Asleep)? Read() =>
+        (clocks.Awake, clocks.SinceStart) is (TimeSpan awake, TimeSpan sinceStart) ? (awake, sinceStart - awake) : null;
 }

@@ -25,9 +25,6 @@ public sealed unsafe partial class GameWindow : IDisposable
     public GameWindow(SKSizeI? size = null, bool waitForDisplay = true)
     {
         RequireDisplay();
-        // Downloaded pictures fill the large-object heap fast; a full collection that stops every thread would hold
-        // a frame, so while frames are shown those run in the background.
-        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         var firstSize = size ?? FitDisplay();
         OpenGlSurface.RequestFrameBuffer();
         window = Open(firstSize, SDL_WindowFlags.SDL_WINDOW_OPENGL);
@@ -47,6 +44,11 @@ public sealed unsafe partial class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(window, SmallestWidth, SmallestHeight);
+
+        // Downloaded pictures fill the large-object heap fast; a full collection that stops every thread would hold
+        // a frame, so while frames are shown those run in the background. Last, since it holds for the whole process
+        // and only a window that has opened puts it back.
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
     }
 
     private SKSizeI PixelSize

@@ -5,11 +5,11 @@ namespace Fenna.Desktop;
 /// <summary>The machine's clocks that setting the date leaves alone.</summary>
 public interface IMachineClocks
 {
-    /// <summary>Stands still while the machine sleeps.</summary>
-    TimeSpan Awake { get; }
+    /// <summary>Stands still while the machine sleeps; null when it cannot be read.</summary>
+    TimeSpan? Awake { get; }
 
-    /// <summary>Goes on while the machine sleeps.</summary>
-    TimeSpan SinceStart { get; }
+    /// <summary>Goes on while the machine sleeps; null when it cannot be read.</summary>
+    TimeSpan? SinceStart { get; }
 
     /// <summary>
     /// Only Linux tells the two apart here. Elsewhere both are the steady timer: a sleep that it counts is time away
@@ -22,8 +22,8 @@ public interface IMachineClocks
     {
         private readonly long start = Stopwatch.GetTimestamp();
 
-        public TimeSpan Awake => Stopwatch.GetElapsedTime(start);
+        public TimeSpan? Awake => Stopwatch.GetElapsedTime(start);
 
-        public TimeSpan SinceStart => Awake;
+        public TimeSpan? SinceStart => Awake;
     }
 }

@@ -3,14 +3,17 @@ using System.Runtime.InteropServices;
 namespace Fenna.Desktop;
 
 /// <summary>The kernel's monotonic clock, which stops while the machine sleeps, and its boot clock.</summary>
-internal sealed partial class LinuxClocks : IMachineClocks
+/// <param name="awake">The kernel's number of the clock that stops in sleep.</param>
+/// <param name="sinceStart">The number of the one that goes on.</param>
+public sealed partial class LinuxClocks(int awake = LinuxClocks.Monotonic, int sinceStart = LinuxClocks.SinceBoot)
+    : IMachineClocks
 {
-    private const int Monotonic = 1;
-    private const int SinceBoot = 7;
+    public const int Monotonic = 1;
+    public const int SinceBoot = 7;
 
-    public TimeSpan Awake => Read(Monotonic);
+    public TimeSpan? Awake => Read(awake);
 
-    public TimeSpan SinceStart => Read(SinceBoot);
+    public TimeSpan? SinceStart => Read(sinceStart);
 
     public static bool CanRead()
     {
@@ -24,11 +27,9 @@ internal sealed partial class LinuxClocks : IMachineClocks
         }
     }
 
-    private static TimeSpan Read(int clock)
-    {
-        GetTime(clock, out var time);
-        return TimeSpan.FromSeconds(time.Seconds) + TimeSpan.FromTicks(time.Nanoseconds / TimeSpan.NanosecondsPerTick);
-    }
+    private static TimeSpan? Read(int clock) => GetTime(clock, out var time) == 0
+        ? TimeSpan.FromSeconds(time.Seconds) + TimeSpan.FromTicks(time.Nanoseconds / TimeSpan.NanosecondsPerTick)
+        : null;
 
     [LibraryImport("libc", EntryPoint = "clock_gettime")]
     private static partial int GetTime(int clock, out Timespec time);

@@ -30,6 +30,41 @@ public sealed class WindowTests
     }
 
     [Theory]
+    [InlineData(false, false)] // the kernel refuses to read a clock
+    [InlineData(true, false)] // or it reads as zero, as an unchecked failure would
+    [InlineData(false, true)] // from the very first reading
+    public void AClockThatCannotBeReadPassesNoTime(bool readsZero, bool fromTheStart)
+    {
+        var machine = new SteppedMachine();
+        if (fromTheStart)
+            machine.Break(readsZero);
+        var clock = new FrameClock(machine);
+
+        machine.Run(0.0625).Break(readsZero);
+        Assert.Equal((0f, default(TimeSpan?)), clock.Tick());
+        machine.Run(0.0625);
+        Assert.Equal((0f, default(TimeSpan?)), clock.Tick());
+
+        // Once it reads again, the time is counted from the last reading that made sense.
+        machine.Mend();
+        if (fromTheStart)
+            Assert.Equal((0f, default(TimeSpan?)), clock.Tick());
+        machine.Run(0.0625);
+        Assert.Equal(fromTheStart ? 0.0625f : 0.1875f, clock.Tick().Step);
+    }
+
+    [LinuxFact]
+    public void AKernelClockThatCannotBeReadReadsAsNone()
+    {
+        const int NoSuchClock = 12345;
+        var clocks = new LinuxClocks(awake: NoSuchClock);
+        var clock = new FrameClock(clocks);
+
+        Assert.Equal((null, true), (clocks.Awake, clocks.SinceStart > TimeSpan.Zero));
+        Assert.Equal((0f, default(TimeSpan?)), clock.Tick());
+    }
+
+    [Theory]
     [InlineData(SDL_EventType.SDL_EVENT_WINDOW_RESTORED)]
     [InlineData(SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED)]
     public void AMinimisedWindowIsAwayHoweverBriefly(SDL_EventType shownAgain)
@@ -88,10 +123,10 @@ public sealed class WindowTests
         var clocks = IMachineClocks.OfThisMachine();
         double sinceBoot = double.Parse(File.ReadAllText("/proc/uptime").Split(' ')[0], CultureInfo.InvariantCulture);
 
-        var awake = clocks.Awake;
+        var awake = clocks.Awake!.Value;
 
         Assert.Equal(Environment.TickCount64 / 1000.0, awake.TotalSeconds, 0.05);
-        Assert.Equal(sinceBoot, clocks.SinceStart.TotalSeconds, 0.05);
+        Assert.Equal(sinceBoot, clocks.SinceStart!.Value.TotalSeconds, 0.05);
         Assert.True(clocks.SinceStart >= awake);
     }
 
@@ -141,20 +176,33 @@ public sealed class WindowTests
     /// <summary>Booted an hour ago, and asleep for half of it.</summary>
     private sealed class SteppedMachine : IMachineClocks
     {
-        public TimeSpan Awake { get; private set; } = TimeSpan.FromMinutes(30);
-        public TimeSpan SinceStart { get; private set; } = TimeSpan.FromHours(1);
+        private bool isBroken, readsZero;
+        private TimeSpan awake = TimeSpan.FromMinutes(30), sinceStart = TimeSpan.FromHours(1);
+
+        public TimeSpan? Awake => Reading(awake);
+        public TimeSpan? SinceStart => Reading(sinceStart);
+
+        public SteppedMachine Break(bool asZero)
+        {
+            (isBroken, readsZero) = (true, asZero);
+            return this;
+        }
+
+        public void Mend() => isBroken = false;
 
         public SteppedMachine Run(double seconds)
         {
-            Awake += TimeSpan.FromSeconds(seconds);
-            SinceStart += TimeSpan.FromSeconds(seconds);
+            awake += TimeSpan.FromSeconds(seconds);
+            sinceStart += TimeSpan.FromSeconds(seconds);
             return this;
         }
 
         public SteppedMachine Sleep(double seconds)
         {
-            SinceStart += TimeSpan.FromSeconds(seconds);
+            sinceStart += TimeSpan.FromSeconds(seconds);
             return this;
         }
+
+        private TimeSpan? Reading(TimeSpan time) => !isBroken ? time : readsZero ? TimeSpan.Zero : null;
     }
 }
