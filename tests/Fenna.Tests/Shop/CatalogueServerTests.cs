@@ -100,6 +100,27 @@ public sealed class CatalogueServerTests : IDisposable
         Assert.All(http.Urls, address => Assert.StartsWith(server.Address, address));
     }
 
+    // A capital is a game's store link, the same small letter its picture, and "?" any other token.
+    [Theory]
+    [InlineData("AaB?Cc", "cow pumpkin")]
+    [InlineData("A?BCbc", "")]
+    [InlineData("aAbcC", "")]
+    public void AnIconReplyShortOfALinkOrAPictureGivesNoGameAnothersPicture(string tokens, string shown)
+    {
+        // Each picture has a shape of its own, which it keeps in the icon's box.
+        string[] games = ["cow", "barn", "pumpkin"];
+        (int Width, int Height)[] shapes = [(128, 128), (128, 64), (64, 128)];
+        Vec2[] kept = [(70, 70), (70, 35), (35, 70)];
+        string[] pictures =
+            [.. games.Zip(shapes, (game, shape) => site.Picture(game, "own.png", shape.Width, shape.Height))];
+        site.Reply(Catalogue.Icons, tokens.Select(token => char.IsUpper(token) ? Link(games[token - 'A'])
+            : char.IsLower(token) ? pictures[token - 'a'] : "gems_count"));
+
+        Assert.Equal(shown, Launch().Split(" | ")[0]);
+        foreach (var game in Shown()[0])
+            Assert.Equal(kept[Array.IndexOf(games, game.Link.Split('.')[^1])], game.Picture?.Size);
+    }
+
     [Fact]
     public void AnOverlongReplyIsNeitherUsedNorSaved()
     {

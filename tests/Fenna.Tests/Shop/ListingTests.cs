@@ -8,14 +8,22 @@ public sealed class ListingTests
     [InlineData("ABab", "Aa Bb")]
     [InlineData("?Aa?Bb?", "Aa Bb")]
     [InlineData("?aA?bB", "Aa Bb")]
-    [InlineData("?AaBbC", "Aa Bb")]
-    [InlineData("ABabc", "Aa Bb")]
-    [InlineData("?aBbCc", "Bb Cc")]
-    [InlineData("Aa?bCc", "Aa Cc")]
-    [InlineData("A?BbCc", "Bb Cc")]
-    [InlineData("aAb?cC", "Aa Cc")]
-    [InlineData("A?Cabc", "Aa")]
     [InlineData("", "")]
+    // More pictures than links: a reply that runs two by two from a link or a picture, or nothing.
+    [InlineData("Aa?bCc", "Aa Cc")]
+    [InlineData("aAb?cC", "Aa Cc")]
+    [InlineData("aAbcC", "")]
+    [InlineData("ABabc", "")]
+    [InlineData("A?Cabc", "")]
+    [InlineData("?aBbCc", "")] // is the first token junk in a link's place, or one too many?
+    // More links than pictures, the same.
+    [InlineData("AaBbC", "Aa Bb")]
+    [InlineData("A?BbCc", "Bb Cc")]
+    [InlineData("AaB?Cc", "Aa Cc")]
+    [InlineData("aA?BcC", "Aa Cc")]
+    [InlineData("A?BCbc", "")]
+    [InlineData("ABCab", "")]
+    [InlineData("?AaBbC", "")]
     public void EveryPictureOfTheIconReplyStaysWithItsGame(string tokens, string pairs)
     {
         string reply = string.Join('*', tokens.Select(token =>

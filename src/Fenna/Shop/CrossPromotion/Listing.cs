@@ -40,21 +40,20 @@ public sealed class Listing
 
     /// <summary>Pairs a reply's k-th store link with its k-th picture link, whatever lies between them.</summary>
     /// <remarks>
-    /// When their numbers differ, a junk token may stand in the place of one, and counting on would hand every later
-    /// picture to the wrong game. A reply that runs two by two is then read by position. In any other, a missing
-    /// link cannot be placed, so only the links before the first junk are trusted.
+    /// When their numbers differ, one has gone missing, or junk stands in its place, and counting on would hand
+    /// every later picture to the wrong game. Only a reply laid out two by two from its first token, link and picture
+    /// always in the same order, then says which go together, and a pair short of one is left out. Any other shows
+    /// nothing.
     /// </remarks>
     public static IEnumerable<Listing> ByKind(string reply)
     {
         string[] tokens = reply.Split('*');
-        int links = tokens.Count(IsLink);
-        int pictures = tokens.Count(IsPicture);
-        bool pictureFirst = IsPicture(tokens[0]);
-        if (links != pictures && RunsInPairs(tokens, pictureFirst))
-            return InPairs(reply, pictureFirst);
+        if (tokens.Count(IsLink) == tokens.Count(IsPicture))
+            return tokens.Where(IsLink).Zip(tokens.Where(IsPicture), From).OfType<Listing>();
 
-        var trusted = links < pictures ? tokens.TakeWhile(token => IsLink(token) || IsPicture(token)) : tokens;
-        return trusted.Where(IsLink).Zip(tokens.Where(IsPicture), From).OfType<Listing>();
+        bool pictureFirst = IsPicture(tokens[0]);
+        return (pictureFirst || IsLink(tokens[0])) && RunsInPairs(tokens, pictureFirst)
+            ? InPairs(reply, pictureFirst) : [];
     }
 
     private static bool IsLink(string token) => token.Contains("market:");
