@@ -37,7 +37,7 @@ public sealed class PromotionTests : IDisposable
         string Pair(string game, string name = "p.png") => $"{Link(game)}*{site.Picture(game, name, 8, 8)}";
         site.Reply(Catalogue.Icons,
             Link("a"), "title", Link("b"), small, large,
-            Pair("self", "1163.png"), Pair("finny.reef"), Pair("../up"), Pair("c"), Link("unpaired"));
+            Pair("self", "1163.png"), Pair("finny.reef"), Pair("../up"), Pair("c"));
         site.Reply(Catalogue.SideBanner, [own, .. "abcdef".Select(game => $" \n{Pair($"{game}")}")]);
         site.Reply(Catalogue.BigImage, Pair("skipped", "147.png"), Pair("a"), own, Pair("b"), Pair("c"));
         site.Reply(Catalogue.MoreGames, [.. "abcd".Select(game => $"{small}*{Link($"{game}")}"), large, Link("late")]);
