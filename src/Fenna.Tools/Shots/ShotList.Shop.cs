@@ -30,6 +30,8 @@ public static partial class ShotList
             Promoted(p).Do(() => AllPacksModel.Instance.AdPackTime(default)).Wait(1)));
         shots.Add(new("ViewMenu-promotions", p => OnMenu(p).Wait(2)));
         shots.Add(new("UISetting-promotions", p => OnMenu(p).Tap("Setting").Wait(0.5f)));
+        shots.Add(new("UILives-store-closed-promotions", p => Promoted(p).Tap("Lives").Wait(0.5f).Tap("MaxAdd")
+            .WaitFor<UIStore>().Wait(0.5f).Tap("Close").Wait(1)));
         shots.Add(new("UIMoreGames", p => Promoted(p).Tap("MoreGamesItem").Wait(0.6f)));
         shots.Add(new("UIBigAd", p => Promoted(p).Open(UIPanelType.UIBigAd).Wait(0.3f)));
         shots.Add(new("UIBigAd-exit", p => OnMenu(p).Tap("Setting").Wait(0.5f).Tap("Exit").Wait(0.6f)));

@@ -171,6 +171,27 @@ public sealed class PromotionTests : IDisposable
         Assert.True(BottomAds.Instance.IsShown);
     }
 
+    /// <summary>A panel opened over another by a tap, and closed again: the bar is as the top panel has it.</summary>
+    [Theory]
+    [InlineData("UILives", "MaxAdd", true, false)]
+    [InlineData("UIAddMovesAndBoosters", "WinMoves", true, false)]
+    [InlineData("UIPowerUps", "OpenBoosterWheel", true, false)]
+    [InlineData("UISetting", "Language", false, true)]
+    public void TheBarFollowsWhicheverPanelIsOnTopAfterOneOverAnotherCloses(
+        string under, string opensOver, bool underHasBar, bool overHasBar)
+    {
+        var lower = Reach(under);
+        Assert.Equal(underHasBar, BottomAds.Instance.IsShown);
+
+        player.Tap(opensOver).WaitUntil(() => UIManager.Instance.OpenPanels.Count == 2).Wait(0.5f);
+        if (player.CanTap("Spin"))
+            player.SpinWheel().Wait(Toast.Seconds);
+        Assert.Equal(overHasBar, BottomAds.Instance.IsShown);
+
+        player.Tap("Close").WaitUntil(() => UIManager.Instance.TopPanel == lower).Wait(0.5f);
+        Assert.Equal(underHasBar, BottomAds.Instance.IsShown);
+    }
+
     [Fact]
     public void TheSideBannerMovesOnToTheLeastFollowedGame()
     {
@@ -258,6 +279,30 @@ public sealed class PromotionTests : IDisposable
 
     private static string Names(IEnumerable<PromotedGame> games) =>
         string.Join(' ', games.Select(game => game.Link.Split('.')[^1]));
+
+    private UIBasePanel Reach(string panel)
+    {
+        switch (panel)
+        {
+            case "UILives":
+                Launch().Tap("Lives");
+                break;
+            case "UIPowerUps":
+                Launch(openLevels: 15).Tap("PowerUps");
+                break;
+            case "UISetting":
+                Launch().Open(BottomViewType.ViewMenu).Tap("Setting");
+                break;
+            default:
+                player.WithLevel(BoardText.Level("r r b\nb g g") with { Moves = 1 });
+                Launch(openLevels: 40).EnterLevel(PlayerBoard.UsualLevel).WaitUntilSettled().TapCell(0, 0);
+                break;
+        }
+
+        var type = Enum.Parse<UIPanelType>(panel);
+        player.WaitFor(type).Wait(0.5f);
+        return UIManager.Instance.GetPanel(type)!;
+    }
 
     private Player Launch(int openLevels = 12)
     {

@@ -17,7 +17,7 @@ public sealed partial class BottomAds : MonoSingleton<BottomAds>
         UIPanelType.UITipsBottom,
     ];
 
-    /// <summary>Panels that leave the bar as the panel under them has it.</summary>
+    /// <summary>Panels that leave the bar as the panel under them has it, or as it was when they stand alone.</summary>
     private static readonly UIPanelType[] Passing = [UIPanelType.UISuccessful];
 
     private readonly Node bar;
@@ -46,32 +46,39 @@ public sealed partial class BottomAds : MonoSingleton<BottomAds>
     protected override void Awake()
     {
         base.Awake();
-        UIManager.Instance.PanelEntering += OnPanelEntering;
+        UIManager.Instance.PanelEntering += FollowTopPanel;
         UIManager.Instance.PanelExiting += OnPanelExiting;
     }
 
     protected override void OnDestroy()
     {
-        UIManager.Instance.PanelEntering -= OnPanelEntering;
+        UIManager.Instance.PanelEntering -= FollowTopPanel;
         UIManager.Instance.PanelExiting -= OnPanelExiting;
     }
 
-    private void OnPanelEntering()
+    // Called once the panel has left the stack, so the top is the one it uncovers.
+    private void OnPanelExiting(UIBasePanel panel) => FollowTopPanel();
+
+    /// <summary>
+    /// After every change of the stack the bar is as the top panel has it; a passing panel leaves it as the one under
+    /// it has it, and with no panel left the bar goes.
+    /// </summary>
+    private void FollowTopPanel()
     {
         var panels = UIManager.Instance;
-        if (panels.OpenPanels is [.., _, var top] && IsPassing(top))
-            return;
-        if (Barless.Any(type => panels.GetPanel(type) == panels.TopPanel))
+        if (panels.OpenPanels.LastOrDefault(panel => !IsPassing(panel)) is not { } decides)
+        {
+            if (panels.TopPanel is null)
+                Hide();
+        }
+        else if (Barless.Any(type => panels.GetPanel(type) == decides))
+        {
             Hide();
+        }
         else
+        {
             Show();
-    }
-
-    // Called once the panel has left the stack, so the top is the one it uncovers.
-    private void OnPanelExiting(UIBasePanel panel)
-    {
-        if (!(IsPassing(panel) && UIManager.Instance.TopPanel is not null))
-            Hide();
+        }
     }
 
     private static bool IsPassing(UIBasePanel panel) =>
