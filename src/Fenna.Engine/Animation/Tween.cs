@@ -10,6 +10,7 @@ public sealed class Tween
     private double startTime;
     private Action<float>? apply;
     private Action? completed;
+    private Action? ended;
     private Ease ease = Ease.OutQuad;
     private int loops = 1;
     private bool yoyo;
@@ -63,6 +64,13 @@ public sealed class Tween
         return this;
     }
 
+    /// <summary>Calls once when the tween ends in any way: completed, killed, or with its node destroyed.</summary>
+    public Tween Finally(Action call)
+    {
+        ended += call;
+        return this;
+    }
+
     public void Kill() => hasEnded = true;
 
     /// <summary>Jumps to the end. An endless tween has none and goes on.</summary>
@@ -73,6 +81,14 @@ public sealed class Tween
         hasEnded = true;
         Show(loops - 1, 1);
         completed?.Invoke();
+    }
+
+    /// <summary>Called once, as a tween that is done leaves the list.</summary>
+    internal void End()
+    {
+        var call = ended;
+        ended = null;
+        call?.Invoke();
     }
 
     internal void Advance()

@@ -20,6 +20,11 @@ internal sealed class TweenList(Stage stage)
     {
         for (int i = 0, count = tweens.Count; i < count; i++)
             stage.Guard(tweens[i], static tween => tween.Advance());
+        for (int i = 0, count = tweens.Count; i < count; i++)
+        {
+            if (tweens[i].IsDone)
+                stage.Guard(tweens[i], static tween => tween.End());
+        }
         tweens.RemoveAll(static tween => tween.IsDone);
     }
 }

@@ -35,6 +35,29 @@ public sealed class AnimationTests : StageTest
     }
 
     [Fact]
+    public void AFinalCallComesOnceHoweverATweenEnds()
+    {
+        Node Moving(string name)
+        {
+            var node = Root.Add(new Node());
+            node.MoveTo(10, 1).Finally(() => Notes.Add(name));
+            return node;
+        }
+
+        var (completed, killed, destroyed) = (Moving("completed"), Moving("killed"), Moving("destroyed"));
+        Moving("running");
+        Advance(0.5f);
+        killed.KillTweens();
+        destroyed.Destroy();
+        Advance(0.1f);
+        Assert.Equal("killed destroyed", TakeNotes());
+
+        completed.CompleteTweens();
+        Advance(2);
+        Assert.Equal("completed running", TakeNotes());
+    }
+
+    [Fact]
     public void RoundTripsLeaveAndComeBackExactly()
     {
         Func<Node, Tween>[] trips =

@@ -48,6 +48,30 @@ public class CounterFlightTests
             Assert.Equal(paid, saved());
     }
 
+    [Theory]
+    [MemberData(nameof(Flights))]
+    public void AFlightCutShortShowsWhatItCarried(string flight)
+    {
+        using var player = Ready(flight);
+        var (counter, saved) = Readers(flight, player);
+        string before = counter();
+        TakeOff(flight, player);
+        player.WaitUntil(() => counter() != before, patience: 3);
+
+        player.Do(() =>
+        {
+            foreach (var icon in player.Live<Sprite>().Where(IsFlying).ToList())
+                icon.Destroy();
+        });
+
+        player.Wait(4);
+        Assert.Equal(saved(), counter());
+    }
+
+    private static bool IsFlying(Sprite sprite) =>
+        sprite.Art is "icons/coin" or "icons/seed" && sprite.Node.GetInParents<CounterPill>() is null
+        && sprite.Node.GetInParents<UIBasePanel>() is null;
+
     private static Player Ready(string flight) => flight switch
     {
         "coins for gems" => Player.WithProgress(12, gems: 2000).Tap("Coins").WaitFor<UIStore>(),

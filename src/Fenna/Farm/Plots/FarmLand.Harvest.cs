@@ -41,7 +41,8 @@ public sealed partial class FarmLand
         var seed = ItemSeed.Instance.Launch(WorldPosition).Named("AddSeed");
         seed.MoveToWorld(ItemSeed.Instance.GetSeedIconPos(), HarvestSeconds)
             .Eased(Ease.InBack)
-            .Then(() => Deliver(seed));
+            .Then(() => Deliver(seed))
+            .Finally(DataManager.Instance.SeedsOnTheWay.Land);
         if (Run.Random.Chance(FragmentChance))
         {
             UserLevelModel.Instance.Expect(1);
@@ -75,11 +76,10 @@ public sealed partial class FarmLand
         var fragment = ItemSeed.Instance.Launch(WorldPosition, "icons/point").Named("RankFragment");
         fragment.Scale = dice.Range(0.6f, 1);
         Vec2 spring = (dice.Range(-FragmentReach, FragmentReach), dice.Range(-FragmentReach, FragmentReach));
-        fragment.MoveBy(spring, FragmentSpringSeconds).Then(() =>
-            fragment.MoveToWorld(UserLevel.Instance.transformRank.WorldPosition, FragmentFlightSeconds).Then(() =>
-            {
-                fragment.Destroy();
-                UserLevelModel.Instance.Land();
-            }));
+        fragment.MoveBy(spring, FragmentSpringSeconds);
+        fragment.MoveToWorld(UserLevel.Instance.transformRank.WorldPosition, FragmentFlightSeconds)
+            .Delayed(FragmentSpringSeconds)
+            .Then(() => fragment.Destroy())
+            .Finally(UserLevelModel.Instance.Land);
     }
 }

@@ -15,11 +15,10 @@ public sealed class ItemSeed : MonoSingleton<ItemSeed>
     public Sprite Launch(Vec2 from, string art = "icons/seed") =>
         Add(new Sprite(art, FlyingSize)).At(Node.ToLocal(from)).OnLayer(SortingLayer.UI);
 
-    /// <summary>Ends a flight of seeds that were saved as it took off, and shows them.</summary>
+    /// <summary>Ends a flight of seeds, which were saved as it took off.</summary>
     public void Land(Sprite seed)
     {
         seed.Destroy();
-        DataManager.Instance.SeedsOnTheWay.Land();
         if (!IsLive)
             return;
 

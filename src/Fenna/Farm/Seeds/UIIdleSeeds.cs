@@ -112,7 +112,8 @@ public sealed class UIIdleSeeds : UIPanelSingleton<UIIdleSeeds>
         coin.MoveToWorld(goldPos, FlightSeconds)
             .Eased(Ease.InQuad)
             .Delayed(departure + PullBackSeconds)
-            .Then(() => counter.Land(coin));
+            .Then(() => counter.Land(coin))
+            .Finally(DataManager.Instance.SeedsOnTheWay.Land);
     }
 
     // Time away while the panel waits adds to what it offers; once the seeds are on their way, it comes next time.

@@ -39,7 +39,7 @@ public static class RewardFlight
                 .Delayed(SpringSeconds + i * Stagger)
                 .Then(() => icon.Destroy())
                 .Then(() => target.Bump())
-                .Then(held.Land);
+                .Finally(held.Land);
         }
     }
 
