@@ -17,8 +17,11 @@ public sealed class DesktopHost : IHost
         send(HostMessage.NotifyVideoReady, "1");
 
         var settings = Run.Settings;
-        if (settings.WasRestored || settings.WasLost)
-            Show(new MessageSheet(settings.WasRestored ? HostText.SaveRestored : HostText.SaveLost));
+        if (settings.WasRestored || settings.WasMissing || settings.WasLost)
+        {
+            Show(new MessageSheet(settings.WasRestored ? HostText.SaveRestored
+                : settings.WasMissing ? HostText.SaveMissing : HostText.SaveLost));
+        }
         // Saving may have failed already, during the intro.
         if (settings.WriteError is not null)
             TellOfFailedWrite();

@@ -13,6 +13,7 @@ internal sealed class SaveFile : IDisposable
     private SqliteConnection? connection;
     private bool mustSetAside;
     private bool mustRebuild;
+    private bool mustSetAsideBackup;
 
     public SaveFile(string folder)
     {
@@ -33,6 +34,9 @@ internal sealed class SaveFile : IDisposable
     public Dictionary<string, SettingValue> Values { get; private set; } = [];
 
     public bool WasDamaged { get; private set; }
+
+    /// <summary>There was no save, or something that is not a file stood in its place, but there was a copy.</summary>
+    public bool WasMissing { get; private set; }
 
     public bool HadBackup { get; private set; }
 
@@ -80,31 +84,39 @@ internal sealed class SaveFile : IDisposable
 
     private void Load()
     {
-        if (!File.Exists(SavePath))
+        if (File.Exists(SavePath))
         {
-            // A save that turns up later, as when a drive comes back, must not be mixed with this game's values.
-            mustSetAside = mustRebuild = true;
-            return;
+            if (SettingsTable.Read(SavePath) is { } saved)
+            {
+                Values = saved;
+                Attempt(() => SettingsTable.Replace(BackupPath, saved));
+                return;
+            }
+            WasDamaged = true;
+        }
+        else
+        {
+            // Gone, or something else in its place, which is left as it is. Only without a copy is this a first start.
+            WasMissing = File.Exists(BackupPath);
         }
 
-        if (SettingsTable.Read(SavePath) is { } saved)
-        {
-            Values = saved;
-            Attempt(() => SettingsTable.Replace(BackupPath, saved));
-            return;
-        }
-
+        // A save that turns up later, as when a drive comes back, must not be mixed with this game's values.
+        mustSetAside = mustRebuild = true;
         var backup = File.Exists(BackupPath) ? SettingsTable.Read(BackupPath) : null;
         Values = backup ?? [];
         HadBackup = backup is not null;
-        WasDamaged = mustSetAside = mustRebuild = true;
+        // A good start replaces the copy: one that cannot be read is kept aside first, as a damaged save is.
+        mustSetAsideBackup = File.Exists(BackupPath) && backup is null;
     }
 
     private SqliteConnection Connect()
     {
         Lock();
+        if (mustSetAsideBackup && File.Exists(BackupPath))
+            SetAside(BackupPath);
+        mustSetAsideBackup = false;
         if (mustSetAside && File.Exists(SavePath))
-            SetAside();
+            SetAside(SavePath);
         mustSetAside = false;
         if (mustRebuild || !File.Exists(SavePath))
             SettingsTable.Replace(SavePath, Values);
@@ -113,16 +125,16 @@ internal sealed class SaveFile : IDisposable
     }
 
     /// <summary>Copies, not moves: a crash before the rebuild must not look like a first start.</summary>
-    private void SetAside()
+    private void SetAside(string file)
     {
         var kept = Enumerable.Range(1, int.MaxValue - 1)
             .Select(number => Path.Combine(folder, $"save.damaged-{number}.db"))
-            .First(path => !File.Exists(path));
-        if (File.Exists(SavePath + "-wal"))
-            File.Copy(SavePath + "-wal", kept + "-wal", overwrite: true);
+            .First(path => !Path.Exists(path));
+        if (File.Exists(file + "-wal"))
+            File.Copy(file + "-wal", kept + "-wal", overwrite: true);
 
         // The name is taken only by a whole copy, or on a full disk every retry would leave a stump.
-        File.Copy(SavePath, kept + ".new", overwrite: true);
+        File.Copy(file, kept + ".new", overwrite: true);
         File.Move(kept + ".new", kept);
     }
 

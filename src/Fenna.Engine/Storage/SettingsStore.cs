@@ -33,8 +33,11 @@ public sealed class SettingsStore : IDisposable
     /// <summary>The save was damaged, and the values come from the copy made at the last good start.</summary>
     public bool WasRestored => file is { WasDamaged: true, HadBackup: true };
 
-    /// <summary>The save was damaged, and there was no good copy to go on from.</summary>
-    public bool WasLost => file is { WasDamaged: true, HadBackup: false };
+    /// <summary>The save was missing, and the values come from the copy made at the last good start.</summary>
+    public bool WasMissing => file is { WasMissing: true, HadBackup: true };
+
+    /// <summary>The save was damaged or missing, and there was no good copy to go on from.</summary>
+    public bool WasLost => file is { WasDamaged: true, HadBackup: false } or { WasMissing: true, HadBackup: false };
 
     /// <summary>Why the last commit failed; null while saving works.</summary>
     public string? WriteError { get; private set; }

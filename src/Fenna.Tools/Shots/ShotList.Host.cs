@@ -8,7 +8,10 @@ public static partial class ShotList
         HostShot("Purchase", () => SystemPorting.BuyItem(1)),
         HostShot("Video", () => SystemPorting.OpenVideoAd(VideoResquet.GetOneLift)),
         HostShot("Notice", () => SystemPorting.SendMesseageToAndroid(SystemPorting.ANDROID_MSG_SHARE)),
-        HostShot("SaveLost", () => Run.Root.Add(new MessageSheet(HostText.SaveLost)).OnLayer(SortingLayer.Host)));
+        HostShot("SaveLost", () => Say(HostText.SaveLost)),
+        HostShot("SaveMissing", () => Say(HostText.SaveMissing)));
+
+    private static void Say(HostText text) => Run.Root.Add(new MessageSheet(text)).OnLayer(SortingLayer.Host);
 
     private static Shot HostShot(string name, Action ask) => new($"Host{name}", player =>
     {

@@ -114,6 +114,49 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.True(File.Exists(folder["save.damaged-1.db"]));
     }
 
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("a folder in its place")]
+    public void AMissingSaveGoesOnFromTheCopyAndLeavesWhatStandsInItsPlace(string loss)
+    {
+        Play(store => store.SetInt("coins", 10));
+        Play(store => store.SetInt("gems", 5));
+        File.Delete(folder["save.db"]);
+        bool isFolder = loss != "deleted";
+        if (isFolder)
+            new DiskFolder(folder["save.db"]).TryWrite("mine.txt", "kept"u8.ToArray());
+
+        // The second start is the one that would copy an empty save over the good copy.
+        Play(store => Assert.Equal((true, false, 10, 0), (store.WasMissing, store.WasLost, Coins(store),
+            store.GetInt("gems"))));
+        Play(store => Assert.Equal((isFolder, 10), (store.WasMissing, Coins(store))));
+
+        using (var copy = Copy("save.backup.db"))
+            Assert.Equal(10, Coins(copy));
+        Assert.Equal(isFolder, File.Exists(folder["save.db/mine.txt"]));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACopyThatCannotBeReadIsKeptAsideBeforeAGoodStartReplacesIt(bool isSaveMissing)
+    {
+        Play(store => store.SetInt("coins", 10));
+        Play(_ => { });
+        if (isSaveMissing)
+            File.Delete(folder["save.db"]);
+        else
+            File.WriteAllText(folder["save.db"], "this is no database");
+        File.WriteAllText(folder["save.backup.db"], "no copy either");
+
+        Play(store => Assert.Equal((true, false, false, 0), (store.WasLost, store.WasMissing, store.WasRestored,
+            Coins(store))));
+        Play(store => Assert.False(store.WasLost));
+
+        var kept = Directory.GetFiles(folder.Root, "save.damaged-*.db").Select(File.ReadAllText).Order();
+        Assert.Equal(isSaveMissing ? ["no copy either"] : ["no copy either", "this is no database"], kept);
+    }
+
     [Fact]
     public void AFailedWriteSavesNothingIsToldOnceAndIsTriedAgain()
     {
@@ -208,6 +251,16 @@ public sealed class SettingsStoreTests : IDisposable
     {
         for (var frame = 0; frame < 600; frame++)
             store.Commit();
+    }
+
+    private static int Coins(SettingsStore store) => store.GetInt("coins");
+
+    /// <summary>A file of the folder, opened as the save of a folder of its own.</summary>
+    private SettingsStore Copy(string name)
+    {
+        Directory.CreateDirectory(folder[$"copy of {name}"]);
+        File.Copy(folder[name], folder[$"copy of {name}/save.db"]);
+        return SettingsStore.Open(folder[$"copy of {name}"]);
     }
 
     private void Play(Action<SettingsStore> frame)

@@ -74,6 +74,34 @@ public sealed class DesktopHostTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMissingSaveGoesOnFromItsCopyAndSaysSo(bool isFolderInItsPlace)
+    {
+        using var folder = new TempFolder();
+        using (var settings = SettingsStore.Open(folder.Root))
+        using (new Player { Settings = settings }.Progress(12, gems: 500).Start())
+        {
+        }
+        SettingsStore.Open(folder.Root).Dispose();
+        File.Delete(folder["save.db"]);
+        if (isFolderInItsPlace)
+            Directory.CreateDirectory(folder["save.db"]);
+
+        // A folder in its place is left there, so every start goes on from the copy.
+        foreach (bool isMissing in new[] { true, isFolderInItsPlace })
+        {
+            using var settings = SettingsStore.Open(folder.Root);
+            using var player = Start(settings);
+            Assert.Equal((500, isMissing), (player.Gems, player.Texts.Any(text => text.Contains("save was missing"))));
+            while (player.CanTap("HostOk"))
+                player.Tap("HostOk").Wait(1);
+            Assert.True(player.CanTap("Farm"));
+        }
+        Assert.Equal(isFolderInItsPlace, Directory.Exists(folder["save.db"]));
+    }
+
+    [Theory]
     [InlineData(true, "ar", HostText.SaveRestored)]
     [InlineData(false, "de", HostText.SaveLost)]
     public void TheNoticeOfADamagedSaveSpeaksTheLanguageThatPlayGoesOnIn(bool hadCopy, string code, HostText notice)
