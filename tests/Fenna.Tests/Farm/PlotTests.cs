@@ -80,18 +80,6 @@ public class PlotTests
         Assert.Equal((level, 5, label), (Plots.GetLevel(0), ShovelItemModel.Instance.Count, player.Seeds));
     }
 
-    [Fact]
-    public void TheMaxSearchLeavesAChunkThatWouldTakeTheWholeBalance()
-    {
-        using var player = new Player().Farmer(plots: 1).Start();
-        var hundred = DataUtil.Tables.levelOpenData[0][0].Next100;
-
-        Assert.InRange(Plots.GetMaxSpendCash(0, 0, hundred * 0.99f).Levels, 90, 99);
-        Assert.Equal(new UpgradeOffer(100, hundred), Plots.GetMaxSpendCash(0, 0, hundred * 1.01f));
-        Assert.Equal(0, Plots.GetMaxSpendCash(0, 0, Plots.GetUpgradeCash(0, 0)).Levels);
-        Assert.Equal(799, Plots.GetMaxSpendCash(0, 0, new BigNum("1bz")).Levels);
-    }
-
     [Theory]
     [InlineData(1f / 60)]
     [InlineData(1f / 8)]

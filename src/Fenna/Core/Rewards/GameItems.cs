@@ -1,7 +1,7 @@
 namespace Fenna.Core;
 
 /// <summary>The icon of a reward, and the one place where a reward of any kind is granted.</summary>
-public sealed partial class GameItems : Component
+public sealed class GameItems : Component
 {
     private readonly Sprite icon;
 
