@@ -36,14 +36,15 @@ public sealed class DesktopHost : IHost
             case SystemPorting.ANDROID_MSG_SHOW_VIDEO_AD:
                 Show(new VideoSheet(() => Send(HostMessage.NotifyVideoWatched, 1)));
                 break;
+            // The share button pays on the tap, so the notice thanks before it tells what the desktop cannot do.
             case SystemPorting.ANDROID_MSG_SHARE:
-                Notify("icons/share");
+                Notify("icons/share", HostText.SharedThanks);
                 break;
             case SystemPorting.ANDROID_MSG_SHOW_MORE:
-                Notify("icons/games");
+                Notify("icons/games", HostText.NotOnDesktop);
                 break;
             case SystemPorting.ANDROID_MSG_GOTO_RATE:
-                Notify("icons/star");
+                Notify("icons/star", HostText.NotOnDesktop);
                 break;
             case var _ when item is >= 1 and <= ItemsOnSale:
                 Show(new PurchaseSheet(item, () => Send(HostMessage.NotifyItemBought, item)));
@@ -59,7 +60,7 @@ public sealed class DesktopHost : IHost
         // The game has logged it already, and statistics go nowhere else.
     }
 
-    public void OpenLink(string link) => Notify("icons/cart");
+    public void OpenLink(string link) => Notify("icons/cart", HostText.NotOnDesktop);
 
     private static void TellOfFailedWrite()
     {
@@ -72,9 +73,9 @@ public sealed class DesktopHost : IHost
     private void Send(HostMessage message, int argument) =>
         toGame?.Invoke(message, argument.ToString(CultureInfo.InvariantCulture));
 
-    private void Notify(string icon)
+    private void Notify(string icon, HostText text)
     {
         notice?.Destroy();
-        notice = Show(new HostNotice(icon, HostTexts.Say(HostText.NotOnDesktop)));
+        notice = Show(new HostNotice(icon, HostTexts.Say(text)));
     }
 }

@@ -58,6 +58,27 @@ public sealed class DesktopHostTests
         Assert.Empty(player.Wait(3).Live<HostNotice>());
     }
 
+    /// <summary>The share button pays on the tap, so the notice must not read as if nothing came of it.</summary>
+    [Theory]
+    [InlineData("en", "Thank you for sharing!")]
+    [InlineData("ar", "شكرًا لك على المشاركة!")]
+    [InlineData("de", "Danke fürs Teilen!")]
+    [InlineData("ru", "Спасибо, что поделились!")]
+    public void APaidShareIsThankedForAndToldThatTheDesktopCannotShareItself(string language, string thanks)
+    {
+        using var player = new Player { Host = new RecordingHost(new DesktopHost()), PickedLanguage = language }
+            .Progress(11).Start().Wait(5)
+            .Do(() => LevelDataManager.Instance.CurrentLevel = 10)
+            .Open(BottomViewType.ViewFinish).Open(UIPanelType.UIComplete);
+
+        player.Tap("ShareForGems").Step();
+
+        Assert.Equal(10, player.Gems);
+        string notice = Assert.Single(player.Live<HostNotice>()).Node.Running<Label>().Single().Text;
+        Assert.StartsWith(thanks, notice);
+        Assert.Equal(HostTexts.Cell(HostText.SharedThanks, Language.IdOf(language)), notice);
+    }
+
     [Theory]
     [InlineData("save.db", "save was damaged", false)]
     [InlineData("save.lock/in the way", "cannot be saved", false)]
