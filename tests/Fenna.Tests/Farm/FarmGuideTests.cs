@@ -26,6 +26,30 @@ public class FarmGuideTests
         Assert.True(player.Restart().PassGreetings().Wait(1).CanTap("Map"));
     }
 
+    /// <summary>The guide's hand is the only one while a step shows, and its balloon and panda leave what it points at bare.</summary>
+    [Theory]
+    [InlineData("guide_first_open", "OpenPlot")]
+    [InlineData("guide_play_first_game", "PlayCurrent")]
+    [InlineData("guide_use_sickle", "Sickle")]
+    [InlineData("guide_use_shovel", "Shovel")]
+    public void WhileAStepShowsOtherHintsWaitAndNothingItPointsAtLiesUnderItsBalloon(string step, string target)
+    {
+        using var player = new Player().AtGuideStep(step, plots: step == "guide_first_open" ? 0 : 3);
+        var content = player.Find<FarmGuide>().Node.Find("Overlay")!.Find("Content")!;
+        var guideHand = player.Find<FarmGuide>().Node.GetInChildren<PointingHand>()!;
+        for (int second = 0; second < 10; second++)
+            Assert.Empty(OtherHints(player.Wait(1), guideHand));
+
+        var button = player.Live<Control>().First(control => control.Node.Name == target).Node;
+        var pointedAt = new[] { button.WorldBox, guideHand.Node.GetInChildren<Sprite>()!.Node.WorldBox };
+        var covers = content.All<Sprite>().Select(sprite => sprite.Node.WorldBox).ToList();
+        Assert.DoesNotContain(pointedAt, box => covers.Any(cover => !cover.Intersect(box).IsEmpty));
+
+        player.Tap(target).Wait(1);
+        if (!player.Find<FarmGuide>().IsShowingStep)
+            player.WaitUntil(() => OtherHints(player, guideHand).Any(), patience: 15);
+    }
+
     [Fact]
     public void AnEarlyTapOnTheShovelCannotHideThePlayStepsButton()
     {
@@ -87,4 +111,9 @@ public class FarmGuideTests
         Assert.Equal([button], player.ReachableControls().OfType<Button>().Select(control => control.Node.Name));
         player.Tap(button);
     }
+
+    private static IEnumerable<PointingHand> OtherHints(Player player, PointingHand guideHand) =>
+        player.Live<PointingHand>().Where(hand => hand != guideHand && IsSeen(hand.Node));
+
+    private static bool IsSeen(Node? node) => node is null || (node.Alpha > 0 && IsSeen(node.Parent));
 }

@@ -37,6 +37,9 @@ public sealed partial class FarmGuide : MonoSingleton<FarmGuide>
         set => Run.Settings.SetBool(ShovelReadyKey, field = value);
     }
 
+    /// <summary>While a step shows, it is the one thing pointed at: other hints wait.</summary>
+    public bool IsShowingStep => shown is not null;
+
     // Without a sickle that step could not be finished, and the overlay would shut the player in.
     private Step? DueStep =>
         !FinishFirstOpen ? FirstOpen

@@ -10,7 +10,8 @@ public sealed class TakesTurns : Component, IUpdate
 
     public void Update()
     {
-        bool isMyTurn = line[(int)(Run.Time / TurnSeconds) % line.Count] == this;
+        bool isMyTurn = FarmGuide.Existing is not { IsShowingStep: true }
+            && line[(int)(Run.Time / TurnSeconds) % line.Count] == this;
         Alpha = Math.Clamp(Alpha + (isMyTurn ? 1 : -1) * Run.DeltaTime / FadeSeconds, 0, 1);
     }
 
