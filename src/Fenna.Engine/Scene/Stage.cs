@@ -63,6 +63,7 @@ public sealed partial class Stage : IDisposable
 
     public void MakeCurrent() => current = this;
 
+    /// <summary>The run's one object of a type, made on first use; one that is disposable ends with the run.</summary>
     public T State<T>() where T : class, new()
     {
         if (!scope.TryGetValue(typeof(T), out var state))
@@ -78,8 +79,11 @@ public sealed partial class Stage : IDisposable
     public void DrawLive(SKCanvas canvas, int pixelWidth, int pixelHeight) =>
         Draw(canvas, new SKSizeI(pixelWidth, pixelHeight), isLive: true);
 
+    /// <summary>Ends the run, and its states that hold on to something, such as work on other threads.</summary>
     public void Dispose()
     {
+        foreach (var state in scope.Values.OfType<IDisposable>())
+            state.Dispose();
         painter?.Dispose();
         Art.Dispose();
         if (current == this)

@@ -16,6 +16,9 @@ public interface IDataFolder
 
     void Delete(string name);
 
-    /// <summary>The names of the files at the top of the folder; none if it cannot be read.</summary>
-    IEnumerable<string> Names();
+    /// <summary>
+    /// The names of the files at the top of the folder, or directly in one of its folders, as they are looked up;
+    /// none if it cannot be read.
+    /// </summary>
+    IEnumerable<string> Names(string folder = "");
 }

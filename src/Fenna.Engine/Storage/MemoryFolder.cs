@@ -27,5 +27,10 @@ public sealed class MemoryFolder : IDataFolder
             files.TryRemove(path, out _);
     }
 
-    public IEnumerable<string> Names() => [.. files.Keys.Where(path => !path.Contains('/'))];
+    public IEnumerable<string> Names(string folder = "")
+    {
+        string? within = folder.Length == 0 ? "" : RelativePath.Clean(folder) is { } path ? path + "/" : null;
+        return within is null ? [] : [.. files.Keys.Where(name => name.StartsWith(within, StringComparison.Ordinal)
+            && !name.AsSpan(within.Length).Contains('/'))];
+    }
 }

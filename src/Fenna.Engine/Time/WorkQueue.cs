@@ -25,4 +25,7 @@ public sealed class WorkQueue
         work();
         return true;
     });
+
+    /// <summary>Waits until all the work given so far is done, whether or not it failed.</summary>
+    public void Finish() => ((IAsyncResult)last).AsyncWaitHandle.WaitOne();
 }

@@ -16,8 +16,10 @@ public sealed class FolderTests : IDisposable
 
         Assert.True(folder.TryWrite("/pictures/one", [1]) && folder.TryWrite("pictures/one", [2]));
         Assert.Equal([2], folder.ReadBytes("/pictures/one"));
-        Assert.True(folder.TryWrite("/list", [3]));
+        Assert.True(folder.TryWrite("/list", [3]) && folder.TryWrite("pictures/two", [4]));
         Assert.Equal(["list"], folder.Names());
+        Assert.Equal(["pictures/one", "pictures/two"], folder.Names("/pictures/").Order());
+        Assert.Empty(folder.Names("../"));
         folder.Delete("pictures/one");
         Assert.False(folder.Exists("pictures/one"));
 
@@ -36,12 +38,43 @@ public sealed class FolderTests : IDisposable
     {
         var disk = new DiskFolder(temp["data"]);
         Assert.True(disk.TryWrite("list", [1, 2, 3]));
-        Assert.False(File.Exists(temp["data/list.new"]));
+        Assert.Equal(["list"], Directory.EnumerateFileSystemEntries(temp["data"], "*", SearchOption.AllDirectories)
+            .Where(File.Exists).Select(Path.GetFileName));
 
         // The new bytes go to a draft first, which here cannot be made.
-        Directory.CreateDirectory(temp["data/list.new"]);
+        Directory.Delete(temp["data/.drafts"]);
+        File.WriteAllText(temp["data/.drafts"], "in the way");
         Assert.False(disk.TryWrite("list", [4]));
         Assert.Equal([1, 2, 3], disk.ReadBytes("list"));
+    }
+
+    [Fact]
+    public void OnlyDraftsLeftLongAgoAreCleared()
+    {
+        Directory.CreateDirectory(temp["data/.drafts"]);
+        string[] files = ["data/.drafts/old.new", "data/.drafts/young.new", "data/.drafts/other", "data/list.new"];
+        foreach (string file in files)
+        {
+            File.WriteAllText(temp[file], "draft");
+            File.SetLastWriteTimeUtc(temp[file], DateTime.UtcNow.AddHours(file.Contains("young") ? 0 : -1));
+        }
+
+        _ = new DiskFolder(temp["data"]);
+
+        Assert.Equal(files[1..], files.Where(file => File.Exists(temp[file])));
+    }
+
+    [Fact]
+    public void TwoWritersOfOneFileShareNoDraft()
+    {
+        var disk = new DiskFolder(temp["data"]);
+        byte[][] contents = [.. Enumerable.Range(1, 8).Select(one => Enumerable.Repeat((byte)one, 1 << 20).ToArray())];
+
+        bool[] written = [.. contents.AsParallel().Select(bytes => disk.TryWrite("picture", bytes))];
+
+        Assert.DoesNotContain(false, written);
+        Assert.Contains(disk.ReadBytes("picture"), contents);
+        Assert.Empty(Directory.EnumerateFiles(temp["data/.drafts"]));
     }
 
     [Fact]

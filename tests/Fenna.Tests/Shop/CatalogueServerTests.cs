@@ -40,10 +40,10 @@ public sealed class CatalogueServerTests : IDisposable
     {
         Assert.Equal(Loaded, Launch());
         Assert.Equal(12, FilesOnDisk.Count());
-        Assert.Equal("PNG"u8.ToArray(), player.Files.ReadBytes("icon_adexample.cow.png")![1..4]);
-        Assert.Equal("PNG"u8.ToArray(), player.Files.ReadBytes("leftexample.cowPause.png")![1..4]);
-        Assert.Equal("PNG"u8.ToArray(), player.Files.ReadBytes("bigadexample.cow_h.png")![1..4]);
-        Assert.Equal([0xFF, 0xD8], player.Files.ReadBytes("moreexample.cow.jpg")![..2]);
+        Assert.Equal("PNG"u8.ToArray(), player.Files.ReadBytes("promotions/icon_adexample.cow.png")![1..4]);
+        Assert.Equal("PNG"u8.ToArray(), player.Files.ReadBytes("promotions/leftexample.cowPause.png")![1..4]);
+        Assert.Equal("PNG"u8.ToArray(), player.Files.ReadBytes("promotions/bigadexample.cow_h.png")![1..4]);
+        Assert.Equal([0xFF, 0xD8], player.Files.ReadBytes("promotions/moreexample.cow.jpg")![..2]);
         Assert.Equal(new Vec2(540, 720), BigAd.Instance.Current?.Picture?.Size);
 
         http.Urls.Clear();
@@ -63,7 +63,7 @@ public sealed class CatalogueServerTests : IDisposable
     {
         Launch();
         site.Reply(Catalogue.SideBanner, Link("rain"), site.Picture("rain", "side.png", 30, 20));
-        player.Files.TryWrite("bigadexample.cow_h.png", [1, 2, 3]);
+        player.Files.TryWrite("promotions/bigadexample.cow_h.png", [1, 2, 3]);
 
         Assert.Equal(Loaded, Launch());
         Assert.Equal("rain", Launch().Split(" | ")[1]);
@@ -168,11 +168,11 @@ public sealed class CatalogueServerTests : IDisposable
     [Fact]
     public void OnlyThePicturesOfGamesThatSavedRepliesListStayInTheFolder()
     {
-        files.TryWrite("icon_adexample.gone.png", [1]);
-        files.TryWrite("notes.png", [1]);
+        files.TryWrite("promotions/icon_adexample.gone.png", [1]);
+        files.TryWrite("promotions/notes.png", [1]);
         Assert.Equal(Loaded, Launch());
         Assert.Equal(13, FilesOnDisk.Count());
-        Assert.Contains("data/notes.png", FilesOnDisk);
+        Assert.Contains("data/promotions/notes.png", FilesOnDisk);
 
         // Only the icons are asked for, and the other catalogues' pictures stay.
         player.Progress(1).Start().Step(100, 0.1f);
@@ -180,15 +180,49 @@ public sealed class CatalogueServerTests : IDisposable
         Assert.Equal(13, FilesOnDisk.Count());
 
         // The saved replies are shown once more while the new ones are saved, and shown at the next start.
-        foreach (var path in Catalogues.Select(catalogue => catalogue.Path))
-        {
-            string reply = Encoding.UTF8.GetString(site.Pages[path]);
-            site.Pages[path] = Encoding.UTF8.GetBytes(reply.Replace("id=example.", "id=example.new_"));
-        }
+        RenameTheGames();
         Assert.Equal(Loaded, Launch());
-        Assert.Equal(["data/notes.png"], FilesOnDisk);
+        Assert.Equal(["data/promotions/notes.png"], FilesOnDisk);
         Assert.Equal(Regex.Replace(Loaded, @"\w+", "new_$0"), Launch());
         Assert.Equal(13, FilesOnDisk.Count());
+    }
+
+    [Fact]
+    public void NoFileThatTheGameDidNotWriteIsDeleted()
+    {
+        // The player's own, beside the save, and the pictures that earlier versions kept there, which look the same.
+        string[] others =
+        [
+            "moreover.jpg", "icon_address.png", "bigad_2024_h.png", "leftexample.cowPause.png",
+            "icon_adexample.gone.png", "moreexample.cow.jpg.new", "promotions.png",
+        ];
+        foreach (var (place, file) in others.Index())
+            files.TryWrite(file, [(byte)place]);
+
+        Assert.Equal(Loaded, Launch());
+        RenameTheGames();
+        Launch();
+        Assert.Equal(Regex.Replace(Loaded, @"\w+", "new_$0"), Launch());
+
+        Assert.Equal(others.Index().Select(other => (other.Item, (byte?)other.Index)),
+            others.Select(file => (file, files.ReadBytes(file) is [var only] ? only : (byte?)null)));
+    }
+
+    [Fact]
+    public void ARestartWaitsForThePicturesThatTheRunBeforeWasWriting()
+    {
+        player.WaitsForWork = false;
+        files.Hold();
+        player.Start();
+        StepUntil(() => files.HeldWrites > 0);
+
+        // The first run's writes end while the second is starting.
+        using var release = Task.Delay(300).ContinueWith(_ => files.Release());
+        player.Restart();
+        StepUntil(() => Lists() == Loaded);
+
+        Assert.Equal(1, files.MostWritersOfOneFile);
+        Assert.Equal(12, FilesOnDisk.Count());
     }
 
     public void Dispose()
@@ -197,6 +231,15 @@ public sealed class CatalogueServerTests : IDisposable
         network.Dispose();
         server.Dispose();
         home.Dispose();
+    }
+
+    private void RenameTheGames()
+    {
+        foreach (var path in Catalogues.Select(catalogue => catalogue.Path))
+        {
+            string reply = Encoding.UTF8.GetString(site.Pages[path]);
+            site.Pages[path] = Encoding.UTF8.GetBytes(reply.Replace("id=example.", "id=example.new_"));
+        }
     }
 
     // Some numbers in a picture's link have it passed over, so the port must not contain one.
@@ -265,10 +308,12 @@ public sealed class CatalogueServerTests : IDisposable
     private sealed class WatchedFolder(IDataFolder folder) : IDataFolder
     {
         private readonly ManualResetEventSlim open = new(initialState: true);
-        private int heldWrites;
+        private readonly ConcurrentDictionary<string, int> writers = [];
+        private int heldWrites, mostWriters;
 
         public ConcurrentBag<int> Threads { get; } = [];
         public int HeldWrites => heldWrites;
+        public int MostWritersOfOneFile => mostWriters;
 
         public void Hold() => open.Reset();
 
@@ -284,17 +329,27 @@ public sealed class CatalogueServerTests : IDisposable
 
         public bool TryWrite(string name, byte[] bytes)
         {
-            if (Note(name) && !open.IsSet)
+            int now = writers.AddOrUpdate(name, 1, (_, count) => count + 1);
+            lock (writers)
+                mostWriters = Math.Max(mostWriters, now);
+            try
             {
-                Interlocked.Increment(ref heldWrites);
-                open.Wait(TimeSpan.FromSeconds(5));
+                if (Note(name) && !open.IsSet)
+                {
+                    Interlocked.Increment(ref heldWrites);
+                    open.Wait(TimeSpan.FromSeconds(5));
+                }
+                return folder.TryWrite(name, bytes);
             }
-            return folder.TryWrite(name, bytes);
+            finally
+            {
+                writers.AddOrUpdate(name, 0, (_, count) => count - 1);
+            }
         }
 
         public void Delete(string name) => folder.Delete(name);
 
-        public IEnumerable<string> Names() => folder.Names();
+        public IEnumerable<string> Names(string within = "") => folder.Names(within);
 
         private bool Note(string name)
         {

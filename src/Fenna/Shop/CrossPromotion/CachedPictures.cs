@@ -1,11 +1,12 @@
 namespace Fenna.Shop;
 
 /// <summary>
-/// The catalogues' pictures in the data folder. They are read, made and written on another thread, one at a time, so
-/// that no frame waits and no more than one large picture is in memory at once. Only those of entries that a saved
-/// reply lists are kept.
+/// The catalogues' pictures, in a folder of the data folder where only they are written. They are read, made and
+/// written on another thread, one at a time, so that no frame waits and no more than one large picture is in memory
+/// at once. Only those of entries that a saved reply lists are kept. The run's work ends with it, so that the next run
+/// never writes a file at the same time.
 /// </summary>
-public sealed class CachedPictures
+public sealed class CachedPictures : IDisposable
 {
     private readonly WorkQueue work = new();
 
@@ -42,7 +43,11 @@ public sealed class CachedPictures
         });
     }
 
-    /// <summary>Deletes the pictures of the entries that no saved reply lists any more.</summary>
+    /// <summary>
+    /// Deletes the pictures of the entries that no saved reply lists any more. Only the cache's own folder is looked
+    /// at: a file at the top of the data folder may be the player's, whatever its name, so the pictures that earlier
+    /// versions kept there are left alone.
+    /// </summary>
     public void Sweep()
     {
         var files = Run.Files;
@@ -53,13 +58,15 @@ public sealed class CachedPictures
         work.Add(() =>
         {
             listed = kept;
-            foreach (string file in files.Names())
+            foreach (string file in files.Names(Catalogue.Folder))
             {
                 if (!kept.Contains(file) && Catalogue.FileKinds.Any(catalogue => catalogue.Owns(file)))
                     files.Delete(file);
             }
         });
     }
+
+    public void Dispose() => work.Finish();
 
     private static Picture? Decode(byte[]? bytes, Catalogue catalogue) =>
         bytes is null or [] ? null : Picture.Decode(bytes, Catalogue.MostPixelsAcross, catalogue.Shown);

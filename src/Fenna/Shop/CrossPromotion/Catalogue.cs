@@ -9,6 +9,9 @@ public sealed record Catalogue(
     string Path, string SavedKey, Func<string, IEnumerable<Listing>> Read, string FilePrefix, string FileSuffix,
     Vec2 Shown)
 {
+    /// <summary>Where the pictures are kept, in the data folder.</summary>
+    public const string Folder = "promotions";
+
     public const int MostReplyBytes = 64 << 10;
     public const int MostPixelsAcross = 2048;
 
@@ -101,13 +104,16 @@ public sealed record Catalogue(
         loaded(new PromotedGame(listing.Link, picture));
     }
 
-    public string FileOf(string packageId) => FilePrefix + packageId + FileSuffix;
+    public string FileOf(string packageId) => $"{Folder}/{FilePrefix}{packageId}{FileSuffix}";
 
     /// <summary>Whether a file's name is that of one of this catalogue's pictures.</summary>
-    public bool Owns(string file) =>
-        file.Length > FilePrefix.Length + FileSuffix.Length
-        && file.StartsWith(FilePrefix, StringComparison.Ordinal) && file.EndsWith(FileSuffix, StringComparison.Ordinal)
-        && Listing.IsPackageId(file[FilePrefix.Length..^FileSuffix.Length]);
+    public bool Owns(string file)
+    {
+        string prefix = $"{Folder}/{FilePrefix}";
+        return file.Length > prefix.Length + FileSuffix.Length
+            && file.StartsWith(prefix, StringComparison.Ordinal) && file.EndsWith(FileSuffix, StringComparison.Ordinal)
+            && Listing.IsPackageId(file[prefix.Length..^FileSuffix.Length]);
+    }
 
     /// <summary>Safe on any thread.</summary>
     public byte[] Encode(Picture picture) =>
