@@ -28,7 +28,7 @@ public sealed class DesktopGame : IDisposable
         var platform = new Platform(content, settings, files, http, new SystemClock())
         {
             Seed = options.Seed ?? Random.Shared.Next(),
-            Language = CultureInfo.CurrentUICulture.Name,
+            Language = DeviceLanguage.Read(),
             Log = Console.Error.WriteLine,
         };
         App = new App(platform, new AppOptions(new DesktopHost()) { Server = options.Server });

@@ -115,6 +115,8 @@ public sealed class DesktopHostTests
             using var settings = SettingsStore.Open(folder.Root);
             using var player = Start(settings);
             Assert.Equal((500, isMissing), (player.Gems, player.Texts.Any(text => text.Contains("save was missing"))));
+            // With a folder in its place, the save cannot be written, and the player is told so.
+            Assert.Equal(isFolderInItsPlace, player.Texts.Any(text => text.Contains("cannot be saved")));
             while (player.CanTap("HostOk"))
                 player.Tap("HostOk").Wait(1);
             Assert.True(player.CanTap("Farm"));
@@ -122,10 +124,17 @@ public sealed class DesktopHostTests
         Assert.Equal(isFolderInItsPlace, Directory.Exists(folder["save.db"]));
     }
 
+    // Arabic was picked. What became of the save and of its copy, and the device's language.
     [Theory]
-    [InlineData(true, "ar", HostText.SaveRestored)]
-    [InlineData(false, "de", HostText.SaveLost)]
-    public void TheNoticeOfADamagedSaveSpeaksTheLanguageThatPlayGoesOnIn(bool hadCopy, string code, HostText notice)
+    [InlineData("damaged", "good", "de", "ar", HostText.SaveRestored)]
+    [InlineData("deleted", "good", "de", "ar", HostText.SaveMissing)]
+    [InlineData("damaged", "none", "de", "de", HostText.SaveLost)]
+    [InlineData("damaged", "damaged", "de", "de", HostText.SaveLost)]
+    [InlineData("damaged", "damaged", "ru-RU", "ru", HostText.SaveLost)]
+    [InlineData("deleted", "damaged", "ja", "ja", HostText.SaveLost)]
+    [InlineData("damaged", "damaged", "nl", "en", HostText.SaveLost)]
+    public void TheNoticeOfADamagedSaveSpeaksTheLanguageThatPlayGoesOnIn(
+        string save, string copy, string device, string code, HostText notice)
     {
         using var folder = new TempFolder();
         using (var settings = SettingsStore.Open(folder.Root))
@@ -133,14 +142,19 @@ public sealed class DesktopHostTests
         {
         }
         // A good start copies the save; without one there is nothing to go on from, and play starts anew.
-        if (hadCopy)
+        if (copy != "none")
             SettingsStore.Open(folder.Root).Dispose();
-        File.WriteAllText(folder["save.db"], "this is no database");
+        if (copy == "damaged")
+            File.WriteAllText(folder["save.backup.db"], "no copy either");
+        if (save == "deleted")
+            File.Delete(folder["save.db"]);
+        else
+            File.WriteAllText(folder["save.db"], "this is no database");
 
         using var damaged = SettingsStore.Open(folder.Root);
         using var player = new Player
         {
-            Settings = damaged, Host = new RecordingHost(new DesktopHost()), DeviceLanguage = "de", SeesIntro = true,
+            Settings = damaged, Host = new RecordingHost(new DesktopHost()), DeviceLanguage = device, SeesIntro = true,
         }.Start();
         // The intro comes before the saved language is taken up.
         player.WaitUntil(() => player.Texts.Contains("Loading...")).WaitUntil(() => player.HasLoaded).Wait(1);
@@ -148,6 +162,10 @@ public sealed class DesktopHostTests
         int language = Language.IdOf(code);
         var said = player.Find<MessageSheet>().Node.Running<Label>().Select(label => label.Text);
         Assert.Equal([HostTexts.Cell(notice, language), TextTable.Cell(TextId.Ok, language)], said);
+
+        // The game plays on in that language.
+        player.Tap("HostOk").Wait(1);
+        Assert.Equal(language, Language.currentLanguage);
     }
 
     [Fact]
