@@ -21,12 +21,16 @@ internal static partial class Wiring
         // A drop is paid and owed at its tap; one whose ball a stop kept from landing pays its prize now.
         JackpotModle.Instance.PayOwedDrop();
 
+        // No level survives a stop, so moves won on the wheel and never played give back their price.
+        WinMovesWheelModel.Instance.GiveBackHeldPrice();
+
         var clock = TimeManager.Instance;
         clock.SecondPassed += DailyBoosterWheelModel.Instance.TimePassOneSeconds;
         clock.SecondPassed += WinMovesWheelModel.Instance.TimePassOneSeconds;
         clock.SecondPassed += JackpotModle.Instance.TimePassOneSeconds;
 
         // What was earned before the clock was set waits in the save until it comes, in this launch or a later one.
+        clock.notifyNetworkTimeGot += UpToTheSkyModel.Instance.ClimbAwaitedSteps;
         clock.notifyNetworkTimeGot += UpToTheSkyModel.Instance.StartAwaitedRun;
         clock.notifyNetworkTimeGot += WeeklyRaceModel.Instance.CountAwaitedWins;
 

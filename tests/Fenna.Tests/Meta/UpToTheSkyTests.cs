@@ -84,6 +84,69 @@ public class UpToTheSkyTests
         Assert.False(player.Settings.HasKey("up_to_sky_has_popup21"));
     }
 
+    // Won by any tap, also on a cube that the streak's pieces took the place of.
+    private static readonly LevelFile EasyWin =
+        BoardText.Level("r r r r\nr r r r\nr r r r") with { Moves = 1, Goals = [BoardText.Count("r", 2)] };
+
+    /// <summary>
+    /// In a run at step 1 saved before, the game is launched, with the server's clock waiting or not, and level 27
+    /// is won by pointer; then, if asked, level 26 is lost and given up in the next launch.
+    /// </summary>
+    private static Player WinInARun(bool isClockLate, bool givesUpNext = false)
+    {
+        var player = new Player().Progress(27);
+        player.Settings.SetStamp("up_to_sky_start_time", player.Clock.Now.AddHours(-1));
+        player.Settings.SetInt("up_to_sky_index", 1);
+        if (isClockLate)
+            player.WithSlowServer();
+        player.WithLevel(EasyWin, 27).WithLevel(EasyWin with { Goals = [BoardText.Count("b", 9)] }, 26).Start();
+        player.EnterLevel(27).WaitUntilSettled().TapCell(0, 0).WaitFor(BottomViewType.ViewFinish).Step();
+        if (!givesUpNext)
+            return player;
+
+        // In the next launch, past the pop-ups of the win, with one move left whatever the streak added.
+        player.Restart().EnterLevel(26).WaitUntilSettled().Do(() => LevelDataManager.Instance.CurrentMoves = 1);
+        player.TapCell(0, 0).WaitFor<UIAddMovesAndBoosters>().Wait(1);
+        for (int tap = 0; tap < 3 && !player.Panels.Contains(UIPanelType.UIComplete); tap++)
+            player.Tap("GiveUp").Wait(3);
+        return player.WaitFor<UIComplete>();
+    }
+
+    // A win climbs a step of the run that goes on, whether the clock came before it, after it or after a restart.
+    [Theory]
+    [InlineData(false, 0, 1, 2)]
+    [InlineData(true, 0, 1, 2)]
+    [InlineData(true, 1, 1, 2)]
+    [InlineData(true, 2, 20, 2)]
+    [InlineData(true, 1, 60, 1)]
+    public void AWinBeforeTheNetworkClockIsAStepOfTheRunIfItStillGoesOnWhenTheClockComes(
+        bool isClockLate, int restarts, int hoursApart, int step)
+    {
+        using var player = WinInARun(isClockLate);
+        for (int restart = 0; restart < restarts; restart++)
+            player.Restart(TimeSpan.FromHours(hoursApart)).Wait(2);
+        if (isClockLate)
+            player.ServerAnswers().Wait(2);
+        Assert.Equal(step, Model.Index);
+
+        // Climbed once: the next clock climbs nothing.
+        player.Restart().Wait(2);
+        if (isClockLate)
+            player.ServerAnswers().Wait(2);
+        Assert.Equal(step, Model.Index);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALevelGivenUpAfterAWinBeforeTheClockBreaksTheStreak(bool isClockLate)
+    {
+        using var player = WinInARun(isClockLate, givesUpNext: true);
+        if (isClockLate)
+            player.ServerAnswers().Wait(2);
+        Assert.Equal(UpToTheSkyModel.NoStreak, Model.Index);
+    }
+
     [Theory]
     [InlineData(10, false)]
     [InlineData(61, true)]

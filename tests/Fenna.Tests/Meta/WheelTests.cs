@@ -91,7 +91,7 @@ public class WheelTests
     [InlineData(false, 9)]
     [InlineData(true, 1)]
     [InlineData(false, 1)]
-    public void ARestartAtAnyMomentOfAMovesWheelSpinFindsItUnpaidOrPaidWithItsPrize(bool isFree, int seed)
+    public void ARestartAtAnyMomentOfAMovesWheelSpinFindsItUnpaidOrPaidWithAPrizeThatItKeeps(bool isFree, int seed)
     {
         Player OutOfMoves()
         {
@@ -100,10 +100,6 @@ public class WheelTests
                 player.Settings.SetStamp("win_move_spin_time", player.Clock.Now.AddHours(-1));
             return OpenMovesWheel(player);
         }
-
-        (int Gems, string Stamp, string Boosters) Saved(Player player) => (
-            player.Gems, player.Settings.GetString("win_move_spin_time"),
-            string.Join(' ', BoosterTypes.All.Select(BoosterModel.Instance.GetCount)));
 
         // A whole spin first, to learn when the wheel stops and what the spin comes to.
         using var whole = OutOfMoves();
@@ -115,18 +111,54 @@ public class WheelTests
         for (; !hasStopped; stop++)
             whole.Step();
         bool isMoves = whole.Wait(UIBasePanel.OpenSeconds).CanTap("PlayOn");
-        var paid = Saved(whole.Restart());
+        var paid = Saved(whole);
         Assert.NotEqual((unpaid.Gems, unpaid.Stamp), (paid.Gems, paid.Stamp));
-
-        // Moves are a prize for the level that was going on, and that a restart leaves.
         Assert.Equal(!isMoves, paid.Boosters != unpaid.Boosters);
 
+        // Moves are a prize for the level that was going on, which a restart leaves: their price comes back.
+        var afterStop = isMoves ? unpaid : paid;
+        Assert.Equal(afterStop, Saved(whole.Restart()));
         int[] moments = [1, 60, 180, stop - 1, stop, stop + 60, stop + 130];
         foreach (int frames in moments)
         {
             using var player = OutOfMoves().Tap("Spin").Step(frames).Restart();
-            Assert.Equal(frames < stop ? unpaid : paid, Saved(player));
+            Assert.Equal(frames < stop ? unpaid : afterStop, Saved(player));
+            Assert.Equal(frames < stop ? unpaid : afterStop, Saved(player.Restart()));
         }
+    }
+
+    private static (int Gems, string Stamp, string Boosters) Saved(Player player) => (
+        player.Gems, player.Settings.GetString("win_move_spin_time"),
+        string.Join(' ', BoosterTypes.All.Select(BoosterModel.Instance.GetCount)));
+
+    [Theory]
+    [InlineData(true, "PlayOn")]
+    [InlineData(false, "PlayOn")]
+    [InlineData(true, "Close")]
+    [InlineData(false, "Close")]
+    [InlineData(true, "Spin")]
+    [InlineData(false, "Spin")]
+    public void MovesPlayedOnOrLetGoKeepTheirPriceThroughARestart(bool isFree, string then)
+    {
+        var player = new Player().Progress(7, gems: 2000);
+        if (!isFree)
+            player.Settings.SetStamp("win_move_spin_time", player.Clock.Now.AddHours(-1));
+        using var _ = OpenMovesWheel(player).SpinForMoves();
+
+        // Spun again, the wheel lets the moves go, and so does a booster that it then stops on.
+        if (then != "Spin")
+            player.Tap(then).Wait(1);
+        else
+        {
+            do
+            {
+                player.SpinWheel();
+            }
+            while (player.CanTap("PlayOn"));
+        }
+
+        var kept = Saved(player);
+        Assert.Equal(kept, Saved(player.Restart()));
     }
 
     [Fact]
@@ -140,7 +172,7 @@ public class WheelTests
             player.Open(UIPanelType.UIWinMovesWheel).SpinWheel();
             Assert.Equal(140, player.Gems);
             Assert.Equal(70, player.SpinWheel().Gems);
-            Assert.Equal(0, player.Restart(TimeSpan.FromHours(47)).Open(UIPanelType.UIWinMovesWheel).SpinWheel().Gems);
+            Assert.Equal(0, player.Tap("Close").WaitForNoPanel().Restart(TimeSpan.FromHours(47)).Open(UIPanelType.UIWinMovesWheel).SpinWheel().Gems);
             player.Tap("Spin").WaitFor(UIPanelType.UIStore).Tap("Close").WaitFor<UIWinMovesWheel>();
             Assert.Equal([UIPanelType.UIWinMovesWheel], player.GoAway(TimeSpan.FromHours(1)).Tap("Spin").Panels);
         }

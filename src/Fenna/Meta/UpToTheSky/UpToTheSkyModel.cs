@@ -8,13 +8,17 @@ public sealed class UpToTheSkyModel : BaseSingleton<UpToTheSkyModel>
     public const int validTime = 60 * EventWindow.Hour;
 
     private const string IndexKey = "up_to_sky_index";
+    private const string StartKey = "up_to_sky_start_time";
 
     private static readonly int[] validLevels = [21, 56, 110, 170, 250, 330];
 
-    private readonly EventWindow window = new("up_to_sky_start_time", validTime);
+    private readonly EventWindow window = new(StartKey, validTime);
 
     /// <summary>A start level reached while the clock was not set, whose run begins when it comes.</summary>
     private readonly WaitsForClock awaited = new("up_to_sky_awaited_level", validLevels[^1]);
+
+    /// <summary>Wins while the clock was not set, in a run saved before; they are its steps if it still goes on then.</summary>
+    private readonly WaitsForClock awaitedSteps = new("up_to_sky_awaited_steps", TopStep + 1);
 
     public UpToTheSkyModel() => LevelDataManager.Instance.actionOpenLevelChanged += CheckNewValid;
 
@@ -61,9 +65,33 @@ public sealed class UpToTheSkyModel : BaseSingleton<UpToTheSkyModel>
 
     public void NotifyLevelPass(bool isPass)
     {
-        if (IsValid())
-            Index = isPass ? Math.Min(Index + 1, TopStep) : NoStreak;
+        if (!isPass)
+        {
+            if (IsValid())
+                BreakStreak();
+        }
+        else if (IsValid())
+            Index = Math.Min(Index + 1, TopStep);
+        else if (!TimeManager.Instance.isNetworkTimeReady && HasRunStamp)
+            awaitedSteps.Value = Math.Min(awaitedSteps.Value + 1, TopStep + 1);
     }
+
+    /// <summary>A level given up or quit; wins that waited for the clock went before it, and go with it.</summary>
+    public void BreakStreak()
+    {
+        Run.Settings.DeleteKey(awaitedSteps.Key);
+        Index = NoStreak;
+    }
+
+    /// <summary>When the clock comes: the wins that waited for it climb the run that proves to be still going.</summary>
+    public void ClimbAwaitedSteps() => awaitedSteps.Settle(steps =>
+    {
+        if (IsValid())
+            Index = Math.Min(Index + steps, TopStep);
+    });
+
+    private static bool HasRunStamp =>
+        long.TryParse(Run.Settings.GetString(StartKey), CultureInfo.InvariantCulture, out long start) && start > 0;
 
     private static string UsedKey(int level) => FormattableString.Invariant($"up_to_sky_has_popup{level}");
 

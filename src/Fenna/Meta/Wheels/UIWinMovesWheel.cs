@@ -3,7 +3,7 @@ namespace Fenna.Meta;
 /// <summary>The wheel for a player who is out of moves: it gives more of them, or boosters.</summary>
 public sealed class UIWinMovesWheel : WheelPanel
 {
-    private const int SpinPrice = 70;
+    public const int SpinPrice = 70;
 
     private static readonly WheelPrize Moves = new(Booster: null, 5);
 
@@ -46,8 +46,17 @@ public sealed class UIWinMovesWheel : WheelPanel
         ResumeChain(() => UIManager.Instance.GetPanel(UIPanelType.UIAddMovesAndBoosters)?.OnCloseAnimationFinshied());
     }
 
+    public override void OnExit()
+    {
+        base.OnExit();
+        model.ForgetHeldPrice();
+    }
+
+    // Moves can be played only in this launch, so their price is held until they are.
     protected override void OnPrizeWon(WheelPrize prize)
     {
+        if (prize == Moves)
+            model.HoldPriceOfMoves(spin.IsFree, SpinPrice);
         spin.Take(() => model.SaveSpinTime(SpunAt));
         ShowOffer();
         if (prize != Moves)
@@ -71,6 +80,7 @@ public sealed class UIWinMovesWheel : WheelPanel
         if (!spin.Begin(IsSpinFree))
             return;
 
+        model.ForgetHeldPrice();
         ShowMovesWon(false);
         Spin(Prizes.Length);
     }
@@ -78,6 +88,7 @@ public sealed class UIWinMovesWheel : WheelPanel
     private void OnButtonPlayOnTaped()
     {
         Sound.Tap();
+        model.ForgetHeldPrice();
         LevelDataManager.Instance.CurrentMoves += Moves.Count;
         Game.Instance.RecoverGame(false, false, false);
         Game.Instance.ChangeTargetLayer(SortingLayer.BottomUI);

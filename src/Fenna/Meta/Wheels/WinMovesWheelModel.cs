@@ -1,10 +1,17 @@
 namespace Fenna.Meta;
 
 /// <summary>The wheel offered when the moves run out: one free spin every 48 hours.</summary>
-public sealed class WinMovesWheelModel()
-    : TimedEventModel<WinMovesWheelModel>("win_move_spin_time", 48 * EventWindow.Hour)
+public sealed class WinMovesWheelModel() : TimedEventModel<WinMovesWheelModel>(SpinTimeKey, 48 * EventWindow.Hour)
 {
     public const int openLevel = 1;
+
+    private const string SpinTimeKey = "win_move_spin_time";
+
+    // What a spin that won moves cost, until they are played on: the gems, or the free spin's stamp before it.
+    private const string HeldGemsKey = "win_move_held_gems";
+    private const string HeldStampKey = "win_move_held_stamp";
+
+    private readonly SettingsStore settings = Run.Settings;
 
     public override bool IsValid() =>
         TimeManager.Instance.isNetworkTimeReady && LevelDataManager.Instance.OpenLevelsCount >= openLevel;
@@ -14,4 +21,41 @@ public sealed class WinMovesWheelModel()
 
     /// <summary>The next free spin comes 48 hours after this one was tapped.</summary>
     public void SaveSpinTime(DateTime spunAt) => window.StartAt(spunAt);
+
+    /// <summary>
+    /// Before the price of a spin that won moves is taken: keeps what gives it back should the moves never be played,
+    /// as when the game stops before play goes on.
+    /// </summary>
+    public void HoldPriceOfMoves(bool isFree, int gems)
+    {
+        ForgetHeldPrice();
+        if (isFree)
+            settings.SetString(HeldStampKey, settings.HasKey(SpinTimeKey) ? settings.GetString(SpinTimeKey) : "");
+        else
+            settings.SetInt(HeldGemsKey, gems);
+    }
+
+    /// <summary>The moves were played on, or the player let them go.</summary>
+    public void ForgetHeldPrice()
+    {
+        settings.DeleteKey(HeldGemsKey);
+        settings.DeleteKey(HeldStampKey);
+    }
+
+    /// <summary>At a start, where no level goes on: moves won in the last launch and never played give back their price.</summary>
+    public void GiveBackHeldPrice()
+    {
+        if (settings.HasKey(HeldGemsKey))
+            DataManager.Instance.ChangeGemsCount(settings.GetInt(HeldGemsKey, 0, 0, UIWinMovesWheel.SpinPrice));
+        if (settings.HasKey(HeldStampKey))
+        {
+            string stamp = settings.GetString(HeldStampKey);
+            if (stamp.Length > 0)
+                settings.SetString(SpinTimeKey, stamp);
+            else
+                settings.DeleteKey(SpinTimeKey);
+        }
+
+        ForgetHeldPrice();
+    }
 }

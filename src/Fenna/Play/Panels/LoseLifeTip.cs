@@ -34,7 +34,7 @@ public sealed class LoseLifeTip : Component
         Sound.Play("balloon_bust");
         yield return FallSeconds;
         effect.Hidden().Destroy();
-        UpToTheSkyModel.Instance.Index = UpToTheSkyModel.NoStreak;
+        UpToTheSkyModel.Instance.BreakStreak();
         Game.Instance.RecycleItemAndSlot();
     }
 }
