@@ -142,6 +142,31 @@ public class JackpotTests(ITestOutputHelper output)
         }
     }
 
+    // A drop cut short is paid once at the next start, with its window over or the event shut; a slot that no drop
+    // could have been owed is paid as the least one.
+    [Theory]
+    [InlineData((int)BonusType.Uncommon, 13, 49, 0, 0, 1)]
+    [InlineData((int)BonusType.Unusual, 12, 1, 28, 0, 0)]
+    [InlineData(99, 13, 1, 1, 1, 0)]
+    [InlineData(-3, 12, 49, 1, 1, 0)]
+    public void ADropOwedAtAStopIsPaidOnceAtTheNextStartWhateverTheEventsState(
+        int owed, int openLevels, int hoursLater, int gems, int drops, int picks)
+    {
+        using var player = OpenBoard(Player.WithProgress(13));
+        var before = (player.Gems, Model.GetFreeCount(), PickItemModel.Instance.Count);
+        player.Do(() =>
+        {
+            player.Settings.SetInt("JackpotDropOwed", owed);
+            player.Settings.SetInt("open_level_count", openLevels);
+        });
+
+        player.Restart(TimeSpan.FromHours(hoursLater)).Wait(2).Restart().Wait(2);
+        Assert.Equal(
+            (before.Gems + gems, before.Item2 + drops, before.Count + picks),
+            (player.Gems, Model.GetFreeCount(), PickItemModel.Instance.Count));
+        Assert.False(player.Settings.HasKey("JackpotDropOwed"));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(5)]

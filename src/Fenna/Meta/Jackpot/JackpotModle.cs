@@ -81,9 +81,12 @@ public sealed partial class JackpotModle() : TimedEventModel<JackpotModle>("Jack
     /// </summary>
     public Action PayOwedDrop()
     {
-        var kind = (BonusType)settings.GetInt(OwedDropKey, 0, 0, (int)BonusType.Uncommon2);
         if (!settings.HasKey(OwedDropKey))
             return () => { };
+
+        // A slot that no drop could have been owed is read as the least one: the drop was paid for all the same.
+        var kind = (BonusType)settings.GetInt(
+            OwedDropKey, (int)BonusType.Common, (int)BonusType.Common, (int)BonusType.Uncommon2);
 
         settings.DeleteKey(OwedDropKey);
         ChangeJackpotBonusType(kind);

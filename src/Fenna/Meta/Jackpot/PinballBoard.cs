@@ -126,9 +126,11 @@ public sealed class PinballBoard : Component, IFixedUpdate, IUpdate
         uIPinball.Touched += Touch;
         for (step = 1; course.Slot is null && step <= MostSteps; step++)
         {
+            // While the ball hangs, nothing in the world but the cup moves, and it follows its node.
             if (step == ChargeSteps + 1)
                 letGo();
-            world.FixedUpdate();
+            if (step > ChargeSteps)
+                world.FixedUpdate();
             Jackpot.Slide();
             uIPinball.AfterStep();
             course.Steps.Add((uIPinball.Position, uIPinball.Rotation, Jackpot.Position.X));
