@@ -28,6 +28,36 @@ public class SavedRangeTests
     public void ASavedValueOutsideItsRangeShowsWhatItsDefaultShows(string key, int damaged, string screen) =>
         Assert.Equal(Sight(key, null, screen), Sight(key, damaged, screen));
 
+    // The count of open levels damaged in a save on disk: found again from the wins, at this start and the next.
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("as text")]
+    [InlineData("0")]
+    [InlineData("900")]
+    public void ALostCountOfOpenLevelsIsFoundAgainFromTheWins(string damage)
+    {
+        using var folder = new TempFolder();
+        using (var save = SettingsStore.Open(folder.Root))
+        using (new Player { Settings = save }.Progress(24).Start())
+        {
+            if (damage == "deleted")
+                save.DeleteKey("open_level_count");
+            else if (damage == "as text")
+                save.SetString("open_level_count", "24");
+            else
+                save.SetInt("open_level_count", int.Parse(damage, CultureInfo.InvariantCulture));
+            save.Commit();
+        }
+
+        for (int start = 1; start <= 2; start++)
+        {
+            using var save = SettingsStore.Open(folder.Root);
+            using var player = new Player { Settings = save }.Start();
+            player.Tap("Level24").WaitFor(UIPanelType.UIPlay);
+            Assert.Equal((24, 24), (LevelDataManager.Instance.CurrentLevel, save.GetInt("open_level_count")));
+        }
+    }
+
     /// <summary>The texts and pictures on a screen of a save in which the key holds a value, or is absent.</summary>
     private static string Sight(string key, int? saved, string screen)
     {

@@ -16,6 +16,24 @@ public sealed partial class LevelDataManager
 
     public event Action? actionOpenLevelChanged;
 
+    public LevelDataManager() => MendOpenLevels();
+
+    /// <summary>
+    /// Every win opens the next level twice over, in the count and in that level's own mark. A count that was lost or
+    /// damaged is found again from the marks, so that one bad value does not lock away every level won.
+    /// </summary>
+    private static void MendOpenLevels()
+    {
+        if (Run.Settings.GetInt(OpenLevelsKey, 0, 1, levelIndexMax + 1) > 0)
+            return;
+
+        int opened = Enumerable.Range(2, levelIndexMax).LastOrDefault(level => Run.Settings.GetBool(UnlockKey + level));
+        if (opened == 0)
+            return;
+        Run.Log($"The open level count was damaged; the wins open {opened} levels.");
+        Run.Settings.SetInt(OpenLevelsKey, opened);
+    }
+
     /// <summary>The highest level that may be played; one past the last level once that is won.</summary>
     public int OpenLevelsCount
     {
