@@ -24,6 +24,8 @@ public static partial class ShotList
             .GoAway(TimeSpan.FromSeconds(JackpotModle.Instance.GetJackpotGoodTime() - 2)).Wait(3)),
         new("UIJackpot-landed", p => p.Progress(13).Start().Open(UIPanelType.UIJackpot).Tap("Drop")
             .WaitUntil(() => JackpotModle.Instance.JackpotType == JackpotType.End).Wait(0.4f)),
+        new("UIJackpot-prize", p => p.Progress(13).Start().Open(UIPanelType.UIJackpot).Tap("Drop")
+            .WaitFor<UISuccessful>().Wait(0.4f)),
         new("UIDailyLogin-gift", p => OnLoginDay(p, 7).WaitUntil(() => p.CanTap("Collect")).Wait(0.4f)),
         new("UIDailyLogin", p => OnLoginDay(p, 5).Tap("Collect").Wait(1)),
         new("UIDailyLogin-midnight", p => AtMidnight(p, 12, 50, game => game.Open(UIPanelType.UIDailyLogin)).Wait(2)),

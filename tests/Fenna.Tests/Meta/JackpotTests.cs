@@ -218,12 +218,12 @@ public class JackpotTests(ITestOutputHelper output)
     }
 
     [Theory]
-    [InlineData(BonusType.Common, 1, 1, 0, 0, "1 Jackpot free count")]
-    [InlineData(BonusType.Uncommon, 0, 0, 1, 0, "1 Pick")]
-    [InlineData(BonusType.Unusual, 28, 0, 0, 0, "28 Gems")]
-    [InlineData(BonusType.Rare, 1, 0, 0, 1, "1 booster")]
-    [InlineData(BonusType.Legendary, 0, 0, 0, 1, "1 booster")]
-    [InlineData(BonusType.Jackpot, 28, 0, 0, 0, "28 Gems")]
+    [InlineData(BonusType.Common, 1, 1, 0, 0, "1\u00A0free\u00A0drop")]
+    [InlineData(BonusType.Uncommon, 0, 0, 1, 0, "1\u00A0pick")]
+    [InlineData(BonusType.Unusual, 28, 0, 0, 0, "28\u00A0Gems")]
+    [InlineData(BonusType.Rare, 1, 0, 0, 1, "1\u00A0booster")]
+    [InlineData(BonusType.Legendary, 0, 0, 0, 1, "1\u00A0booster")]
+    [InlineData(BonusType.Jackpot, 28, 0, 0, 0, "28\u00A0Gems")]
     public void EachSlotPaysItsPrize(BonusType kind, int gems, int drops, int picks, int boosters, string line)
     {
         using var player = Player.WithProgress(13);

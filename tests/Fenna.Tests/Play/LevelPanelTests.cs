@@ -131,7 +131,7 @@ public class LevelPanelTests
     {
         var nearly = OneMove with { Goals = [BoardText.Count("r", 5), BoardText.Count("b", 2)] };
         using var player = WithoutVideo(Lost(nearly, number: 2)).Tap("GiveUp");
-        Assert.Contains("You only need 2 cubes and 2 cubes", player.Texts);
+        Assert.Contains("You only need 2\u00A0cubes and 2\u00A0cubes", player.Texts);
 
         player.Tap("Close").WaitFor<UIComplete>();
         Assert.Contains("You failed to pass this level!", player.Texts);
@@ -182,6 +182,44 @@ public class LevelPanelTests
         Assert.Equal((500, 4), (player.Gems, LivesModel.Instance.CurrentLives));
     }
 
+    /// <summary>The number and its noun agree, and a no-break space keeps them on one line.</summary>
+    [Theory]
+    [InlineData("ru", 1, "Вам нужно только 1\u00A0кубик")]
+    [InlineData("ru", 3, "Вам нужно только 3\u00A0кубика")]
+    [InlineData("uk", 3, "Вам тільки потрібно 3\u00A0кубики")]
+    [InlineData("ar", 1, "تحتاج فقط مكعب\u00A0واحد")]
+    [InlineData("ar", 2, "تحتاج فقط مكعبان")]
+    [InlineData("ar", 3, "تحتاج فقط 3\u00A0مكعبات")]
+    [InlineData("de", 2, "Du brauchst nur 2\u00A0Würfel")]
+    [InlineData("fr", 1, "Il te faut juste 1\u00A0cube")]
+    [InlineData("en", 1, "You only need 1\u00A0cube")]
+    public void TheWarningCountsWhatIsMissingInTheFormThatItsNumberAsksFor(string language, int missing, string warning)
+    {
+        var nearly = OneMove with { Goals = [BoardText.Count("r", 3 + missing)] };
+        using var player = new Player { PickedLanguage = language }.Progress(Level).StartLevel(nearly, Level);
+
+        WithoutVideo(player.TapCell(0, 0).WaitFor<UIAddMovesAndBoosters>()).Tap("GiveUp");
+
+        Assert.Contains(warning, player.Texts);
+    }
+
+    /// <summary>Counts past the warning's reach: the classes of ru, uk and ar at their edges.</summary>
+    [Theory]
+    [InlineData("ru", 5, "5\u00A0кубиков")]
+    [InlineData("ru", 11, "11\u00A0кубиков")]
+    [InlineData("ru", 21, "21\u00A0кубик")]
+    [InlineData("ru", 22, "22\u00A0кубика")]
+    [InlineData("ru", 112, "112\u00A0кубиков")]
+    [InlineData("uk", 24, "24\u00A0кубики")]
+    [InlineData("ar", 10, "10\u00A0مكعبات")]
+    [InlineData("ar", 11, "11\u00A0مكعبًا")]
+    [InlineData("ar", 100, "100\u00A0مكعب")]
+    [InlineData("ar", 103, "103\u00A0مكعبات")]
+    [InlineData("en", 0, "0\u00A0cubes")]
+    [InlineData("ja", 3, "3\u00A0個のキューブ")]
+    public void ACountTakesItsLanguagesFormOfTheNoun(string language, int count, string said) =>
+        Assert.Equal(said, Counted.Say(count, TextId.GoalCubes, Language.IdOf(language)));
+
     [Fact]
     public void GoalsAreNamedInOrderButForPandasAndThoseThatAreMet()
     {
@@ -193,7 +231,7 @@ public class LevelPanelTests
             (TargetType.TargetItemEggColor6, 0), (TargetType.TargetItemBoxIron, 1),
         ]);
 
-        Assert.Equal("You only need 2 bear and 1 box", words.ToString());
+        Assert.Equal("You only need 2\u00A0bears and 1\u00A0box", words.ToString());
     }
 
     [Fact]

@@ -12,7 +12,7 @@ public sealed class OfferTests
         for (int day = 0; day < 30; day++)
         {
             player.GoAway(TimeSpan.FromDays(1)).Wait(1).Tap("DeliveryCollect");
-            Assert.Contains("300 Coins", player.Texts);
+            Assert.Contains("300\u00A0Coins", player.Texts);
             player.WaitForNoPanel();
         }
 

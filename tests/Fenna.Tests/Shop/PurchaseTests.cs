@@ -100,10 +100,10 @@ public sealed class PurchaseTests
     }
 
     [Theory]
-    [InlineData(0, 120, 0, 2000, "You have got 2000 Coins")]
+    [InlineData(0, 120, 0, 2000, "You have got 2000\u00A0Coins")]
     [InlineData(0, 119, 119, 0, "Not enough Gems")]
-    [InlineData(1, 501, 1, 10000, "You have got 10000 Coins")]
-    [InlineData(2, 2000, 0, 50000, "You have got 50000 Coins")]
+    [InlineData(1, 501, 1, 10000, "You have got 10000\u00A0Coins")]
+    [InlineData(2, 2000, 0, 50000, "You have got 50000\u00A0Coins")]
     public void GemsAreSwappedForCoins(int swap, int gems, int gemsLeft, int coins, string toast)
     {
         using var player = Player.WithProgress(12, gems);

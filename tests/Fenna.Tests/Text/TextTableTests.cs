@@ -19,6 +19,25 @@ public class TextTableTests
         Assert.Empty(faulty);
     }
 
+    /// <summary>A noun with forms has one for each class of its language's numbers, and each says where the number goes.</summary>
+    [Fact]
+    public void A_nouns_forms_match_the_classes_of_its_language()
+    {
+        var faulty =
+            from row in Enumerable.Range(1, TextTable.LastRow)
+            from language in Enumerable.Range(1, TextTable.LanguageCount)
+            let forms = TextTable.Cell(row, language).Split('|')
+            where forms.Length > 1
+            let code = TextTable.Codes[language]
+            let classes = code switch { "ru" or "uk" => 3, "ar" => 6, _ => 2 }
+            // Arabic names one and two in words.
+            where forms.Length != classes
+                || forms.Where((form, index) => !(code == "ar" && index is 1 or 2)).Any(form => form.Count(c => c == '#') != 1)
+            select (row, code);
+
+        Assert.Empty(faulty);
+    }
+
     [Theory]
     [InlineData(@"\p{IsArabic}", "ar", "ur", "fa")]
     [InlineData(@"\p{IsCyrillic}", "ru", "uk")]

@@ -8,5 +8,5 @@ internal static class PrizeToast
     public static void Show(UISuccessfullType picture, int count, int nameId) => UISuccessful.Show(
         picture,
         TextId.Congratulations,
-        Phrase.Join(TextId.YouHaveGot, count.ToString(CultureInfo.InvariantCulture), nameId));
+        Phrase.Join(TextId.YouHaveGot, Counted.Of(count, nameId)));
 }

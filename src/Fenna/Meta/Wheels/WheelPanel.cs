@@ -77,7 +77,9 @@ public abstract class WheelPanel : UIBasePanel
         animatorSpin.SetTrigger("normal");
         if (prize.Booster is { } booster)
         {
-            PrizeToast.Show(PrizeToast.PictureOf(booster), prize.Count, booster.NameId());
+            // A booster's name is the label of one; more are counted as boosters, which the picture shows.
+            PrizeToast.Show(
+                PrizeToast.PictureOf(booster), prize.Count, prize.Count == 1 ? booster.NameId() : TextId.Booster);
             BoosterModel.Instance.ChangeCount(booster, prize.Count, isBonus: true);
             After(RefreshDelay, RefreshContent);
         }

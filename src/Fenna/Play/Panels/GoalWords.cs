@@ -13,7 +13,7 @@ public static class GoalWords
                 continue;
             if (parts.Count > 1)
                 parts.Add(TextId.And);
-            parts.Add(Phrase.Join(missing.ToString(CultureInfo.InvariantCulture), word));
+            parts.Add(Counted.Of(missing, word));
         }
         return Phrase.Join([.. parts]);
     }

@@ -5,7 +5,7 @@ public static class CoinGift
 {
     public static void Give(int coins)
     {
-        UISuccessful.Show(UISuccessfullType.Coins, TextId.Congratulations, Phrase.Join($"{coins}", TextId.Coins));
+        UISuccessful.Show(UISuccessfullType.Coins, TextId.Congratulations, Counted.Of(coins, TextId.Coins));
         DataManager.Instance.ChangeCoinsCount(coins);
     }
 }

@@ -53,7 +53,7 @@ public sealed partial class UIStore : UIBasePanel
         UISuccessful.Show(
             UISuccessfullType.Coins,
             TextId.PurchaseSuccessful,
-            Phrase.Join(TextId.YouHaveGot, $"{swap.CoinsCount}", TextId.Coins));
+            Phrase.Join(TextId.YouHaveGot, Counted.Of(swap.CoinsCount, TextId.Coins)));
         RewardFlight.Play("icons/coin", Vec2.Zero, coins.Icon, DataManager.Instance.CoinsOnTheWay, swap.CoinsCount);
     }
 
