@@ -14,7 +14,8 @@ public sealed partial class GameManager : Component
         LevelDataManager.Instance.CurrentLevel = 1;
         var views = BottomViewsManager.Instance;
         bool isFirstLaunch = DataManager.Instance.StartTimes == 1;
-        if (isFirstLaunch)
+        // A damaged launch count must not cost the language the player picked.
+        if (isFirstLaunch && !Language.IsSaved)
             Language.InitOnlyOnce();
         views.InitView(isFirstLaunch ? BottomViewType.ViewMenu : views.MapView);
         SystemNotify.Instance.Init();

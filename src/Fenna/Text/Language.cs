@@ -45,6 +45,9 @@ public static class Language
         Use(Run.Settings.GetInt(Key, English, 1, TextTable.LanguageCount));
     }
 
+    /// <summary>Whether a language of the table is saved.</summary>
+    public static bool IsSaved => Run.Settings.GetInt(Key, 0, 1, TextTable.LanguageCount) > 0;
+
     /// <summary>Takes the device's language, at the very first launch.</summary>
     public static void InitOnlyOnce()
     {

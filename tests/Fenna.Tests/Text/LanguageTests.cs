@@ -21,6 +21,25 @@ public class LanguageTests
         Assert.Equal(expected, Language.currentLanguage);
     }
 
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("as text")]
+    [InlineData("0")]
+    public void A_damaged_launch_count_keeps_the_language_that_was_picked(string damage)
+    {
+        using var player = new Player { DeviceLanguage = "fr", PickedLanguage = "de" }.Progress(3).Start();
+        if (damage == "deleted")
+            player.Settings.DeleteKey("start_times");
+        else if (damage == "as text")
+            player.Settings.SetString("start_times", "5");
+        else
+            player.Settings.SetInt("start_times", 0);
+
+        player.PickedLanguage = null;
+        player.Restart();
+        Assert.Equal(Language.IdOf("de"), Language.currentLanguage);
+    }
+
     [Fact]
     public void A_saved_language_that_does_not_exist_reads_as_English()
     {
