@@ -315,9 +315,10 @@ public class LevelPanelTests
     }
 
     [Theory]
-    [InlineData(17, false, "Pass <color=#ff0000>3</color> more levels to open treasure chest!")]
+    [InlineData(17, false, "Pass <color=#ff0000>3</color> more to open treasure chest!")]
+    [InlineData(19, false, "Pass <color=#ff0000>1</color> more to open treasure chest!")]
     [InlineData(20, false, "Open your reward chest!")]
-    [InlineData(20, true, "Pass <color=#ff0000>10</color> more levels to open treasure chest!")]
+    [InlineData(20, true, "Pass <color=#ff0000>10</color> more to open treasure chest!")]
     public void ThePlayPanelCountsDownToTheNextChest(int openLevels, bool isOpened, string hint)
     {
         using var player = Player.WithProgress(openLevels);
