@@ -28,6 +28,7 @@ public sealed class DesktopGame : IDisposable
         var platform = new Platform(content, settings, files, http, new SystemClock())
         {
             Seed = options.Seed ?? Random.Shared.Next(),
+            LargestScale = Window.LargestScale,
             Language = DeviceLanguage.Read(),
             Log = Console.Error.WriteLine,
         };

@@ -61,6 +61,21 @@ public sealed unsafe partial class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Pixels for one canvas unit when the window fills its display, as far as the desktop lets it.</summary>
+    public float LargestScale
+    {
+        get
+        {
+            var size = PixelSize;
+            float now = Letterbox.Fit(size.Width, size.Height).Width / Stage.Width;
+            SDL_Rect room;
+            float density = SDL_GetWindowPixelDensity(window);
+            if (!SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(window), &room) || density <= 0)
+                return now;
+            return Math.Max(now, Letterbox.Fit((int)(room.w * density), (int)(room.h * density)).Width / Stage.Width);
+        }
+    }
+
     /// <exception cref="NoDisplayException">There is nothing to show a window on.</exception>
     public static void RequireDisplay()
     {

@@ -6,6 +6,12 @@ public sealed record Platform(
 {
     public int Seed { get; init; }
 
+    /// <summary>
+    /// Pixels for one canvas unit in the largest window that the game can have on this screen. Pictures from the
+    /// network are kept that sharp, and no sharper.
+    /// </summary>
+    public float LargestScale { get; init; } = 1;
+
     /// <summary>The device's language as a tag, such as "de" or "zh-TW".</summary>
     public string Language { get; init; } = "en";
 

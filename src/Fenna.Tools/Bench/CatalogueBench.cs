@@ -2,11 +2,13 @@ namespace Fenna.Tools;
 
 /// <summary>
 /// A first start while all four catalogues download from a server on this machine, which sends every picture at the
-/// largest size allowed and the big ones as photos.
+/// largest size allowed and the big ones as photos, on a screen of twice the density, where they are kept twice as
+/// large as the canvas shows them.
 /// </summary>
 internal static class CatalogueBench
 {
     private const int OpenLevels = 12;
+    private const float LargestScale = 2;
 
     /// <summary>Game seconds; the pictures come in the wall clock's time.</summary>
     private const float Patience = 600;
@@ -41,7 +43,10 @@ internal static class CatalogueBench
         {
             using var http = new NetworkHttp();
             var files = new DiskFolder(folder.FullName);
-            using var player = new Player { Server = server.Address, Http = http, Files = files }.Progress(OpenLevels);
+            using var player = new Player
+            {
+                Server = server.Address, Http = http, Files = files, LargestScale = LargestScale,
+            }.Progress(OpenLevels);
             double scene = bench.FrameTimes(() => bench.Launch(player, () => AdManager.Existing is not null))[^1];
             return (scene, bench.FrameTimes(() => player.WaitUntil(HasLoaded, Patience)));
         }

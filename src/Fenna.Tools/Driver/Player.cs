@@ -35,6 +35,9 @@ public sealed partial class Player : IDisposable
 
     public bool SeesIntro { get; set; }
 
+    /// <summary>Pixels for one canvas unit in the largest window that the game could have.</summary>
+    public float LargestScale { get; set; } = 1;
+
     /// <summary>Has each frame wait for the work that it hands to other threads, as a window's frames do not.</summary>
     public bool WaitsForWork { get; set; } = true;
 
@@ -60,6 +63,7 @@ public sealed partial class Player : IDisposable
             Log = Log.Add,
             StopsOnFault = true,
             WaitsForWork = WaitsForWork,
+            LargestScale = LargestScale,
         };
         app = new App(platform, new AppOptions(Host) { Server = Server, SkipsIntro = !SeesIntro });
         Stage.Mixer.Played += Hear;

@@ -40,10 +40,11 @@ public sealed class CatalogueServerTests : IDisposable
     {
         Assert.Equal(Loaded, Launch());
         Assert.Equal(12, FilesOnDisk.Count());
-        Assert.Equal("PNG"u8.ToArray(), player.Files.ReadBytes("promotions/icon_adexample.cow.png")![1..4]);
-        Assert.Equal("PNG"u8.ToArray(), player.Files.ReadBytes("promotions/leftexample.cowPause.png")![1..4]);
-        Assert.Equal("PNG"u8.ToArray(), player.Files.ReadBytes("promotions/bigadexample.cow_h.png")![1..4]);
-        Assert.Equal([0xFF, 0xD8], player.Files.ReadBytes("promotions/moreexample.cow.jpg")![..2]);
+        Assert.Equal("PNG"u8.ToArray(), player.Files.ReadBytes("promotions/icon_adexample.cow-70x70.png")![1..4]);
+        Assert.Equal("PNG"u8.ToArray(), Cached(Catalogue.SideBanner, "cow")![1..4]);
+        Assert.Equal("PNG"u8.ToArray(), Cached(Catalogue.BigImage, "cow")![1..4]);
+        Assert.Equal([0xFF, 0xD8], Cached(Catalogue.MoreGames, "cow")![..2]);
+        Assert.Equal([0xFF, 0xD8], Cached(Catalogue.SmallMoreGames, "barn")![..2]);
         Assert.Equal(new Vec2(540, 720), BigAd.Instance.Current?.Picture?.Size);
 
         http.Urls.Clear();
@@ -63,7 +64,7 @@ public sealed class CatalogueServerTests : IDisposable
     {
         Launch();
         site.Reply(Catalogue.SideBanner, Link("rain"), site.Picture("rain", "side.png", 30, 20));
-        player.Files.TryWrite("promotions/bigadexample.cow_h.png", [1, 2, 3]);
+        player.Files.TryWrite(Catalogue.BigImage.FileOf("example.cow", Catalogue.BigImage.KeptAt(1)), [1, 2, 3]);
 
         Assert.Equal(Loaded, Launch());
         Assert.Equal("rain", Launch().Split(" | ")[1]);
@@ -131,13 +132,17 @@ public sealed class CatalogueServerTests : IDisposable
         Assert.False(player.Settings.HasKey("left_ad_string_content"));
     }
 
-    [Fact]
-    public void APictureIsMadeOffTheGamesThreadAndKeptAsLargeAsItIsShown()
+    [Theory]
+    [InlineData(1, "70x70 70x70 | 332x166 332x166 332x166 332x166 332x166 | 506x253 174x174 174x174 174x174 174x174 "
+        + "| 646x861 646x861 646x861")]
+    // A screen of twice the density, or a window twice as large: as sharp as the photos that were sent allow.
+    [InlineData(2, "140x140 140x140 | 664x332 664x332 664x332 664x332 664x332 | 1012x506 348x348 348x348 348x348 "
+        + "348x348 | 1080x1440 1080x1440 1080x1440")]
+    public void APictureIsMadeOffTheGamesThreadAndKeptAtThePixelsItIsDrawnOn(float scale, string kept)
     {
         site.ServeLargest(icons: 2);
+        player.LargestScale = scale;
         const string All = "cow barn | cow barn pumpkin grapes rain | cow barn pumpkin grapes rain | cow barn pumpkin";
-        const string Kept = "70x70 70x70 | 332x166 332x166 332x166 332x166 332x166 | 506x253 174x174 174x174 174x174 "
-            + "174x174 | 646x861 646x861 646x861";
 
         // While a picture is being written, the frames go on without it.
         player.WaitsForWork = false;
@@ -149,26 +154,45 @@ public sealed class CatalogueServerTests : IDisposable
         files.Release();
         StepUntil(() => Lists() == All);
 
-        Assert.Equal((All, Kept), (Lists(), Sizes()));
-        foreach (var (catalogue, game) in Catalogues.Zip(Shown()).SelectMany(pair => pair.Second.Select(
-            game => (pair.First, game))))
+        // Each in a file of the size it is kept at, the small more-games entries apart from the big one.
+        Assert.Equal((All, kept), (Lists(), Sizes()));
+        Catalogue[][] kinds = [[Catalogue.Icons], [Catalogue.SideBanner],
+            [Catalogue.MoreGames, .. Enumerable.Repeat(Catalogue.SmallMoreGames, 4)], [Catalogue.BigImage]];
+        foreach (var (catalogue, game) in kinds.Zip(Shown()).SelectMany(list => list.Second.Select(
+            (game, place) => (list.First[Math.Min(place, list.First.Length - 1)], game))))
         {
-            string file = catalogue.FileOf(game.Link[Listing.StorePrefix.Length..]);
+            string file = catalogue.FileOf(game.Link[Listing.StorePrefix.Length..], catalogue.KeptAt(scale));
             var cached = SKBitmap.DecodeBounds(home[$"data/{file}"]);
             Assert.Equal(game.Picture?.Size, new Vec2(cached.Width, cached.Height));
         }
 
         // Pictures read from their files are made in the background too.
         player.WaitsForWork = true;
-        Assert.Equal((All, Kept), (Launch(), Sizes()));
+        Assert.Equal((All, kept), (Launch(), Sizes()));
         Assert.NotEmpty(files.Threads);
         Assert.DoesNotContain(Environment.CurrentManagedThreadId, files.Threads);
     }
 
     [Fact]
+    public void AGameThatMovesToTheBigPlaceIsNotDrawnFromItsSmallPicture()
+    {
+        Launch();
+        string[] games = ["pumpkin", "cow", "barn", "grapes", "rain"];
+        site.Reply(Catalogue.MoreGames, games.Select((game, place) =>
+            $"{site.Picture(game, place == 0 ? "b.jpg" : "s.jpg", place == 0 ? 520 : 200, place == 0 ? 280 : 200)}"
+            + $"*{Link(game)}"));
+        Launch();
+
+        Assert.Equal(("pumpkin cow barn grapes rain", "506x272 174x174 174x174 174x174 174x174"),
+            (Launch().Split(" | ")[2], Sizes().Split(" | ")[2]));
+    }
+
+    [Fact]
     public void OnlyThePicturesOfGamesThatSavedRepliesListStayInTheFolder()
     {
-        files.TryWrite("promotions/icon_adexample.gone.png", [1]);
+        // A game that is no longer listed, and one kept at another size on a larger screen.
+        files.TryWrite("promotions/icon_adexample.gone-70x70.png", [1]);
+        files.TryWrite("promotions/icon_adexample.cow-140x140.png", [1]);
         files.TryWrite("promotions/notes.png", [1]);
         Assert.Equal(Loaded, Launch());
         Assert.Equal(13, FilesOnDisk.Count());
@@ -232,6 +256,9 @@ public sealed class CatalogueServerTests : IDisposable
         server.Dispose();
         home.Dispose();
     }
+
+    private byte[]? Cached(Catalogue catalogue, string game) =>
+        files.ReadBytes(catalogue.FileOf($"example.{game}", catalogue.KeptAt(player.LargestScale)));
 
     private void RenameTheGames()
     {

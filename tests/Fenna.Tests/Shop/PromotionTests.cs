@@ -274,7 +274,7 @@ public sealed class PromotionTests : IDisposable
         player.Tap("IconMoreGame").Tap("IconMoreGame").Wait(45.1f).Tap("IconMoreGame");
 
         Assert.Equal([Link("barn"), Link("cow"), Link("cow")], player.Host.Links);
-        Assert.True(player.Files.Exists("promotions/ADIcon----example.cow.png"));
+        Assert.True(player.Files.Exists("promotions/ADIcon----example.cow-78x78.png"));
     }
 
     private static string Names(IEnumerable<PromotedGame> games) =>

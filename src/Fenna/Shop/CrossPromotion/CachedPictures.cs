@@ -21,22 +21,22 @@ public sealed class CachedPictures : IDisposable
     /// <summary>The entry's picture from its file, or null.</summary>
     public Task<Picture?> Read(Catalogue catalogue, Listing listing)
     {
-        var files = Run.Files;
-        string file = catalogue.FileOf(listing.PackageId);
-        return work.Add(() => Decode(files.ReadBytes(file), catalogue));
+        var (files, kept) = (Run.Files, catalogue.Kept);
+        string file = catalogue.FileOf(listing.PackageId, kept);
+        return work.Add(() => Decode(files.ReadBytes(file), kept));
     }
 
     /// <summary>
-    /// The entry's picture from the bytes that were sent, kept as large as it is shown, and written to its file
+    /// The entry's picture from the bytes that were sent, kept at the pixels it is drawn on, and written to its file
     /// while a saved reply lists it; whether writing failed.
     /// </summary>
     public Task<(Picture? Picture, bool CannotCache)> Keep(Catalogue catalogue, Listing listing, byte[] sent)
     {
-        var files = Run.Files;
-        string file = catalogue.FileOf(listing.PackageId);
+        var (files, kept) = (Run.Files, catalogue.Kept);
+        string file = catalogue.FileOf(listing.PackageId, kept);
         return work.Add(() =>
         {
-            var picture = Decode(sent, catalogue);
+            var picture = Decode(sent, kept);
             bool cannotCache = picture is not null && listed.Contains(file)
                 && !files.TryWrite(file, catalogue.Encode(picture));
             return (picture, cannotCache);
@@ -68,6 +68,6 @@ public sealed class CachedPictures : IDisposable
 
     public void Dispose() => work.Finish();
 
-    private static Picture? Decode(byte[]? bytes, Catalogue catalogue) =>
-        bytes is null or [] ? null : Picture.Decode(bytes, Catalogue.MostPixelsAcross, catalogue.Shown);
+    private static Picture? Decode(byte[]? bytes, Vec2 kept) =>
+        bytes is null or [] ? null : Picture.Decode(bytes, Catalogue.MostPixelsAcross, kept);
 }

@@ -3,8 +3,8 @@ namespace Fenna.Shop;
 /// <summary>Where a catalogue comes from and is kept, with the steps that all catalogues share.</summary>
 /// <param name="SavedKey">The key of the last good reply.</param>
 /// <param name="Read">The entries of a reply, as far as the catalogue looks.</param>
-/// <param name="FilePrefix">With the package id and the suffix, the name of a cached picture.</param>
-/// <param name="Shown">The largest box that the game fits one of the catalogue's pictures into.</param>
+/// <param name="FilePrefix">With the package id, the size and the suffix, the name of a cached picture.</param>
+/// <param name="Shown">The largest box, in canvas units, that the game fits one of its pictures into.</param>
 public sealed record Catalogue(
     string Path, string SavedKey, Func<string, IEnumerable<Listing>> Read, string FilePrefix, string FileSuffix,
     Vec2 Shown)
@@ -33,7 +33,7 @@ public sealed record Catalogue(
         "/left_ad/left_ad.php?id=143&lang=en", "left_ad_string_content", reply => Listing.InPairs(reply), "left",
         "Pause.png", Largest(GameButton.RoomIn(LeftAd.BannerSize), GameButton.RoomIn(UISetting.OtherGameSize)));
 
-    /// <summary>Sized for the big entry; the small ones share its files.</summary>
+    /// <summary>Sized for the big entry; the small ones are kept in files of their own size.</summary>
     public static readonly Catalogue MoreGames = new(
         "/ad/new_more/new_more.php?lang=en&id=31", "more_ad_string",
         reply => Listing.InPairs(reply, pictureFirst: true, MostMorePairs), "more", ".jpg",
@@ -49,7 +49,10 @@ public sealed record Catalogue(
             GameButton.RoomIn(BigAdContent.ImageSize)));
 
     /// <summary>Each kind of picture file once.</summary>
-    public static readonly Catalogue[] FileKinds = [Icons, SingleIcon, SideBanner, MoreGames, BigImage];
+    public static readonly Catalogue[] FileKinds = [Icons, SingleIcon, SideBanner, MoreGames, SmallMoreGames, BigImage];
+
+    /// <summary>The box in pixels that the run keeps the catalogue's pictures in: as sharp as they are drawn.</summary>
+    public Vec2 Kept => KeptAt(Run.Stage.Platform.LargestScale);
 
     /// <summary>
     /// Builds from the saved reply at once and renews it for the next start; with none saved, from the fresh one.
@@ -104,15 +107,30 @@ public sealed record Catalogue(
         loaded(new PromotedGame(listing.Link, picture));
     }
 
-    public string FileOf(string packageId) => $"{Folder}/{FilePrefix}{packageId}{FileSuffix}";
+    /// <summary>The box in pixels for pictures drawn at most this many pixels a canvas unit.</summary>
+    public Vec2 KeptAt(float scale) =>
+        (Math.Clamp(MathF.Round(Shown.X * scale), 1, MostPixelsAcross),
+            Math.Clamp(MathF.Round(Shown.Y * scale), 1, MostPixelsAcross));
 
-    /// <summary>Whether a file's name is that of one of this catalogue's pictures.</summary>
+    /// <summary>The file of an entry's picture at the size that this run keeps it at.</summary>
+    public string FileOf(string packageId) => FileOf(packageId, Kept);
+
+    /// <summary>Each size that a picture is kept at has a file of its own.</summary>
+    public string FileOf(string packageId, Vec2 kept) =>
+        string.Create(CultureInfo.InvariantCulture, $"{Folder}/{FilePrefix}{packageId}-{kept.X}x{kept.Y}{FileSuffix}");
+
+    /// <summary>Whether a file's name is that of one of this catalogue's pictures, at any size.</summary>
     public bool Owns(string file)
     {
         string prefix = $"{Folder}/{FilePrefix}";
-        return file.Length > prefix.Length + FileSuffix.Length
-            && file.StartsWith(prefix, StringComparison.Ordinal) && file.EndsWith(FileSuffix, StringComparison.Ordinal)
-            && Listing.IsPackageId(file[prefix.Length..^FileSuffix.Length]);
+        if (file.Length <= prefix.Length + FileSuffix.Length || !file.StartsWith(prefix, StringComparison.Ordinal)
+            || !file.EndsWith(FileSuffix, StringComparison.Ordinal))
+            return false;
+        string middle = file[prefix.Length..^FileSuffix.Length];
+        int sizeAt = middle.LastIndexOf('-');
+        return sizeAt > 0 && Listing.IsPackageId(middle[..sizeAt])
+            && middle[(sizeAt + 1)..].Split('x') is [var width, var height]
+            && ((string[])[width, height]).All(side => side.Length > 0 && side.All(char.IsAsciiDigit));
     }
 
     /// <summary>Safe on any thread.</summary>
