@@ -20,7 +20,17 @@ public sealed class PhysicsWorld : Component, IFixedUpdate, IUpdate
 
     internal World Solver { get; }
 
+    /// <summary>False for a world that only moves when <see cref="Step"/> is called, as fast as it is called.</summary>
+    public bool StepsItself { get; init; } = true;
+
     public void FixedUpdate()
+    {
+        if (StepsItself)
+            Step();
+    }
+
+    /// <summary>One fixed step of every body in the world.</summary>
+    public void Step()
     {
         GatherBodies();
         foreach (var body in bodies)
@@ -34,6 +44,8 @@ public sealed class PhysicsWorld : Component, IFixedUpdate, IUpdate
     /// <summary>Frames and steps come at different rates; without this a falling ball would judder.</summary>
     public void Update()
     {
+        if (!StepsItself)
+            return;
         foreach (var body in Node.Stage.State<RunningBodies>())
         {
             if (body.Simulated?.World == this)

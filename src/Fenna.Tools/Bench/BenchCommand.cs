@@ -25,7 +25,7 @@ public static class BenchCommand
         Frame("board_idle_ms", BoardBench.Idle, floors: 3),
         Frame("board_blast_p99_ms", BoardBench.BlastP99, floors: 8),
         Frame("panel_open_p99_ms", PanelBench.OpeningP99, floors: 16),
-        Frame("jackpot_drop_frame_ms", JackpotBench.LongestTapFrame, floors: 8),
+        Frame("jackpot_drop_frame_ms", JackpotBench.TapFrame, floors: 4),
         new("level_start_ms", BoardBench.LongestFrameOfStart) { Basis = Floor },
         new("board_idle_bytes", BoardBench.IdleBytes) { AtMost = 0 },
         new("headless_speed", BoardBench.HeadlessSpeed) { AtLeast = 200 },

@@ -11,6 +11,11 @@ public sealed partial class GameManager : Component
 
     protected override void Start()
     {
+        // A stop leaves no level going, no ball falling and no wheel turning. A drop or a spin is paid and owed at
+        // its tap, so one that a stop cut short pays its prize now; moves never played give back their price.
+        JackpotModle.Instance.PayOwedDrop(UIJackpot.WorkOut);
+        UIWinMovesWheel.SettleAfterStop();
+
         LevelDataManager.Instance.CurrentLevel = 1;
         var views = BottomViewsManager.Instance;
         bool isFirstLaunch = DataManager.Instance.StartTimes == 1;

@@ -30,6 +30,9 @@ public static class Rehearsal
         foreach (string effect in Run.Templates.Names.Where(IsEffect))
             Run.Root.Add(Run.Templates.Create(effect));
         Watch(app);
+
+        // The jackpot works a fall out a few steps a frame; its first would be slow.
+        PinballBoard.WorkOut(Run.Root, new DropStart(0, 8, 100, 1));
     }
 
     private static bool IsEffect(string name) => name.StartsWith(PoolManager.EffectFolder, StringComparison.Ordinal);

@@ -18,12 +18,6 @@ internal static partial class Wiring
         templates.Add(UIPanelType.UILevelUp, () => new UILevelUP());
         templates.Add(Rewards.Template, () => new Rewards());
 
-        // A drop is paid and owed at its tap; one whose ball a stop kept from landing pays its prize now.
-        JackpotModle.Instance.PayOwedDrop();
-
-        // No level survives a stop, so moves won on the wheel and never played give back their price.
-        WinMovesWheelModel.Instance.GiveBackHeldPrice();
-
         var clock = TimeManager.Instance;
         clock.SecondPassed += DailyBoosterWheelModel.Instance.TimePassOneSeconds;
         clock.SecondPassed += WinMovesWheelModel.Instance.TimePassOneSeconds;

@@ -26,7 +26,7 @@ public class JackpotTests(ITestOutputHelper output)
         const int drops = 1000;
         using var player = new Player().Start();
         var board = Run.Root.Add(new PinballBoard());
-        var hits = board.Node.All<Bonus>().ToDictionary(slot => slot, _ => 0);
+        var hits = board.Slots.ToDictionary(slot => slot, _ => 0);
         int slowest = 0;
         for (int drop = 0; drop < drops; drop++)
         {
@@ -34,9 +34,9 @@ public class JackpotTests(ITestOutputHelper output)
             board.Init();
             board.Jackpot.ResetSpeed();
             player.Step(1 + drop % 90, Stage.FixedStep);
-            var course = board.Rehearse();
+            var course = PinballBoard.WorkOut(Run.Root, board.DrawStart());
             slowest = Math.Max(slowest, course.Steps.Count - PinballBoard.ChargeSteps);
-            hits[course.Slot]++;
+            hits[board.Slots[course.Slot]]++;
         }
 
         var shares = hits.Select(hit => $"{hit.Key.bonusType} {hit.Value}");
@@ -46,13 +46,21 @@ public class JackpotTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void TheBallFallsAsItsDropWasWorkedOutAndLandsInItsSlot()
+    public void TheBallFallsAsItsDropWasWorkedOutWhileItHungAndLandsInItsSlot()
     {
         using var player = OpenBoard(Player.WithProgress(13));
         var board = player.Find<PinballBoard>();
-        var owed = (BonusType)player.Tap("Drop").Settings.GetInt("JackpotDropOwed");
-        Bonus? landed = null;
+        var (workedOut, landed) = ((BonusType?)null, (Bonus?)null);
+        bool leftTheTop = false;
+        board.WorkedOut += course =>
+        {
+            workedOut = course.Kind;
+            leftTheTop = board.uIPinball.Position != UIPinball.StartPlace;
+        };
         board.Landed += slot => landed = slot;
+
+        player.Tap("Drop");
+        Assert.True(player.Settings.HasKey("JackpotDropStart"));
         var lit = new List<UIIconball>();
         player.WaitUntil(() =>
         {
@@ -60,10 +68,10 @@ public class JackpotTests(ITestOutputHelper output)
             return landed is not null;
         });
 
-        Assert.Equal(owed, landed!.bonusType);
+        Assert.Equal((workedOut, false), (landed!.bonusType, leftTheTop));
         Assert.NotEmpty(lit);
         player.Wait(0.3f);
-        Assert.InRange(Vec2.Distance(player.Find<UIPinball>().WorldPosition, landed.WorldPosition), 0, 70);
+        Assert.InRange(Vec2.Distance(board.uIPinball.WorldPosition, landed.WorldPosition), 0, 70);
     }
 
     [Fact]
@@ -85,9 +93,10 @@ public class JackpotTests(ITestOutputHelper output)
     public void ABallBalancedOnAPegIsNudgedOff()
     {
         using var player = OpenBoard(Player.WithProgress(13));
-        var course = player.Find<PinballBoard>().Rehearse(from: (0, -88), push: Vec2.Zero);
+        var board = player.Find<PinballBoard>();
+        var course = PinballBoard.WorkOut(Run.Root, board.DrawStart(), from: (0, -88), push: Vec2.Zero);
         Assert.InRange(course.Steps.Count - PinballBoard.ChargeSteps, 1, 15 / Stage.FixedStep);
-        Assert.Contains(course.Slot, player.Live<FixedSlot>());
+        Assert.IsType<FixedSlot>(board.Slots[course.Slot]);
     }
 
     [Fact]
@@ -145,18 +154,24 @@ public class JackpotTests(ITestOutputHelper output)
     // A drop cut short is paid once at the next start, with its window over or the event shut; a slot that no drop
     // could have been owed is paid as the least one.
     [Theory]
-    [InlineData((int)BonusType.Uncommon, 13, 49, 0, 0, 1)]
-    [InlineData((int)BonusType.Unusual, 12, 1, 28, 0, 0)]
-    [InlineData(99, 13, 1, 1, 1, 0)]
-    [InlineData(-3, 12, 49, 1, 1, 0)]
+    [InlineData("JackpotDropOwed", "2", 13, 49, 0, 0, 1)]
+    [InlineData("JackpotDropOwed", "3", 12, 1, 28, 0, 0)]
+    [InlineData("JackpotDropOwed", "99", 13, 1, 1, 1, 0)]
+    [InlineData("JackpotDropOwed", "-3", 12, 49, 1, 1, 0)]
+    [InlineData("JackpotDropStart", "0|8|500|3", 13, 1, 1, 1, 0)]
+    [InlineData("JackpotDropStart", "NaN|8|5|3", 13, 1, 1, 1, 0)]
+    [InlineData("JackpotDropStart", "0|8", 12, 1, 1, 1, 0)]
     public void ADropOwedAtAStopIsPaidOnceAtTheNextStartWhateverTheEventsState(
-        int owed, int openLevels, int hoursLater, int gems, int drops, int picks)
+        string key, string owed, int openLevels, int hoursLater, int gems, int drops, int picks)
     {
         using var player = OpenBoard(Player.WithProgress(13));
         var before = (player.Gems, Model.GetFreeCount(), PickItemModel.Instance.Count);
         player.Do(() =>
         {
-            player.Settings.SetInt("JackpotDropOwed", owed);
+            if (int.TryParse(owed, CultureInfo.InvariantCulture, out int kind))
+                player.Settings.SetInt(key, kind);
+            else
+                player.Settings.SetString(key, owed);
             player.Settings.SetInt("open_level_count", openLevels);
         });
 
@@ -164,7 +179,7 @@ public class JackpotTests(ITestOutputHelper output)
         Assert.Equal(
             (before.Gems + gems, before.Item2 + drops, before.Count + picks),
             (player.Gems, Model.GetFreeCount(), PickItemModel.Instance.Count));
-        Assert.False(player.Settings.HasKey("JackpotDropOwed"));
+        Assert.False(player.Settings.HasKey("JackpotDropOwed") || player.Settings.HasKey("JackpotDropStart"));
     }
 
     [Theory]

@@ -91,7 +91,7 @@ public class WheelTests
     [InlineData(false, 9)]
     [InlineData(true, 1)]
     [InlineData(false, 1)]
-    public void ARestartAtAnyMomentOfAMovesWheelSpinFindsItUnpaidOrPaidWithAPrizeThatItKeeps(bool isFree, int seed)
+    public void ARestartAtAnyMomentOfAMovesWheelSpinFindsItPaidWithItsBoosterOrItsMovesPriceBack(bool isFree, int seed)
     {
         Player OutOfMoves()
         {
@@ -115,15 +115,16 @@ public class WheelTests
         Assert.NotEqual((unpaid.Gems, unpaid.Stamp), (paid.Gems, paid.Stamp));
         Assert.Equal(!isMoves, paid.Boosters != unpaid.Boosters);
 
-        // Moves are a prize for the level that was going on, which a restart leaves: their price comes back.
+        // Paid at the tap, the spin stands from then on: a restart pays its booster, or, as moves are a prize for
+        // the level that was going on, which a restart leaves, gives their price back.
         var afterStop = isMoves ? unpaid : paid;
         Assert.Equal(afterStop, Saved(whole.Restart()));
-        int[] moments = [1, 60, 180, stop - 1, stop, stop + 60, stop + 130];
+        int[] moments = [0, 1, 60, 180, stop - 1, stop, stop + 60, stop + 130];
         foreach (int frames in moments)
         {
             using var player = OutOfMoves().Tap("Spin").Step(frames).Restart();
-            Assert.Equal(frames < stop ? unpaid : afterStop, Saved(player));
-            Assert.Equal(frames < stop ? unpaid : afterStop, Saved(player.Restart()));
+            Assert.Equal(afterStop, Saved(player));
+            Assert.Equal(afterStop, Saved(player.Restart()));
         }
     }
 
@@ -159,6 +160,21 @@ public class WheelTests
 
         var kept = Saved(player);
         Assert.Equal(kept, Saved(player.Restart()));
+    }
+
+    // A sector that no spin could have owed, a moves one among them, is paid as the first booster.
+    [Theory]
+    [InlineData(4, BoosterType.RandomColorfulCandy, 2)]
+    [InlineData(6, BoosterType.RemoveKiteTree, 2)]
+    [InlineData(1, BoosterType.RemoveOne, 1)]
+    [InlineData(99, BoosterType.RemoveOne, 1)]
+    [InlineData(-5, BoosterType.RemoveOne, 1)]
+    public void AnOwedSectorIsPaidOnceAtTheNextStart(int owed, BoosterType booster, int count)
+    {
+        using var player = Player.WithProgress(7).Do(() => Run.Settings.SetInt("win_move_owed_sector", owed));
+        player.Restart().Restart();
+        Assert.Equal(
+            BoosterTypes.All.Select(type => type == booster ? count : 0), BoosterTypes.All.Select(player.CountOf));
     }
 
     [Fact]

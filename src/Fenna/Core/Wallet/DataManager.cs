@@ -88,9 +88,6 @@ public sealed partial class DataManager : BaseSingleton<DataManager>
     /// <summary>Spending more than the balance fails and opens the store.</summary>
     public bool ChangeGemsCount(int delta) => Change(GemsKey, delta, actionGemsChange) || OfferStore();
 
-    /// <summary>For a price taken later: whether the balance covers it; if not, the store opens.</summary>
-    public bool CanPayGems(int price) => GetGemsCount() >= price || OfferStore();
-
     public bool ChangePointsCount(int delta) => Change(PointsKey, delta, actionPointsChange);
 
     private static bool OfferStore()

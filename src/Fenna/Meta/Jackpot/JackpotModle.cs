@@ -14,6 +14,7 @@ public sealed partial class JackpotModle() : TimedEventModel<JackpotModle>("Jack
     private const string DropCountKey = "JackpotDropCount";
     private const string LastPrizeKey = "JackpotBonusType";
     private const string OwedDropKey = "JackpotDropOwed";
+    private const string OwedStartKey = "JackpotDropStart";
 
     private readonly SettingsStore settings = Run.Settings;
 
@@ -72,23 +73,40 @@ public sealed partial class JackpotModle() : TimedEventModel<JackpotModle>("Jack
 
     public void ChangeJackpotBonusType(BonusType kind) => settings.SetInt(LastPrizeKey, (int)kind);
 
-    /// <summary>Saved with the drop's payment: the slot that its ball is to land in.</summary>
-    public void OweDrop(BonusType kind) => settings.SetInt(OwedDropKey, (int)kind);
+    /// <summary>Saved with the drop's payment: the start that its fall follows from.</summary>
+    public void OweDrop(DropStart start)
+    {
+        settings.DeleteKey(OwedDropKey);
+        settings.SetString(OwedStartKey, start.ToString());
+    }
+
+    /// <summary>The slot that the owed drop's ball falls to, once it is known.</summary>
+    public void OweSlot(BonusType kind)
+    {
+        settings.DeleteKey(OwedStartKey);
+        settings.SetInt(OwedDropKey, (int)kind);
+    }
 
     /// <summary>
     /// Grants the prize of a drop that has landed, or that a stop cut short, in the frame that clears the debt, and
-    /// hands back its announcement.
+    /// hands back its announcement. A drop whose slot is not known yet is worked out from its start.
     /// </summary>
-    public Action PayOwedDrop()
+    public Action PayOwedDrop(Func<DropStart, BonusType> workOut)
     {
-        if (!settings.HasKey(OwedDropKey))
+        BonusType kind;
+        if (settings.HasKey(OwedDropKey))
+        {
+            // A slot that no drop could have been owed is read as the least one: the drop was paid for all the same.
+            kind = (BonusType)settings.GetInt(
+                OwedDropKey, (int)BonusType.Common, (int)BonusType.Common, (int)BonusType.Uncommon2);
+        }
+        else if (settings.HasKey(OwedStartKey))
+            kind = DropStart.Parse(settings.GetString(OwedStartKey)) is { } start ? workOut(start) : BonusType.Common;
+        else
             return () => { };
 
-        // A slot that no drop could have been owed is read as the least one: the drop was paid for all the same.
-        var kind = (BonusType)settings.GetInt(
-            OwedDropKey, (int)BonusType.Common, (int)BonusType.Common, (int)BonusType.Uncommon2);
-
         settings.DeleteKey(OwedDropKey);
+        settings.DeleteKey(OwedStartKey);
         ChangeJackpotBonusType(kind);
         return JackpotPrizes.Grant(kind);
     }

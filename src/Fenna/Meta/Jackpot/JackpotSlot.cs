@@ -7,6 +7,9 @@ public sealed class JackpotSlot : Bonus
     public const float maxVectorX = 176;
     public const float vectorY = -312;
 
+    /// <summary>Faster than the cup ever goes, in units a physics step.</summary>
+    public const float MostSpeed = 16;
+
     private const float StartSpeed = 8;
     private const float DodgeSpeed = 1.6f;
     private const float DodgeReach = 65;
@@ -37,6 +40,13 @@ public sealed class JackpotSlot : Bonus
     public void Init() => Position = (minVectorX, vectorY);
 
     public void ResetSpeed() => speed = StartSpeed;
+
+    /// <summary>Puts the cup where another one is, going at its speed.</summary>
+    public void Place(float x, float atSpeed)
+    {
+        Position = (x, vectorY);
+        speed = atSpeed;
+    }
 
     public void ChangeSpeed()
     {

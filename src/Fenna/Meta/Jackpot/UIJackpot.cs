@@ -1,9 +1,10 @@
 namespace Fenna.Meta;
 
 /// <summary>
-/// The pinball panel. A drop is paid at the tap, and its slot is worked out and owed in the same frame; the prize is
-/// granted as the ball lands, or at the next start if the game stops first, so that quitting neither undoes a drop
-/// nor draws it again. The counters show the prize when it is announced.
+/// The pinball panel. A drop is paid at the tap and owed from the start that its fall follows from, saved in the same
+/// frame; its slot is owed as soon as it is worked out, and its prize granted as the ball lands, or at the next start
+/// if the game stops first, so that quitting neither undoes a drop nor draws it again. The counters show the prize
+/// when it is announced.
 /// </summary>
 public sealed class UIJackpot : UIBasePanel
 {
@@ -30,6 +31,7 @@ public sealed class UIJackpot : UIBasePanel
         Body.Add(new Sprite("events/backdrop", (Stage.Width, Stage.Height)));
         board = Body.Add(new PinballBoard()).At(0, 92);
         board.Landed += OnBallLanded;
+        board.WorkedOut += course => model.OweSlot(course.Kind);
         Body.Add(new Ribbon(TextId.Jackpot, 330, GameColor.Red)).At(36, 568);
         goldCount = Body.Add(new CounterPill("Gems", "icons/gem", ButtonEnterGemsShop, 190)).At(-240, 578);
         exitButton = Body.Add(new CloseButton(OnCloseButtonTaped)).At(296, 578);
@@ -114,7 +116,7 @@ public sealed class UIJackpot : UIBasePanel
     private void EndJacpot()
     {
         var shown = Shown;
-        var announce = model.PayOwedDrop();
+        var announce = model.PayOwedDrop(WorkOut);
 
         // The counters stand still until the prize is announced.
         ShowCounters((Saved.Gems - shown.Gems, Saved.Drops - shown.Drops));
@@ -131,19 +133,22 @@ public sealed class UIJackpot : UIBasePanel
         if (isFree)
             model.ChangeFreeCount(-1);
         model.SetJackpotDropCount(1);
-        var course = board.Rehearse();
-        model.OweDrop(course.Kind);
+        var start = board.DrawStart();
+        model.OweDrop(start);
         SystemPorting.JackpotDrop();
-        PlayJackpot(course);
+        PlayJackpot(start);
     }
 
-    private void PlayJackpot(DropCourse course)
+    /// <summary>Works out at once the slot of a drop that a stop kept from landing.</summary>
+    public static BonusType WorkOut(DropStart start) => PinballBoard.WorkOut(Run.Root, start).Kind;
+
+    private void PlayJackpot(DropStart start)
     {
         model.JackpotType = JackpotType.Playing;
         Sound.Play("JackpotDrop");
         board.ballInit();
         board.uIPinball.Charge();
-        board.Play(course);
+        board.Play(start);
     }
 
     private IEnumerable<Wait> UseBonus(Action announce)
@@ -153,7 +158,7 @@ public sealed class UIJackpot : UIBasePanel
         yield return PayoutDelay;
 
         Sound.Play("JackpotReward");
-        board.uIPinball.PinballState(false);
+        board.uIPinball.HangUp();
         board.IsCupMoving = true;
         ShowCounters(default);
         announce();

@@ -1,15 +1,16 @@
 namespace Fenna.Meta;
 
 /// <summary>
-/// The ball. Its fall is worked out by the board at the tap, under physics; what the player sees is that fall played
-/// back. Its position is measured from the middle of the board's top edge.
+/// The ball. Its fall is worked out under physics on an unseen board; what the player sees is that fall played back.
+/// Its position is measured from the middle of the board's top edge.
 /// </summary>
 public sealed class UIPinball : Component
 {
+    public const float MostSideSpeed = 400;
+
     public static readonly Vec2 StartPlace = (0, -20);
 
     private const float Radius = 13;
-    private const float MostSideSpeed = 400;
     private const float RestSpeed = 15;
     private const float RestSecondsBeforeNudge = 0.3f;
 
@@ -40,21 +41,13 @@ public sealed class UIPinball : Component
     /// <summary>While the board works out a fall: a peg or a slot that the ball touched.</summary>
     public event Action<Component>? Touched;
 
-    public bool IsFalling => body.Enabled;
-
-    public void Init() => PinballState(false);
+    public void Init() => HangUp();
 
     public void Charge() => playGameEffect.Replay();
 
-    /// <summary>Lets the ball go with a push to one side, or hangs it up again.</summary>
-    public void PinballState(bool isFalling)
+    /// <summary>Hangs the ball up at the top again.</summary>
+    public void HangUp()
     {
-        if (isFalling)
-        {
-            Fall(StartPlace, (Run.Random.Range(-MostSideSpeed, MostSideSpeed), 0));
-            return;
-        }
-
         body.Enabled = false;
         restSeconds = 0;
         isChangeSpeed = false;
@@ -73,12 +66,12 @@ public sealed class UIPinball : Component
     }
 
     /// <summary>After each step of a fall: a ball that has come to rest short of a slot is nudged on.</summary>
-    public void AfterStep()
+    public void AfterStep(Rng random)
     {
         bool isStuck = body.Enabled && body.Velocity.Length < RestSpeed;
         restSeconds = isStuck ? restSeconds + Stage.FixedStep : 0;
         if (restSeconds >= RestSecondsBeforeNudge)
-            body.Velocity = Nudge * (Run.Random.Chance(0.5f) ? 1 : -1, 1);
+            body.Velocity = Nudge * (random.Chance(0.5f) ? 1 : -1, 1);
     }
 
     /// <summary>Shows the ball coming to rest in the slot that pays.</summary>

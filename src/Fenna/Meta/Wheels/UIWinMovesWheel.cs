@@ -1,6 +1,10 @@
 namespace Fenna.Meta;
 
-/// <summary>The wheel for a player who is out of moves: it gives more of them, or boosters.</summary>
+/// <summary>
+/// The wheel for a player who is out of moves: it gives more of them, or boosters. A spin is paid at the tap and its
+/// sector drawn and saved with the payment, so that quitting while it turns neither undoes it nor draws it again: a
+/// booster owed is paid as the wheel stops or at the next start, and moves never played give back their price then.
+/// </summary>
 public sealed class UIWinMovesWheel : WheelPanel
 {
     public const int SpinPrice = 70;
@@ -18,7 +22,6 @@ public sealed class UIWinMovesWheel : WheelPanel
     private readonly PriceButton objSpinGems;
     private readonly TextButton objPlayOn;
     private readonly Confetti confetti;
-    private readonly PaidWithPrize spin = new(SpinPrice);
 
     public UIWinMovesWheel() : base(TextId.WinMoves, TextId.GoodLuck, GameColor.Blue, "events/wheel_moves", Prizes)
     {
@@ -52,12 +55,22 @@ public sealed class UIWinMovesWheel : WheelPanel
         model.ForgetHeldPrice();
     }
 
-    // Moves can be played only in this launch, so their price is held until they are.
+    /// <summary>At a start, where no wheel turns and no level goes on: settles what the last launch's spin owed.</summary>
+    public static void SettleAfterStop()
+    {
+        var model = WinMovesWheelModel.Instance;
+        model.GiveBackHeldPrice();
+        if (model.TakeOwedSector(Prizes.Length) is not { } sector)
+            return;
+
+        // A sector that no spin could have owed is paid as the least booster.
+        var prize = Prizes[sector].Booster is null ? Prizes[0] : Prizes[sector];
+        BoosterModel.Instance.ChangeCount(prize.Booster!.Value, prize.Count, isBonus: true);
+    }
+
     protected override void OnPrizeWon(WheelPrize prize)
     {
-        if (prize == Moves)
-            model.HoldPriceOfMoves(spin.IsFree, SpinPrice);
-        spin.Take(() => model.SaveSpinTime(SpunAt));
+        model.ForgetOwedSector();
         ShowOffer();
         if (prize != Moves)
             return;
@@ -77,12 +90,22 @@ public sealed class UIWinMovesWheel : WheelPanel
     private void OnButtonSpinTaped()
     {
         Sound.Tap();
-        if (!spin.Begin(IsSpinFree))
+        bool isFree = IsSpinFree;
+        if (!isFree && !DataManager.Instance.ChangeGemsCount(-SpinPrice))
             return;
 
+        // Moves shown by the last spin are let go by this one.
         model.ForgetHeldPrice();
         ShowMovesWon(false);
-        Spin(Prizes.Length);
+        int sector = Spin(Prizes.Length);
+
+        // Moves can be played only in this launch, so their price is held until they are.
+        if (Prizes[sector] == Moves)
+            model.HoldPriceOfMoves(isFree, SpinPrice);
+        else
+            model.OweSector(sector);
+        if (isFree)
+            model.SaveSpinTime(SpunAt);
     }
 
     private void OnButtonPlayOnTaped()

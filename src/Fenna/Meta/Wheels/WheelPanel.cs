@@ -45,8 +45,8 @@ public abstract class WheelPanel : UIBasePanel
 
     public override void RefreshContent() => SetButtonsUsable(true);
 
-    /// <summary>Spins to one of the first <paramref name="sectors"/> sectors.</summary>
-    protected void Spin(int sectors)
+    /// <summary>Spins to one of the first <paramref name="sectors"/> sectors, and tells which.</summary>
+    protected int Spin(int sectors)
     {
         Sound.Play("spin");
         SpunAt = TimeManager.Instance.dateTime;
@@ -55,6 +55,7 @@ public abstract class WheelPanel : UIBasePanel
         animatorSpin.SetTrigger("pressed");
         rewardId = Run.Random.Range(0, sectors);
         wheel.SpinTo(rewardId);
+        return rewardId;
     }
 
     /// <summary>Called as the wheel stops, in the frame in which a booster prize is granted.</summary>

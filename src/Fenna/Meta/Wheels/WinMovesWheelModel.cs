@@ -11,6 +11,9 @@ public sealed class WinMovesWheelModel() : TimedEventModel<WinMovesWheelModel>(S
     private const string HeldGemsKey = "win_move_held_gems";
     private const string HeldStampKey = "win_move_held_stamp";
 
+    // The sector of a paid spin whose booster is still to be granted.
+    private const string OwedSectorKey = "win_move_owed_sector";
+
     private readonly SettingsStore settings = Run.Settings;
 
     public override bool IsValid() =>
@@ -23,8 +26,8 @@ public sealed class WinMovesWheelModel() : TimedEventModel<WinMovesWheelModel>(S
     public void SaveSpinTime(DateTime spunAt) => window.StartAt(spunAt);
 
     /// <summary>
-    /// Before the price of a spin that won moves is taken: keeps what gives it back should the moves never be played,
-    /// as when the game stops before play goes on.
+    /// Before the price of a spin that draws moves is taken: keeps what gives it back should the moves never be
+    /// played, as when the game stops before play goes on.
     /// </summary>
     public void HoldPriceOfMoves(bool isFree, int gems)
     {
@@ -33,6 +36,20 @@ public sealed class WinMovesWheelModel() : TimedEventModel<WinMovesWheelModel>(S
             settings.SetString(HeldStampKey, settings.HasKey(SpinTimeKey) ? settings.GetString(SpinTimeKey) : "");
         else
             settings.SetInt(HeldGemsKey, gems);
+    }
+
+    public void OweSector(int sector) => settings.SetInt(OwedSectorKey, sector);
+
+    public void ForgetOwedSector() => settings.DeleteKey(OwedSectorKey);
+
+    /// <summary>The sector owed, cleared; one outside the wheel's reads as its first.</summary>
+    public int? TakeOwedSector(int sectors)
+    {
+        if (!settings.HasKey(OwedSectorKey))
+            return null;
+        int sector = settings.GetInt(OwedSectorKey, 0, 0, sectors - 1);
+        ForgetOwedSector();
+        return sector;
     }
 
     /// <summary>The moves were played on, or the player let them go.</summary>
