@@ -24,8 +24,7 @@ internal static partial class Wiring
         clock.SecondPassed += JackpotModle.Instance.TimePassOneSeconds;
 
         // What was earned before the clock was set waits in the save until it comes, in this launch or a later one.
-        clock.notifyNetworkTimeGot += UpToTheSkyModel.Instance.ClimbAwaitedSteps;
-        clock.notifyNetworkTimeGot += UpToTheSkyModel.Instance.StartAwaitedRun;
+        clock.notifyNetworkTimeGot += UpToTheSkyModel.Instance.SettleAwaited;
         clock.notifyNetworkTimeGot += WeeklyRaceModel.Instance.CountAwaitedWins;
 
         var offers = OfferTimes.Instance;

@@ -70,6 +70,31 @@ public class UpToTheSkyTests
         Assert.Equal(0, Model.GetLeftTime());
     }
 
+    // As with the clock: the run starts at 0, a win climbs a step, a level given up breaks the streak.
+    [Theory]
+    [InlineData(0, "win", 1)]
+    [InlineData(1, "win win", 2)]
+    [InlineData(2, "break win", 0)]
+    [InlineData(1, "win break", -1)]
+    public void WinsAfterAStartLevelReachedBeforeTheClockAreStepsOfItsRunWhenItComes(
+        int restarts, string results, int step)
+    {
+        using var player = WinLevel20WithoutClock();
+        int level = 21;
+        foreach (string result in results.Split(' '))
+        {
+            if (result == "win")
+                Win(player, level++);
+            else
+                player.Do(Model.BreakStreak);
+        }
+        for (int restart = 0; restart < restarts; restart++)
+            player.Restart(TimeSpan.FromHours(5)).Wait(2);
+
+        player.ServerAnswers().Wait(2);
+        Assert.Equal((true, step), (Model.IsValid(), Model.Index));
+    }
+
     [Fact]
     public void AStartLevelReachedBeforeTheClockIsPassedOverIfARunIsGoingWhenItComes()
     {

@@ -9,6 +9,7 @@ public sealed class UpToTheSkyModel : BaseSingleton<UpToTheSkyModel>
 
     private const string IndexKey = "up_to_sky_index";
     private const string StartKey = "up_to_sky_start_time";
+    private const int AwaitedStepShift = 2;
 
     private static readonly int[] validLevels = [21, 56, 110, 170, 250, 330];
 
@@ -19,6 +20,12 @@ public sealed class UpToTheSkyModel : BaseSingleton<UpToTheSkyModel>
 
     /// <summary>Wins while the clock was not set, in a run saved before; they are its steps if it still goes on then.</summary>
     private readonly WaitsForClock awaitedSteps = new("up_to_sky_awaited_steps", TopStep + 1);
+
+    /// <summary>
+    /// The step that the run of an awaited start level has reached by the wins and breaks since, saved two above, so
+    /// that a broken streak is saved too; the win that reached the start level is not one of its steps.
+    /// </summary>
+    private readonly WaitsForClock awaitedRunStep = new("up_to_sky_awaited_run_step", TopStep + AwaitedStepShift);
 
     public UpToTheSkyModel() => LevelDataManager.Instance.actionOpenLevelChanged += CheckNewValid;
 
@@ -51,17 +58,33 @@ public sealed class UpToTheSkyModel : BaseSingleton<UpToTheSkyModel>
         if (TimeManager.Instance.isNetworkTimeReady)
             StartRun(level);
         else if (awaited.Value == 0)
+        {
             awaited.Value = level;
+            AwaitedRunStep = NoStreak;
+        }
     }
 
     /// <summary>
-    /// Starts the run of a start level reached before the clock was set, unless a run is going on when it comes.
+    /// When the clock comes: the wins that waited for it climb the run saved before, if it still goes on; otherwise
+    /// the run of a start level reached meanwhile begins, at the step that they brought it to.
     /// </summary>
-    public void StartAwaitedRun() => awaited.Settle(level =>
+    public void SettleAwaited()
     {
-        if (validLevels.Contains(level))
-            StartRun(level);
-    });
+        bool isRunGoing = IsValid();
+        awaitedSteps.Settle(steps =>
+        {
+            if (isRunGoing)
+                Index = Math.Min(Index + steps, TopStep);
+        });
+
+        int? step = awaitedRunStep.Value > 0 ? AwaitedRunStep : null;
+        Run.Settings.DeleteKey(awaitedRunStep.Key);
+        awaited.Settle(level =>
+        {
+            if (validLevels.Contains(level) && StartRun(level) && step is { } reached)
+                Index = reached;
+        });
+    }
 
     public void NotifyLevelPass(bool isPass)
     {
@@ -72,23 +95,33 @@ public sealed class UpToTheSkyModel : BaseSingleton<UpToTheSkyModel>
         }
         else if (IsValid())
             Index = Math.Min(Index + 1, TopStep);
-        else if (!TimeManager.Instance.isNetworkTimeReady && HasRunStamp)
-            awaitedSteps.Value = Math.Min(awaitedSteps.Value + 1, TopStep + 1);
+        else if (!TimeManager.Instance.isNetworkTimeReady)
+            AwaitWin();
     }
 
     /// <summary>A level given up or quit; wins that waited for the clock went before it, and go with it.</summary>
     public void BreakStreak()
     {
         Run.Settings.DeleteKey(awaitedSteps.Key);
+        if (awaited.Value != 0)
+            AwaitedRunStep = NoStreak;
         Index = NoStreak;
     }
 
-    /// <summary>When the clock comes: the wins that waited for it climb the run that proves to be still going.</summary>
-    public void ClimbAwaitedSteps() => awaitedSteps.Settle(steps =>
+    private int AwaitedRunStep
     {
-        if (IsValid())
-            Index = Math.Min(Index + steps, TopStep);
-    });
+        get => awaitedRunStep.Value - AwaitedStepShift;
+        set => awaitedRunStep.Value = value + AwaitedStepShift;
+    }
+
+    private void AwaitWin()
+    {
+        if (HasRunStamp)
+            awaitedSteps.Value = Math.Min(awaitedSteps.Value + 1, TopStep + 1);
+        // Without a step saved, the win that reached the start level was counted by an earlier version.
+        if (awaited.Value != 0)
+            AwaitedRunStep = Math.Min((awaitedRunStep.Value > 0 ? AwaitedRunStep : 0) + 1, TopStep);
+    }
 
     private static bool HasRunStamp =>
         long.TryParse(Run.Settings.GetString(StartKey), CultureInfo.InvariantCulture, out long start) && start > 0;
@@ -97,14 +130,15 @@ public sealed class UpToTheSkyModel : BaseSingleton<UpToTheSkyModel>
 
     private static bool IsUsed(int level) => Run.Settings.GetBool(UsedKey(level));
 
-    private void StartRun(int level)
+    private bool StartRun(int level)
     {
         if (GetLeftTime() > 0 || IsUsed(level))
-            return;
+            return false;
 
         Run.Settings.SetBool(UsedKey(level), true);
         window.StartNow();
         actioStatusChanged?.Invoke();
         Index = 0;
+        return true;
     }
 }
