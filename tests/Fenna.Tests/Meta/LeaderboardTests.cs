@@ -108,6 +108,25 @@ public class LeaderboardTests
         Assert.Equal(rows, Rows(player.Restart().Open(UIPanelType.UIWeeklyRace)));
     }
 
+    // A file of that name that holds no list may be the player's own: its bytes stay beside the game's list.
+    [Theory]
+    [InlineData("/game_layer_list", "not json", true)]
+    [InlineData("/game_layer_list", "null", true)]
+    [InlineData("/player_rank_list23", "{\"seat\":1}", true)]
+    [InlineData("/player_rank_list23", "[0,1,99]", false)]
+    public void AFileThatHoldsNoListIsKeptBesideTheListMadeInItsPlace(string file, string content, bool isKept)
+    {
+        using var player = Player.WithProgress(8);
+        player.Files.TryWrite(file, Encoding.UTF8.GetBytes(content));
+        player.Open(UIPanelType.UIWeeklyRace);
+        player.Restart().Open(UIPanelType.UIWeeklyRace);
+
+        string? Copy(int number) => player.Files.ReadBytes($"{file}.damaged-{number}") is { } bytes
+            ? Encoding.UTF8.GetString(bytes) : null;
+        Assert.Equal((isKept ? content : null, (string?)null), (Copy(1), Copy(2)));
+        Assert.NotEqual(content, Encoding.UTF8.GetString(player.Files.ReadBytes(file)!));
+    }
+
     [Theory]
     [InlineData("null")]
     [InlineData("""{"iconIndex":30,"frameIndex":1,"nameIndex":120}""")]
