@@ -31,6 +31,8 @@ public sealed partial class Painter : IDisposable
 
     internal Screen Screen { get; private set; }
 
+    internal bool HidesFirstUses => renderer.HidesFirstUses;
+
     /// <summary>While a panel fades in, nobody notices a part of it come a frame or two late.</summary>
     internal bool CanWait => Screen.IsLive && placed.Tint.A < 1;
 
@@ -66,7 +68,7 @@ public sealed partial class Painter : IDisposable
         canvas.ResetMatrix();
         renderer.Draw(canvas, quads.TakeSeen());
         canvas.SetMatrix(outer);
-        Renderer.UploadAhead(canvas, Art.Prepared);
+        renderer.UploadAhead(canvas, quads.Hidden, Art.Prepared);
         Texts.EndFrame();
         Art.EndFrame(stage.Time);
     }

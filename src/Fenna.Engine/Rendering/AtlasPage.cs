@@ -57,6 +57,9 @@ internal sealed class AtlasPage(GRContext gpu) : IDisposable
         return false;
     }
 
+    /// <summary>Whether the quad's raster belongs on a page and has never been copied to one.</summary>
+    public static bool IsNew(in Quad quad) => Fits(quad) && quad.Raster.AtlasPlace is null;
+
     /// <summary>Takes the small rasters of a frame that are not there yet.</summary>
     public void Take(ReadOnlySpan<Quad> quads)
     {

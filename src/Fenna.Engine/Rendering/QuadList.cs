@@ -13,6 +13,7 @@ internal sealed class QuadList
 
     private readonly List<Quad> quads = [];
     private readonly List<Quad> seen = [];
+    private readonly List<Quad> hidden = [];
     private readonly List<SKRect> covers = [];
 
     public void Add(in Quad quad)
@@ -50,10 +51,14 @@ internal sealed class QuadList
         return box.Top >= box.Bottom;
     }
 
+    /// <summary>The quads that the last <see cref="TakeSeen"/> left out whole, as something opaque lies over them.</summary>
+    public ReadOnlySpan<Quad> Hidden => CollectionsMarshal.AsSpan(hidden);
+
     /// <summary>Ends the frame: what is left of the quads where nothing opaque lies over them.</summary>
     public ReadOnlySpan<Quad> TakeSeen()
     {
         seen.Clear();
+        hidden.Clear();
         covers.Clear();
         var all = CollectionsMarshal.AsSpan(quads);
         for (int i = all.Length - 1; i >= 0; i--)
@@ -74,17 +79,20 @@ internal sealed class QuadList
         var all = quad.Target.Bounds;
         for (int i = firstCover; i < covers.Count; i++)
         {
-            var hidden = SKRect.Intersect(all, covers[i]);
-            if (hidden == all)
+            var covered = SKRect.Intersect(all, covers[i]);
+            if (covered == all)
+            {
+                hidden.Add(quad);
                 return;
-            if (AreaOf(hidden) < LeastCut || !quad.IsUpright)
+            }
+            if (AreaOf(covered) < LeastCut || !quad.IsUpright)
                 continue;
             ReadOnlySpan<SKRect> around =
             [
-                all with { Bottom = hidden.Top },
-                all with { Top = hidden.Bottom },
-                hidden with { Left = all.Left, Right = hidden.Left },
-                hidden with { Left = hidden.Right, Right = all.Right },
+                all with { Bottom = covered.Top },
+                all with { Top = covered.Bottom },
+                covered with { Left = all.Left, Right = covered.Left },
+                covered with { Left = covered.Right, Right = all.Right },
             ];
             foreach (var part in around)
             {

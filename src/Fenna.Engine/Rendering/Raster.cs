@@ -63,6 +63,9 @@ internal sealed class Raster : IDisposable
     public SKShader Shader(bool isCrisp) =>
         isCrisp ? crisp ??= NewShader(SKFilterMode.Nearest) : smooth ??= NewShader(SKFilterMode.Linear);
 
+    /// <summary>Whether <see cref="MoveTo"/> would hand the pixels to the GPU.</summary>
+    public bool IsMovable => isMovable;
+
     /// <summary>Hands the pixels to the GPU for good, so that they are not held twice.</summary>
     public void MoveTo(GRContext gpu)
     {

@@ -18,13 +18,34 @@ internal sealed class Renderer : IDisposable
     private readonly Mesh mesh = new();
     private AtlasPage? atlas;
 
-    /// <summary>Spends a little of this frame on rasters that a later one would have to wait for.</summary>
-    public static void UploadAhead(SKCanvas canvas, ConcurrentQueue<Raster> rasters)
+    /// <summary>Whether the last frame hid quads whose rasters are not yet where the GPU draws them from.</summary>
+    public bool HidesFirstUses { get; private set; }
+
+    /// <summary>
+    /// Spends a little of this frame on rasters that a later one would have to wait for: first those of hidden quads,
+    /// which are seen once what lies over them goes, then those made in the background.
+    /// </summary>
+    public void UploadAhead(SKCanvas canvas, ReadOnlySpan<Quad> hidden, ConcurrentQueue<Raster> rasters)
     {
         long start = Stopwatch.GetTimestamp();
+        var gpu = canvas.Context as GRContext;
+        HidesFirstUses = false;
+        foreach (ref readonly var quad in hidden)
+        {
+            if (gpu is null || !(quad.Raster.IsMovable || AtlasPage.IsNew(quad)))
+                continue;
+            if (Stopwatch.GetElapsedTime(start) >= UploadTimePerFrame)
+            {
+                HidesFirstUses = true;
+                return;
+            }
+            Upload(gpu, [quad]);
+            // The GPU copies the pixels only when flushed, and that is most of the cost.
+            gpu.Flush();
+        }
         while (Stopwatch.GetElapsedTime(start) < UploadTimePerFrame && rasters.TryDequeue(out var raster))
         {
-            if (canvas.Context is GRContext gpu)
+            if (gpu is not null)
                 raster.MoveTo(gpu);
         }
     }

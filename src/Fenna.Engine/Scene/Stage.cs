@@ -61,6 +61,9 @@ public sealed partial class Stage : IDisposable
     internal TweenList Tweens { get; }
     internal DrawList DrawList { get; } = new();
 
+    /// <summary>Whether the last frame hid pictures that a window's GPU has not been given yet.</summary>
+    public bool HidesFirstUses => painter?.HidesFirstUses ?? false;
+
     public void MakeCurrent() => current = this;
 
     /// <summary>The run's one object of a type, made on first use; one that is disposable ends with the run.</summary>

@@ -6,6 +6,9 @@ public sealed class Intro : Component
     private const float LogoY = 170;
     private const float FadeSeconds = 0.2f;
 
+    /// <summary>A GPU that is given pictures but never has them cannot keep the game hidden.</summary>
+    private const float MostCoverSeconds = 0.5f;
+
     public Intro()
     {
         Add(new Sprite("menu/sky"));
@@ -21,6 +24,16 @@ public sealed class Intro : Component
     private void EnterGame()
     {
         Run.Root.Add(new GameManager());
-        this.OnLayer(SortingLayer.Tip).FadeTo(0, FadeSeconds).Eased(Ease.InQuad).Then(() => Destroy());
+        this.OnLayer(SortingLayer.Tip);
+        StartRoutine(Uncover());
+    }
+
+    /// <summary>The scene is drawn under the intro until the GPU has its pictures, so that no frame waits for them.</summary>
+    private IEnumerable<Wait> Uncover()
+    {
+        yield return Wait.Frame;
+        double latest = Run.Stage.Time + MostCoverSeconds;
+        yield return Wait.Until(() => !Run.Stage.HidesFirstUses || Run.Stage.Time >= latest);
+        this.FadeTo(0, FadeSeconds).Eased(Ease.InQuad).Then(() => Destroy());
     }
 }
