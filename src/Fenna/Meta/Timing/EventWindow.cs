@@ -30,7 +30,8 @@ public sealed class EventWindow
         {
             if (awaitedStart.Value != 0)
                 return Unknown;
-            if (!long.TryParse(Run.Settings.GetString(key), CultureInfo.InvariantCulture, out long start) || start == 0)
+            long start = SavedStart;
+            if (start == 0)
                 return 0;
             if (start < 0)
                 return Unknown;
@@ -44,6 +45,13 @@ public sealed class EventWindow
             return (int)Math.Max(0, lengthSeconds - elapsed);
         }
     }
+
+    /// <summary>Whether a start is saved, whatever the clock reads now.</summary>
+    public bool IsStamped => SavedStart > 0;
+
+    /// <summary>The saved start in ticks; 0 when none or unreadable, below 0 for a damaged one.</summary>
+    private long SavedStart =>
+        long.TryParse(Run.Settings.GetString(key), CultureInfo.InvariantCulture, out long start) ? start : 0;
 
     private static DateTime Now => TimeManager.Instance.dateTime;
 

@@ -116,15 +116,12 @@ public sealed class UpToTheSkyModel : BaseSingleton<UpToTheSkyModel>
 
     private void AwaitWin()
     {
-        if (HasRunStamp)
+        if (window.IsStamped)
             awaitedSteps.Value = Math.Min(awaitedSteps.Value + 1, TopStep + 1);
         // Without a step saved, the win that reached the start level was counted by an earlier version.
         if (awaited.Value != 0)
             AwaitedRunStep = Math.Min((awaitedRunStep.Value > 0 ? AwaitedRunStep : 0) + 1, TopStep);
     }
-
-    private static bool HasRunStamp =>
-        long.TryParse(Run.Settings.GetString(StartKey), CultureInfo.InvariantCulture, out long start) && start > 0;
 
     private static string UsedKey(int level) => FormattableString.Invariant($"up_to_sky_has_popup{level}");
 
