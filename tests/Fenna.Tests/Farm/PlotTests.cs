@@ -156,19 +156,25 @@ public class PlotTests
         Assert.Equal((2, "5K"), (Plots.OpenedPlots.Count(), player.Seeds.ToString()));
     }
 
-    [Fact]
-    public void ASweepCutShortByAStopHarvestsTheRestAtTheNextStart()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASweepCutShortByAStopHarvestsTheRestAtTheNextStart(bool atTheTap)
     {
-        using var player = new Player().Farmer(plots: 3, tools: 1).StartOnFarm();
+        using var player = new Player().Farmer(plots: 8, tools: 1).StartOnFarm();
         player.WaitUntil(() => Plots.OpenedPlots.All(plot => Plots.GetCashSaved(plot) > BigNum.Zero));
-        player.Tap("Sickle").WaitUntil(() => player.Sounds.Contains("harvest"));
         var owed = Plots.OpenedPlots.Aggregate(player.Seeds, (sum, plot) => sum + Plots.GetCashSaved(plot));
+        player.Tap("Sickle");
+        if (!atTheTap)
+            player.WaitUntil(() => player.Sounds.Contains("harvest"));
 
         player.Restart();
 
         Assert.Equal(owed.ToString(), player.Seeds.ToString());
         Assert.All(Plots.OpenedPlots, plot => Assert.Equal("0", Plots.GetCashSaved(plot).ToString()));
         Assert.Equal(0, SickleItemModel.Instance.Count);
+        // Plots paid at the start draw their chance of experience as the sickle would have: with this seed, some win.
+        Assert.InRange(UserLevelModel.Instance.currentExp, 1, Plots.OpenedPlots.Count());
     }
 
     [Theory]

@@ -5,7 +5,10 @@ namespace Fenna.Farm;
 public sealed partial class FarmLand
 {
     private const float HarvestSeconds = 1;
-    private const float FragmentChance = 0.2f;
+
+    /// <summary>The chance that a plot's harvest brings a point of experience with its seeds.</summary>
+    public const float FragmentChance = 0.2f;
+
     private const float FragmentReach = 50;
     private const float FragmentSpringSeconds = 0.3f;
     private const float FragmentFlightSeconds = 0.8f;

@@ -20,15 +20,21 @@ public static class PaidSweep
     /// <summary>A plot's seeds have been paid, or it had none when the sickle passed.</summary>
     public static void Done(int plot) => Save(Owed.Where(owed => owed != plot));
 
-    /// <summary>Pays at once the plots that a sweep did not reach or whose seeds did not land.</summary>
+    /// <summary>
+    /// Pays at once the plots that a sweep did not reach, each with its chance of a point of experience, as the
+    /// sickle would have.
+    /// </summary>
     public static void Finish()
     {
         var plots = FarmLandModel.Instance;
         foreach (int plot in Owed)
         {
             var stored = plots.GetCashSaved(plot);
-            if (plots.ChangeCashSaved(plot, BigNum.Zero - stored))
-                DataManager.Instance.ChangeCurrentCash(stored);
+            if (stored <= BigNum.Zero || !plots.ChangeCashSaved(plot, BigNum.Zero - stored))
+                continue;
+            DataManager.Instance.ChangeCurrentCash(stored);
+            if (Run.Random.Chance(FarmLand.FragmentChance))
+                UserLevelModel.Instance.AddExp(1);
         }
 
         Save([]);

@@ -4,7 +4,7 @@ namespace Fenna.Meta;
 /// The player's experience level, which the farm's harvests raise. A harvest's point is saved as it is won, while
 /// the badge and the level-up hold it back until its flight reaches the badge.
 /// </summary>
-public sealed partial class UserLevelModel : BaseSingleton<UserLevelModel>
+public sealed class UserLevelModel : BaseSingleton<UserLevelModel>
 {
     public const int LevelsPerFrame = 5;
 
@@ -134,5 +134,12 @@ public sealed partial class UserLevelModel : BaseSingleton<UserLevelModel>
         for (int gained = Shown.Level - before; gained > 0; gained--)
             acionLevelChanged?.Invoke();
         acionExpChanged?.Invoke();
+    }
+
+    /// <summary>Saves and shows experience at once, where no flight carries it.</summary>
+    public void AddExp(int exp)
+    {
+        Expect(exp);
+        Land();
     }
 }
