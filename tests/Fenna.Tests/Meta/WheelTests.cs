@@ -66,6 +66,36 @@ public class WheelTests
         Assert.InRange(player.Clock.Now.TimeOfDay.TotalSeconds, 0, 2);
     }
 
+    // The day is spent when the wheel stops, so a spin cut short before then is free again, and never paid twice.
+    [Fact]
+    public void ARestartAtAnyMomentOfADaySpinFindsItFreeAgainOrPaidWithItsBooster()
+    {
+        static Player Opened() => OpenBoosterWheel(new Player().Progress(15).Start());
+        static (bool IsFree, string Boosters) Saved() => (DailyBoosterWheelModel.Instance.GetNextSpinTime() == 0,
+            string.Join(' ', BoosterTypes.All.Select(BoosterModel.Instance.GetCount)));
+
+        using var whole = Opened();
+        var unspun = Saved();
+        bool hasStopped = false;
+        whole.Find<PrizeWheel>().Stopped += () => hasStopped = true;
+        whole.Tap("Spin");
+        int stop = 0;
+        for (; !hasStopped; stop++)
+            whole.Step();
+        var spun = Saved();
+        Assert.Equal((false, false), (spun.IsFree, spun.Boosters == unspun.Boosters));
+
+        int[] moments = [0, 1, 60, stop - 1, stop, stop + 60];
+        foreach (int frames in moments)
+        {
+            using var player = Opened().Tap("Spin").Step(frames).Restart();
+            var found = Saved();
+            player.Restart();
+            Assert.Equal((frames, frames < stop ? unspun : spun), (frames, found));
+            Assert.Equal(found, Saved());
+        }
+    }
+
     [Theory]
     [InlineData(6, 30)]
     [InlineData(12, 31)]
@@ -175,6 +205,24 @@ public class WheelTests
         player.Restart().Restart();
         Assert.Equal(
             BoosterTypes.All.Select(type => type == booster ? count : 0), BoosterTypes.All.Select(player.CountOf));
+    }
+
+    // Only a spin's price is ever held, so a held price that cannot be read gives back a spin's.
+    [Theory]
+    [InlineData(70)]
+    [InlineData(-3)]
+    [InlineData(9999)]
+    [InlineData("lots")]
+    public void AHeldPriceIsGivenBackOnceAtTheNextStart(object held)
+    {
+        using var player = Player.WithProgress(7, gems: 100).Do(() =>
+        {
+            if (held is int gems)
+                Run.Settings.SetInt("win_move_held_gems", gems);
+            else
+                Run.Settings.SetString("win_move_held_gems", $"{held}");
+        });
+        Assert.Equal(170, player.Restart().Restart().Gems);
     }
 
     [Fact]

@@ -59,11 +59,18 @@ public sealed class WinMovesWheelModel() : TimedEventModel<WinMovesWheelModel>(S
         settings.DeleteKey(HeldStampKey);
     }
 
-    /// <summary>At a start, where no level goes on: moves won in the last launch and never played give back their price.</summary>
+    /// <summary>
+    /// At a start, where no level goes on: moves won in the last launch and never played give back their price. A
+    /// damaged price reads as a spin's, the only one ever held.
+    /// </summary>
     public void GiveBackHeldPrice()
     {
         if (settings.HasKey(HeldGemsKey))
-            DataManager.Instance.ChangeGemsCount(settings.GetInt(HeldGemsKey, 0, 0, UIWinMovesWheel.SpinPrice));
+        {
+            int price = UIWinMovesWheel.SpinPrice;
+            DataManager.Instance.ChangeGemsCount(settings.GetInt(HeldGemsKey, price, 0, price));
+        }
+
         if (settings.HasKey(HeldStampKey))
         {
             string stamp = settings.GetString(HeldStampKey);
