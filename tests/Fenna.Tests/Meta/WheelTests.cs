@@ -20,6 +20,18 @@ public class WheelTests
         return player.TapCell(0, 0).WaitFor<UIAddMovesAndBoosters>().Wait(1).Tap("WinMoves").WaitFor<UIWinMovesWheel>();
     }
 
+    /// <summary>Taps Spin, and steps until the wheel stops.</summary>
+    private static int FramesOfASpin(Player player)
+    {
+        bool hasStopped = false;
+        player.Find<PrizeWheel>().Stopped += () => hasStopped = true;
+        player.Tap("Spin");
+        int frames = 0;
+        for (; !hasStopped; frames++)
+            player.Step();
+        return frames;
+    }
+
     private static Dictionary<string, int> Inventory() =>
         BoosterTypes.All.ToDictionary(booster => booster.Art(), BoosterModel.Instance.GetCount);
 
@@ -76,12 +88,7 @@ public class WheelTests
 
         using var whole = Opened();
         var unspun = Saved();
-        bool hasStopped = false;
-        whole.Find<PrizeWheel>().Stopped += () => hasStopped = true;
-        whole.Tap("Spin");
-        int stop = 0;
-        for (; !hasStopped; stop++)
-            whole.Step();
+        int stop = FramesOfASpin(whole);
         var spun = Saved();
         Assert.Equal((false, false), (spun.IsFree, spun.Boosters == unspun.Boosters));
 
@@ -134,12 +141,7 @@ public class WheelTests
         // A whole spin first, to learn when the wheel stops and what the spin comes to.
         using var whole = OutOfMoves();
         var unpaid = Saved(whole);
-        bool hasStopped = false;
-        whole.Find<PrizeWheel>().Stopped += () => hasStopped = true;
-        whole.Tap("Spin");
-        int stop = 0;
-        for (; !hasStopped; stop++)
-            whole.Step();
+        int stop = FramesOfASpin(whole);
         bool isMoves = whole.Wait(UIBasePanel.OpenSeconds).CanTap("PlayOn");
         var paid = Saved(whole);
         Assert.NotEqual((unpaid.Gems, unpaid.Stamp), (paid.Gems, paid.Stamp));
