@@ -214,11 +214,13 @@ public sealed class CatalogueServerTests : IDisposable
     [Fact]
     public void NoFileThatTheGameDidNotWriteIsDeleted()
     {
-        // The player's own, beside the save, and the pictures that earlier versions kept there, which look the same.
+        // The player's own, beside the save, and the pictures that earlier versions kept there, which look the same;
+        // some are named as the pictures are now, sized.
         string[] others =
         [
             "moreover.jpg", "icon_address.png", "bigad_2024_h.png", "leftexample.cowPause.png",
             "icon_adexample.gone.png", "moreexample.cow.jpg.new", "promotions.png",
+            "moreover-10x10.jpg", "icon_address-70x70.png", "bigad_2024-1x1_h.png",
         ];
         foreach (var (place, file) in others.Index())
             files.TryWrite(file, [(byte)place]);
