@@ -31,6 +31,39 @@ public class WalletTests
         Assert.Equal(0, PickItemModel.Instance.Count);
     }
 
+    [Fact]
+    public void EachCounterShowsItsOwnBalanceLessWhatIsStillFlyingToIt()
+    {
+        using var player = Player.WithProgress(12, gems: 500, coins: 300);
+        (int Gems, int Coins) Shown() => (Counter<TopGemsItem>(player), Counter<TopCoinsItem>(player));
+        Assert.Equal((500, 300), Shown());
+
+        player.Do(() =>
+        {
+            Wallet.ChangeGemsCount(20);
+            Wallet.GemsOnTheWay.Hold(20);
+        });
+        Assert.Equal((500, 300), Shown());
+        player.Do(() => Wallet.ChangeCoinsCount(7));
+        Assert.Equal((500, 307), Shown());
+        player.Do(() => Wallet.GemsOnTheWay.Land());
+        Assert.Equal((520, 307), Shown());
+
+        player.Do(() =>
+        {
+            Wallet.ChangeCoinsCount(5);
+            Wallet.CoinsOnTheWay.Hold(5);
+        });
+        player.Do(() => Wallet.ChangeGemsCount(-1));
+        Assert.Equal((519, 307), Shown());
+        player.Do(() => Wallet.CoinsOnTheWay.Land());
+        Assert.Equal((519, 312), Shown());
+    }
+
+    // What every live counter of one kind shows, which must be one value.
+    private static int Counter<T>(Player player) where T : WalletCounter =>
+        Assert.Single(player.Live<T>().Select(counter => counter.Node.GetInChildren<CounterPill>()!.Value).Distinct());
+
     // What a launch finds of the balances: gems, coins, farm seeds and picks.
     private static (int, int, string, int) Balances(SettingsStore save) => (save.GetInt("gems_count"),
         save.GetInt("gold_count"), save.GetString("cash_count"), save.GetInt("pick_count"));
