@@ -205,6 +205,26 @@ public class PlotTests
         Assert.Equal(4.4f, Plots.GetTotalTime(1), 0.01f);
     }
 
+    // A manager on plot 2 gives the factor of its own kind only: walking, working or the price of an upgrade.
+    [Theory]
+    [InlineData(0, 7f, 1f, 1f)]
+    [InlineData(1, 1f, 7f, 1f)]
+    [InlineData(2, 1f, 1f, 7f)]
+    public void AManagerGivesOnlyTheFactorOfItsKind(int type, float walking, float working, float price)
+    {
+        using var player = new Player().Farmer(plots: 3);
+        string json = $$"""[{"type":{{type}},"boostEffect":700,"assignedPos":2,"leftBoostTime":5}]""";
+        player.Files.TryWrite("store_manager_list_inuse_0_0_0", Encoding.UTF8.GetBytes(json));
+
+        player.Start();
+
+        var managers = StoreManagerModel.Instance;
+        Assert.Equal((walking, working, price), (managers.GetWalkingBoostEffect(2), managers.GetWorkingBoostEffect(2),
+            managers.GetCostBoostEffect(2)));
+        Assert.Equal((1f, 1f, 1f), (managers.GetWalkingBoostEffect(1), managers.GetWorkingBoostEffect(1),
+            managers.GetCostBoostEffect(1)));
+    }
+
     [Theory]
     [InlineData("1\t10\t2000\t1\t4\t1\t1\t", "a cycle of 2K s")]
     [InlineData("1\t10\t1\t4\t16\t1\t1\t", "a cycle of 0.5 s")]
