@@ -9,7 +9,7 @@ public sealed partial class StoreManagerModel
 
     public IEnumerable<BoostManager> storeBoostManagerUpgradeCost => Free(ManagerType.UpgradeCost);
 
-    /// <summary>The cost factor of the search by chunks, which the Max offer no longer uses.</summary>
+    /// <summary>The factor by which the managers of a layer cut the price of its upgrades; no price reads it yet.</summary>
     public float GetCostBoostEffect(int layer) => Effect(layer, ManagerType.UpgradeCost) ?? 1;
 
     private IEnumerable<BoostManager> Free(ManagerType type) => storeBoostManagerUnused.Where(one => one.Type == type);
