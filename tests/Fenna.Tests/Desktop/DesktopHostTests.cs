@@ -124,17 +124,18 @@ public sealed class DesktopHostTests
         Assert.Equal(isFolderInItsPlace, Directory.Exists(folder["save.db"]));
     }
 
-    // Arabic was picked. What became of the save and of its copy, and the device's language.
+    // Arabic was picked. What became of the save and of its copy, and the machine's LANG, read as the desktop reads
+    // it where LC_ALL is set but empty, so that the runtime's culture names no language.
     [Theory]
-    [InlineData("damaged", "good", "de", "ar", HostText.SaveRestored)]
-    [InlineData("deleted", "good", "de", "ar", HostText.SaveMissing)]
-    [InlineData("damaged", "none", "de", "de", HostText.SaveLost)]
-    [InlineData("damaged", "damaged", "de", "de", HostText.SaveLost)]
-    [InlineData("damaged", "damaged", "ru-RU", "ru", HostText.SaveLost)]
-    [InlineData("deleted", "damaged", "ja", "ja", HostText.SaveLost)]
-    [InlineData("damaged", "damaged", "nl", "en", HostText.SaveLost)]
+    [InlineData("damaged", "good", "de_DE.UTF-8", "ar", HostText.SaveRestored)]
+    [InlineData("deleted", "good", "de_DE.UTF-8", "ar", HostText.SaveMissing)]
+    [InlineData("damaged", "none", "de_DE.UTF-8", "de", HostText.SaveLost)]
+    [InlineData("damaged", "damaged", "de_DE.UTF-8", "de", HostText.SaveLost)]
+    [InlineData("damaged", "damaged", "ru_RU.UTF-8", "ru", HostText.SaveLost)]
+    [InlineData("deleted", "damaged", "ja_JP.UTF-8", "ja", HostText.SaveLost)]
+    [InlineData("damaged", "damaged", "nl_NL.UTF-8", "en", HostText.SaveLost)]
     public void TheNoticeOfADamagedSaveSpeaksTheLanguageThatPlayGoesOnIn(
-        string save, string copy, string device, string code, HostText notice)
+        string save, string copy, string locale, string code, HostText notice)
     {
         using var folder = new TempFolder();
         using (var settings = SettingsStore.Open(folder.Root))
@@ -154,7 +155,10 @@ public sealed class DesktopHostTests
         using var damaged = SettingsStore.Open(folder.Root);
         using var player = new Player
         {
-            Settings = damaged, Host = new RecordingHost(new DesktopHost()), DeviceLanguage = device, SeesIntro = true,
+            Settings = damaged,
+            Host = new RecordingHost(new DesktopHost()),
+            DeviceLanguage = DeviceLanguage.Read(name => name switch { "LC_ALL" => "", "LANG" => locale, _ => null }, ""),
+            SeesIntro = true,
         }.Start();
         // The intro comes before the saved language is taken up.
         player.WaitUntil(() => player.Texts.Contains("Loading...")).WaitUntil(() => player.HasLoaded).Wait(1);
