@@ -55,6 +55,10 @@ public static partial class ShotList
 
         shots.Add(new Shot("UIAddMovesAndBoosters", p => OutOfMoves(p).Wait(0.4f)));
         shots.Add(new Shot("UIAddMovesAndBoosters-warning", p => OutOfMoves(p).Tap("GiveUp").Tap("GiveUp").Wait(0.6f)));
+        // The longest nouns, one in the singular and one in the plural.
+        PieceCount[] longest = [BoardText.Count("Sheep", 1), BoardText.Count("Watermelon", 3)];
+        shots.Add(new Shot("UIAddMovesAndBoosters-warning-long", p => OutOfMoves(p, longest).Tap("GiveUp")
+            .Tap("GiveUp").Wait(0.6f)));
         shots.Add(new Shot("UIAddMovesAndBoosters-streak", p => p.Progress(LateLevel)
             .StartLevel(PlayBoard with { Moves = 1 }, LateLevel).OnStreak(2).TapCell(5, 4)
             .WaitFor<UIAddMovesAndBoosters>().Tap("GiveUp").Tap("GiveUp").Wait(0.6f)));
@@ -106,8 +110,9 @@ public static partial class ShotList
             .WaitForBalloon();
     }
 
-    private static Player OutOfMoves(Player player) => player.Progress(LateLevel)
-        .StartLevel(PlayBoard with { Moves = 1, Goals = [BoardText.Count("p", 7)] }, LateLevel)
+    private static Player OutOfMoves(Player player, params PieceCount[] goals) => player.Progress(LateLevel)
+        .StartLevel(PlayBoard with { Moves = 1, Goals = goals.Length > 0 ? [.. goals] : [BoardText.Count("p", 7)] },
+            LateLevel)
         .Do(() => UIAddMoves.PriceIndex = 2).TapCell(5, 4).WaitFor<UIAddMovesAndBoosters>();
 
     private static Player PandaSheet(Player player) => player.Start().Do(() =>
