@@ -23,7 +23,8 @@ public static class Counted
 
     /// <summary>
     /// The class of a whole number: for ru and uk one, few, many; for ar zero, one, two, few, many, other; for the
-    /// languages that tell one from more, one and other; the rest have one form.
+    /// rest one and other, where fr, pt, hi and fa count 0 as one, and ur, like en, only 1. A cell of one form, as in
+    /// the languages whose nouns keep their form after a number, serves every class.
     /// </summary>
     private static int FormOf(int n, string language) => language switch
     {

@@ -184,18 +184,25 @@ public class LevelPanelTests
 
     /// <summary>The number and its noun agree, and a no-break space keeps them on one line.</summary>
     [Theory]
-    [InlineData("ru", 1, "Вам нужно только 1\u00A0кубик")]
-    [InlineData("ru", 3, "Вам нужно только 3\u00A0кубика")]
-    [InlineData("uk", 3, "Вам тільки потрібно 3\u00A0кубики")]
-    [InlineData("ar", 1, "تحتاج فقط مكعب\u00A0واحد")]
-    [InlineData("ar", 2, "تحتاج فقط مكعبان")]
-    [InlineData("ar", 3, "تحتاج فقط 3\u00A0مكعبات")]
-    [InlineData("de", 2, "Du brauchst nur 2\u00A0Würfel")]
-    [InlineData("fr", 1, "Il te faut juste 1\u00A0cube")]
-    [InlineData("en", 1, "You only need 1\u00A0cube")]
-    public void TheWarningCountsWhatIsMissingInTheFormThatItsNumberAsksFor(string language, int missing, string warning)
+    [InlineData("ru", "r", 1, "Вам нужно только 1\u00A0кубик")]
+    [InlineData("ru", "r", 3, "Вам нужно только 3\u00A0кубика")]
+    [InlineData("uk", "r", 3, "Вам тільки потрібно 3\u00A0кубики")]
+    [InlineData("ar", "r", 1, "تحتاج فقط مكعب\u00A0واحد")]
+    [InlineData("ar", "r", 2, "تحتاج فقط مكعبان")]
+    [InlineData("ar", "r", 3, "تحتاج فقط 3\u00A0مكعبات")]
+    [InlineData("de", "r", 2, "Du brauchst nur 2\u00A0Würfel")]
+    [InlineData("fr", "r", 1, "Il te faut juste 1\u00A0cube")]
+    [InlineData("en", "r", 1, "You only need 1\u00A0cube")]
+    [InlineData("hi", "Egg", 1, "आपको केवल जरूरत है 1\u00A0अंडा")]
+    [InlineData("hi", "Egg", 3, "आपको केवल जरूरत है 3\u00A0अंडे")]
+    [InlineData("ur", "Egg", 1, "آپ کو صرف ضرورت ہے 1\u00A0انڈا")]
+    [InlineData("ur", "Egg", 3, "آپ کو صرف ضرورت ہے 3\u00A0انڈے")]
+    public void TheWarningCountsWhatIsMissingInTheFormThatItsNumberAsksFor(
+        string language, string goal, int missing, string warning)
     {
-        var nearly = OneMove with { Goals = [BoardText.Count("r", 3 + missing)] };
+        // The board's three red cubes go with its one move, whatever the goal.
+        int met = goal == "r" ? 3 : 0;
+        var nearly = OneMove with { Goals = [BoardText.Count(goal, met + missing)] };
         using var player = new Player { PickedLanguage = language }.Progress(Level).StartLevel(nearly, Level);
 
         WithoutVideo(player.TapCell(0, 0).WaitFor<UIAddMovesAndBoosters>()).Tap("GiveUp");
@@ -203,22 +210,28 @@ public class LevelPanelTests
         Assert.Contains(warning, player.Texts);
     }
 
-    /// <summary>Counts past the warning's reach: the classes of ru, uk and ar at their edges.</summary>
+    /// <summary>Counts past the warning's reach: the classes of ru, uk, ar, hi and ur at their edges.</summary>
     [Theory]
-    [InlineData("ru", 5, "5\u00A0кубиков")]
-    [InlineData("ru", 11, "11\u00A0кубиков")]
-    [InlineData("ru", 21, "21\u00A0кубик")]
-    [InlineData("ru", 22, "22\u00A0кубика")]
-    [InlineData("ru", 112, "112\u00A0кубиков")]
-    [InlineData("uk", 24, "24\u00A0кубики")]
-    [InlineData("ar", 10, "10\u00A0مكعبات")]
-    [InlineData("ar", 11, "11\u00A0مكعبًا")]
-    [InlineData("ar", 100, "100\u00A0مكعب")]
-    [InlineData("ar", 103, "103\u00A0مكعبات")]
-    [InlineData("en", 0, "0\u00A0cubes")]
-    [InlineData("ja", 3, "3\u00A0個のキューブ")]
-    public void ACountTakesItsLanguagesFormOfTheNoun(string language, int count, string said) =>
-        Assert.Equal(said, Counted.Say(count, TextId.GoalCubes, Language.IdOf(language)));
+    [InlineData("ru", TextId.GoalCubes, 5, "5\u00A0кубиков")]
+    [InlineData("ru", TextId.GoalCubes, 11, "11\u00A0кубиков")]
+    [InlineData("ru", TextId.GoalCubes, 21, "21\u00A0кубик")]
+    [InlineData("ru", TextId.GoalCubes, 22, "22\u00A0кубика")]
+    [InlineData("ru", TextId.GoalCubes, 112, "112\u00A0кубиков")]
+    [InlineData("uk", TextId.GoalCubes, 24, "24\u00A0кубики")]
+    [InlineData("ar", TextId.GoalCubes, 10, "10\u00A0مكعبات")]
+    [InlineData("ar", TextId.GoalCubes, 11, "11\u00A0مكعبًا")]
+    [InlineData("ar", TextId.GoalCubes, 100, "100\u00A0مكعب")]
+    [InlineData("ar", TextId.GoalCubes, 103, "103\u00A0مكعبات")]
+    [InlineData("en", TextId.GoalCubes, 0, "0\u00A0cubes")]
+    [InlineData("ja", TextId.GoalCubes, 3, "3\u00A0個のキューブ")]
+    [InlineData("hi", TextId.GoalBalloon, 0, "0\u00A0गुब्बारा")]
+    [InlineData("hi", TextId.GoalBalloon, 2, "2\u00A0गुब्बारे")]
+    [InlineData("ur", TextId.GoalBalloon, 0, "0\u00A0غبارے")]
+    [InlineData("ur", TextId.GoalBalloon, 1, "1\u00A0غبارہ")]
+    [InlineData("ur", TextId.JackpotFreeCount, 1, "1\u00A0مفت\u00A0جیک\u00A0پاٹ\u00A0باری")]
+    [InlineData("hi", TextId.Sickle, 3, "3\u00A0हँसिए")]
+    public void ACountTakesItsLanguagesFormOfTheNoun(string language, int noun, int count, string said) =>
+        Assert.Equal(said, Counted.Say(count, noun, Language.IdOf(language)));
 
     [Fact]
     public void GoalsAreNamedInOrderButForPandasAndThoseThatAreMet()

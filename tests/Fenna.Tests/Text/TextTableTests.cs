@@ -38,6 +38,25 @@ public class TextTableTests
         Assert.Empty(faulty);
     }
 
+    /// <summary>
+    /// A noun that English counts in forms is counted in forms in every language whose nouns change with their number;
+    /// the others put a number before the one form.
+    /// </summary>
+    [Fact]
+    public void A_counted_noun_has_forms_wherever_its_language_tells_one_from_more()
+    {
+        string[] oneForm = ["fa", "tr", "ja", "ko", "zh", "vi"];
+        var faulty =
+            from row in Enumerable.Range(1, TextTable.LastRow)
+            where TextTable.Cell(row, Language.English).Contains('|')
+            from language in Enumerable.Range(1, TextTable.LanguageCount)
+            let code = TextTable.Codes[language]
+            where TextTable.Cell(row, language).Contains('|') == oneForm.Contains(code)
+            select (row, code);
+
+        Assert.Empty(faulty);
+    }
+
     [Theory]
     [InlineData(@"\p{IsArabic}", "ar", "ur", "fa")]
     [InlineData(@"\p{IsCyrillic}", "ru", "uk")]
