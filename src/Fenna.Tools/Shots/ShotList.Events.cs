@@ -24,6 +24,8 @@ public static partial class ShotList
             .GoAway(TimeSpan.FromSeconds(JackpotModle.Instance.GetJackpotGoodTime() - 2)).Wait(3)),
         new("UIJackpot-landed", p => p.Progress(13).Start().Open(UIPanelType.UIJackpot).Tap("Drop")
             .WaitUntil(() => JackpotModle.Instance.JackpotType == JackpotType.End).Wait(0.4f)),
+        new("UIJackpot-winner-minutes-ago", p => WonAgo(p, TimeSpan.FromMinutes(22))),
+        new("UIJackpot-winner-hours-ago", p => WonAgo(p, TimeSpan.FromHours(11))),
         new("UIJackpot-prize", p => p.Progress(13).Start().Open(UIPanelType.UIJackpot).Tap("Drop")
             .WaitFor<UISuccessful>().Wait(0.4f)),
         new("UIDailyLogin-gift", p => OnLoginDay(p, 7).WaitUntil(() => p.CanTap("Collect")).Wait(0.4f)),
@@ -77,6 +79,18 @@ public static partial class ShotList
     /// <summary>Starts a game in which the window saved under the key ends two seconds later.</summary>
     private static Player AsWindowEnds(Player player, int openLevels, string key, int hours) =>
         player.Progress(openLevels).WithWindowEndingIn(key, hours, seconds: 2).Start();
+
+    /// <summary>The board with a winner saved a while ago, for an age of two digits in minutes or hours.</summary>
+    private static Player WonAgo(Player player, TimeSpan ago)
+    {
+        var won = player.Clock.Now - ago;
+        player.Settings.SetBool("isChangeInformation", true);
+        player.Settings.SetInt("JackpotPreviousWinnerIcon", 4);
+        player.Settings.SetString("JackpotPreviousWinnerName", "Xavi");
+        player.Settings.SetInt("JackpotWinnerTimeHour", won.Hour);
+        player.Settings.SetInt("JackpotWinnerTimeMinute", won.Minute);
+        return player.Progress(13).Start().Open(UIPanelType.UIJackpot).Wait(0.3f);
+    }
 
     private static Player OnLoginDay(Player player, int day) => player.Progress(12).Start()
         .Do(() => DailyLoginModel.Instance.GetDailyDay())
