@@ -325,4 +325,8 @@ public static class TextId
     public const int GetReward = 345;
     public const int Revenue = 346;
     public const int Duration = 347;
+
+    // How long ago the jackpot's previous winner won
+    public const int MinutesAgo = 348;
+    public const int HoursAgo = 349;
 }

@@ -5,7 +5,7 @@ namespace Fenna.Text;
 /// <summary>Every text of the game by row and language, compiled in from Table/*.tsv ("id, tab, text").</summary>
 public static class TextTable
 {
-    public const int LastRow = 347;
+    public const int LastRow = 349;
     public const int LanguageCount = 16;
 
     /// <summary>The header row: the code of each language, at its id.</summary>

@@ -366,6 +366,55 @@ public class JackpotTests(ITestOutputHelper output)
         Assert.Equal(age, Model.GetJackpotWinnerTime());
     }
 
+    /// <summary>
+    /// The board's line under the winner's name, a winner saved at 10:55 and the board opened later that day. English
+    /// has the game's own short words; the other languages count in their own forms, on one line.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 7, "7 min ago")]
+    [InlineData("en", 125, "2 hour ago")]
+    [InlineData("ru", 1, "1 минуту назад")]
+    [InlineData("ru", 3, "3 минуты назад")]
+    [InlineData("ru", 5, "5 минут назад")]
+    [InlineData("ru", 11, "11 минут назад")]
+    [InlineData("ru", 21, "21 минуту назад")]
+    [InlineData("ru", 60, "1 час назад")]
+    [InlineData("ru", 120, "2 часа назад")]
+    [InlineData("ru", 300, "5 часов назад")]
+    [InlineData("uk", 2, "2 хвилини тому")]
+    [InlineData("uk", 5, "5 хвилин тому")]
+    [InlineData("ar", 1, "منذ دقيقة")]
+    [InlineData("ar", 2, "منذ دقيقتين")]
+    [InlineData("ar", 3, "منذ 3 دقائق")]
+    [InlineData("ar", 11, "منذ 11 دقيقة")]
+    [InlineData("ar", 120, "منذ ساعتين")]
+    [InlineData("ar", 600, "منذ 10 ساعات")]
+    [InlineData("de", 1, "vor 1 Minute")]
+    [InlineData("de", 7, "vor 7 Minuten")]
+    [InlineData("de", 60, "vor 1 Stunde")]
+    [InlineData("fr", 1, "il y a 1 minute")]
+    [InlineData("fr", 120, "il y a 2 heures")]
+    [InlineData("hi", 1, "1 मिनट पहले")]
+    [InlineData("hi", 60, "1 घंटा पहले")]
+    [InlineData("hi", 180, "3 घंटे पहले")]
+    [InlineData("ur", 60, "1 گھنٹہ پہلے")]
+    [InlineData("ur", 120, "2 گھنٹے پہلے")]
+    [InlineData("ja", 7, "7 分前")]
+    public void TheWinnersAgeIsCountedInTheFormsOfTheLanguage(string language, int minutes, string age)
+    {
+        var won = new DateTime(2026, 6, 10, 10, 55, 0);
+        using var player = new Player { PickedLanguage = language, Clock = new(won) }.Progress(13);
+        player.Settings.SetBool("isChangeInformation", true);
+        player.Settings.SetInt("JackpotPreviousWinnerIcon", 3);
+        player.Settings.SetString("JackpotPreviousWinnerName", "Rosa");
+        player.Settings.SetInt("JackpotWinnerTimeHour", won.Hour);
+        player.Settings.SetInt("JackpotWinnerTimeMinute", won.Minute);
+
+        OpenBoard(player.Start().GoAway(TimeSpan.FromMinutes(minutes)));
+
+        Assert.Contains(language == "en" ? age : age.Replace(' ', '\u00A0'), player.Texts);
+    }
+
     /// <summary>What the board shows and keeps after a first visit and a press of its good button, if free.</summary>
     private static string BoardAfterAGoodPress(string key, int? saved)
     {

@@ -102,7 +102,7 @@ public class TextTableTests
         Assert.Equal(text, TextTable.Cell(row, language));
 
     [Theory]
-    [InlineData(348, 1)]
+    [InlineData(TextTable.LastRow + 1, 1)]
     [InlineData(-1, 1)]
     [InlineData(1, 17)]
     public void Nothing_lies_outside_the_table(int row, int language) =>

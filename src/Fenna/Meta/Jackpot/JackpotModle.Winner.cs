@@ -123,9 +123,13 @@ public sealed partial class JackpotModle
         var now = Run.DeviceTime;
         int minutes = Math.Abs((now.Hour - settings.GetInt(WinnerHourKey, now.Hour, 0, 23)) * 60
             + now.Minute - settings.GetInt(WinnerMinuteKey, now.Minute - 1, -MostWinnerAgeMinutes, 59));
-        // The table has no row for "ago", so the other languages get the bare units of the game's timers.
+        // English keeps the game's own short words; the others count the minutes or hours in their own forms.
         if (Language.currentLanguage != Language.English)
-            return minutes >= 60 ? Invariant($"{minutes / 60}h") : Invariant($"{minutes}m");
+        {
+            return minutes >= 60
+                ? Counted.Say(minutes / 60, TextId.HoursAgo, Language.currentLanguage)
+                : Counted.Say(minutes, TextId.MinutesAgo, Language.currentLanguage);
+        }
         return minutes >= 60 ? Invariant($"{minutes / 60} hour ago") : Invariant($"{minutes} min ago");
     }
 }
