@@ -159,4 +159,20 @@ public class LivesTests
 
         Assert.Equal((1000 - 3 * 199, 8), (player.Gems, Lives.MaxLives));
     }
+
+    /// <summary>
+    /// The panel marks the refill's heart full and the extra life's heart max; the two must not read alike in any
+    /// language, whatever their case or their stops.
+    /// </summary>
+    [Fact]
+    public void TheRefillAndTheExtraLifeHaveHeartsMarkedApartInEveryLanguage()
+    {
+        static string Letters(string mark) => string.Concat(mark.Where(char.IsLetter)).ToUpperInvariant();
+        var alike =
+            from language in Enumerable.Range(1, TextTable.LanguageCount)
+            where Letters(TextTable.Cell(TextId.Full, language)) == Letters(TextTable.Cell(TextId.Max, language))
+            select TextTable.Codes[language];
+
+        Assert.Empty(alike);
+    }
 }
