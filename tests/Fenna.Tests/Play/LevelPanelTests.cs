@@ -193,10 +193,10 @@ public class LevelPanelTests
     [InlineData("de", "r", 2, "Du brauchst nur 2\u00A0Würfel")]
     [InlineData("fr", "r", 1, "Il te faut juste 1\u00A0cube")]
     [InlineData("en", "r", 1, "You only need 1\u00A0cube")]
-    [InlineData("hi", "Egg", 1, "आपको केवल जरूरत है 1\u00A0अंडा")]
-    [InlineData("hi", "Egg", 3, "आपको केवल जरूरत है 3\u00A0अंडे")]
-    [InlineData("ur", "Egg", 1, "آپ کو صرف ضرورت ہے 1\u00A0انڈا")]
-    [InlineData("ur", "Egg", 3, "آپ کو صرف ضرورت ہے 3\u00A0انڈے")]
+    [InlineData("hi", "Egg", 1, "बस इतना और चाहिए: 1\u00A0अंडा")]
+    [InlineData("hi", "Egg", 3, "बस इतना और चाहिए: 3\u00A0अंडे")]
+    [InlineData("ur", "Egg", 1, "بس اتنا اور چاہیے: 1\u00A0انڈا")]
+    [InlineData("ur", "Egg", 3, "بس اتنا اور چاہیے: 3\u00A0انڈے")]
     public void TheWarningCountsWhatIsMissingInTheFormThatItsNumberAsksFor(
         string language, string goal, int missing, string warning)
     {
