@@ -30,9 +30,16 @@ public sealed class NetworkHttpTests
     {
         using var server = Listen();
         using var http = new NetworkHttp(TimeSpan.FromMilliseconds(100));
+        Assert.NotNull((await Finish(http.Get($"http://{server.LocalEndpoint}/"))).Error);
+        (await server.AcceptSocketAsync()).Dispose();
 
-        foreach (var url in new[] { $"http://{server.LocalEndpoint}/", "file:///etc/passwd", "no address" })
+        // The handler would send some other schemes to the port as plain HTTP, so none may even connect.
+        string[] others = ["ws", "wss", "ftp", "gopher"];
+        string[] urls = [.. others.Select(scheme => $"{scheme}://{server.LocalEndpoint}/"), "file:///etc/passwd",
+            "no address"];
+        foreach (var url in urls)
             Assert.NotNull((await Finish(http.Get(url))).Error);
+        Assert.False(server.Pending());
     }
 
     private static TcpListener Listen()
