@@ -159,6 +159,20 @@ public class OfflineSeedsTests
     }
 
     [Fact]
+    public void AVideoThatEndsAfterTheCollectionDoublesNothingThenOrLater()
+    {
+        using var player = BackAfter(TimeSpan.FromHours(1)).WaitFor<UIIdleSeeds>().Tap("Video").Tap("CollectSeeds");
+        player.Host.Send(HostMessage.NotifyVideoWatched);
+        player.Wait(2.5f);
+        Assert.Equal(AnHoursSeeds, player.Seeds.GetStringForShow());
+
+        // The next time away is offered as it was earned, with its own video.
+        player.Restart(TimeSpan.FromHours(1) + TimeSpan.FromSeconds(1)).PassGreetings().WaitFor<UIIdleSeeds>();
+        Assert.Contains(AnHoursSeeds, player.Texts);
+        Assert.Equal((true, false), (player.CanTap("Video"), player.CanTap("Awesome")));
+    }
+
+    [Fact]
     public void AStopWhileTheCoinsFlyFindsThemPaidOnce()
     {
         using var player = BackAfter(TimeSpan.FromHours(1)).WaitFor<UIIdleSeeds>().Tap("CollectSeeds").Wait(1);
