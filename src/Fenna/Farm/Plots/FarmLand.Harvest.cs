@@ -55,10 +55,7 @@ public sealed partial class FarmLand
 
     private void Pay()
     {
-        var stored = model.GetCashSaved(Index);
-        model.ChangeCashSaved(Index, BigNum.Zero - stored);
-        DataManager.Instance.ChangeCurrentCash(stored);
-        DataManager.Instance.SeedsOnTheWay.Hold(stored);
+        DataManager.Instance.SeedsOnTheWay.Hold(model.Harvest(Index));
         PaidSweep.Done(Index);
     }
 

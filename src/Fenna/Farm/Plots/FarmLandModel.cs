@@ -63,6 +63,16 @@ public sealed partial class FarmLandModel : BaseSingleton<FarmLandModel>
         return true;
     }
 
+    /// <summary>Moves the seeds that lie on a plot into the balance, and tells how many; none if it had none.</summary>
+    public BigNum Harvest(int index)
+    {
+        var stored = GetCashSaved(index);
+        if (stored <= BigNum.Zero || !ChangeCashSaved(index, BigNum.Zero - stored))
+            return BigNum.Zero;
+        DataManager.Instance.ChangeCurrentCash(stored);
+        return stored;
+    }
+
     public string GetOpenCashString(int index) => PlotRules.openCash[index];
 
     public int GetOpenPick(int index) => PlotRules.openPickCount[index];

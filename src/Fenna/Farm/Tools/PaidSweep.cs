@@ -29,11 +29,7 @@ public static class PaidSweep
         var plots = FarmLandModel.Instance;
         foreach (int plot in Owed)
         {
-            var stored = plots.GetCashSaved(plot);
-            if (stored <= BigNum.Zero || !plots.ChangeCashSaved(plot, BigNum.Zero - stored))
-                continue;
-            DataManager.Instance.ChangeCurrentCash(stored);
-            if (Run.Random.Chance(FarmLand.FragmentChance))
+            if (plots.Harvest(plot) > BigNum.Zero && Run.Random.Chance(FarmLand.FragmentChance))
                 UserLevelModel.Instance.AddExp(1);
         }
 

@@ -26,8 +26,8 @@ public sealed class WinMovesWheelModel() : TimedEventModel<WinMovesWheelModel>(S
     public void SaveSpinTime(DateTime spunAt) => window.StartAt(spunAt);
 
     /// <summary>
-    /// Before the price of a spin that draws moves is taken: keeps what gives it back should the moves never be
-    /// played, as when the game stops before play goes on.
+    /// In the frame that takes the price of a spin that draws moves: keeps what gives it back should the moves never
+    /// be played, as when the game stops before play goes on.
     /// </summary>
     public void HoldPriceOfMoves(bool isFree, int gems)
     {
